@@ -1,0 +1,30 @@
+using Microsoft.Extensions.FileProviders;
+
+namespace Velmira.Server;
+
+/// <summary>Serves the bundles, the configuration pack and the catalog; the same ones to every environment.</summary>
+internal static class ContentFiles
+{
+    private const string BuildRoot = "/Lanthorn/Velmira/{environment}/GoogleAndroid/V{version}";
+
+    public static void Map(IEndpointRouteBuilder routes, string contentFolder)
+    {
+        // The provider refuses any name that leads out of its folder.
+        var files = new PhysicalFileProvider(Path.GetFullPath(Path.Combine(contentFolder, "Local")));
+        routes.MapGet(BuildRoot + "/V{contentVersion}/{file}", Send);
+        routes.MapGet(BuildRoot + "/AA/V{contentVersion}/{file}", Send);
+
+        Task Send(HttpContext context)
+        {
+            var file = files.GetFileInfo((string)context.GetRouteValue("file")!);
+            if (!file.Exists)
+            {
+                context.Response.StatusCode = StatusCodes.Status404NotFound;
+                return Task.CompletedTask;
+            }
+            context.Response.ContentType = "application/octet-stream";
+            context.Response.ContentLength = file.Length;
+            return context.Response.SendFileAsync(file);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+global using Velmira.Server.Api;
+global using Velmira.Server.Contests;
+global using Velmira.Server.Storage;
