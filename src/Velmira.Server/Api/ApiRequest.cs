@@ -9,7 +9,7 @@ internal static class ApiRequest
     public const int LargestBody = 256 * 1024;
 
     public static void Get(this IEndpointRouteBuilder routes, string path, Func<HttpRequest, object> answer) =>
-        routes.MapGet(path, context => Reply(context, request => Task.FromResult<object?>(answer(request))));
+        routes.MapGet(path, context => Reply(context, request => ValueTask.FromResult<object?>(answer(request))));
 
     public static void Post(this IEndpointRouteBuilder routes, string path, Func<HttpRequest, Task> act) =>
         routes.MapPost(
@@ -40,7 +40,7 @@ internal static class ApiRequest
             ? number
             : throw Refusal.Malformed(what);
 
-    private static async Task Reply(HttpContext context, Func<HttpRequest, Task<object?>> answer)
+    private static async Task Reply(HttpContext context, Func<HttpRequest, ValueTask<object?>> answer)
     {
         object reply;
         try
