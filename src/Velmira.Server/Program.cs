@@ -4,14 +4,17 @@ namespace Velmira.Server;
 internal static class Program
 {
     /// <summary>The content build's output, seen from this project's bin/CONFIGURATION/FRAMEWORK folder.</summary>
-    private static string BuiltContent => Path.GetFullPath("../../../../../artifacts/content", AppContext.BaseDirectory);
+    private static string BuiltContent =>
+        Path.GetFullPath("../../../../../artifacts/content", AppContext.BaseDirectory);
 
     private static async Task<int> Main(string[] args)
     {
         var settings = new ConfigurationBuilder().AddCommandLine(args).Build();
         if (settings["data"] is not { } dataFolder)
         {
-            Console.Error.WriteLine("usage: Velmira.Server --data FOLDER [--urls http://127.0.0.1:5080] [--content FOLDER]");
+            Console.Error.WriteLine(
+                "usage: Velmira.Server --data FOLDER [--urls http://127.0.0.1:5080] [--content FOLDER]"
+            );
             return 2;
         }
 

@@ -11,12 +11,19 @@ public class TableTests
     public void The_pack_holds_locked_tables_in_the_columns_that_the_game_reads()
     {
         var tables = Tables(
-            ("catalogue", "Unlock,Name,Dollars,Style,BuySpend\n美元,Xie_#2,300,\"甜美,清纯\",30\n免费,DIY_DuanKu_#1\n免费,DIY_ShiPin_XiuZi_#3"),
+            (
+                "catalogue",
+                "Unlock,Name,Dollars,Style,BuySpend\n美元,Xie_#2,300,\"甜美,清纯\",30\n免费,DIY_DuanKu_#1\n免费,DIY_ShiPin_XiuZi_#3"
+            ),
             ("palette", "Color,Family\n" + string.Concat(Enumerable.Repeat("ff002a,红色系\n", 76))),
             ("text", "Id,English,ChineseSimplified\n7,Hello,你好")
         );
-        using var zip = new ZipFile(new MemoryStream(ConfigurationPack.Zip(tables, "{}"))) { Password = ConfigurationPack.Password };
-        string[] Lines(string entry) => new StreamReader(zip.GetInputStream(zip.GetEntry(entry))).ReadToEnd().TrimEnd().Split("\r\n");
+        using var zip = new ZipFile(new MemoryStream(ConfigurationPack.Zip(tables, "{}")))
+        {
+            Password = ConfigurationPack.Password,
+        };
+        string[] Lines(string entry) =>
+            new StreamReader(zip.GetInputStream(zip.GetEntry(entry))).ReadToEnd().TrimEnd().Split("\r\n");
 
         Assert.Equal(11, zip.Cast<ZipEntry>().Count(entry => entry.IsCrypted && entry.AESKeySize == 0));
         Assert.Equal(["Xie_#2,,\"甜美,清纯\",,,美元,300,,,,30"], Lines("AssetConfig-ShiZhuang.csv")[1..]);
@@ -58,5 +65,7 @@ public class TableTests
     }
 
     private static ILookup<string, TableRow> Tables(params (string Name, string Csv)[] tables) =>
-        tables.SelectMany(table => SourceTables.Parse(table.Name, $"{table.Name}.csv", table.Csv)).ToLookup(row => row.Table);
+        tables
+            .SelectMany(table => SourceTables.Parse(table.Name, $"{table.Name}.csv", table.Csv))
+            .ToLookup(row => row.Table);
 }

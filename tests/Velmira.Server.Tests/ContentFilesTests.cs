@@ -11,7 +11,10 @@ public class ContentFilesTests : TestServer
         foreach (var folder in (string[])["/V1.0.4", "/AA/V1.0.4"])
             Assert.Equal("[]", await (await Fetch($"{Root}{folder}/catalog_main.json")).Content.ReadAsStringAsync());
 
-        foreach (var name in (string[])["../server.db", "..%2Fserver.db", "%2e%2e%5Cserver.db", "%2Fetc%2Fpasswd", "a%00b", "..", "none"])
+        foreach (
+            var name in (string[])
+                ["../server.db", "..%2Fserver.db", "%2e%2e%5Cserver.db", "%2Fetc%2Fpasswd", "a%00b", "..", "none"]
+        )
             Assert.InRange((int)(await Fetch($"{Root}/V1.0.4/{name}")).StatusCode, 400, 404);
     }
 }

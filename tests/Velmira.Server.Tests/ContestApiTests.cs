@@ -52,7 +52,9 @@ public class ContestApiTests : TestServer
     public async Task Concurrent_votes_all_count_until_the_work_is_replaced()
     {
         await Enter();
-        await Task.WhenAll(Enumerable.Range(0, 60).Select(vote => Data("/activity/vote", FirstWork, $"Select={vote % 3 / 2}")));
+        await Task.WhenAll(
+            Enumerable.Range(0, 60).Select(vote => Data("/activity/vote", FirstWork, $"Select={vote % 3 / 2}"))
+        );
         Assert.Equal((60, 20, "Icon_Xie_#2"), await OwnWork());
 
         await Data(Upload, FirstWork, Outfit("Icon_Xie_#2"));
@@ -81,7 +83,11 @@ public class ContestApiTests : TestServer
             (Upload, FirstWork, "null"),
             (Upload, FirstWork, """{"activityId":1,"allSystemDress":null}"""),
             (Upload, FirstWork, """{"activityId":1,"allDiyDress":[null]}"""),
-            (Upload, FirstWork, """{"activityId":1,"allDiyDress":[{"diyDressIconName":"a","allDiyAssetInfo":[{"iconName":"b","posX":1e99}]}]}"""),
+            (
+                Upload,
+                FirstWork,
+                """{"activityId":1,"allDiyDress":[{"diyDressIconName":"a","allDiyAssetInfo":[{"iconName":"b","posX":1e99}]}]}"""
+            ),
             (Upload, FirstWork, Outfit(new string('x', 257 * 1024))),
             ("/activity/rank-list", Contest + " UserId=1 DressId=1", null),
             ("/activity/vote-list", "UserId=1 ActivityId=one ConfigIndex=0", null),

@@ -36,7 +36,10 @@ public abstract class TestServer : IAsyncLifetime
     /// <param name="headers">"Name=value Name=value". A request with a body is a POST, of JSON unless it is a form.</param>
     protected async Task<JsonNode> Call(string path, string headers = "", string? body = null)
     {
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, $"{Address}/api{path}");
+        using var request = new HttpRequestMessage(
+            body is null ? HttpMethod.Get : HttpMethod.Post,
+            $"{Address}/api{path}"
+        );
         foreach (var header in headers.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             request.Headers.Add(header.Split('=')[0], header.Split('=')[1]);
         if (body != null)
@@ -56,7 +59,9 @@ public abstract class TestServer : IAsyncLifetime
     }
 
     protected Task<HttpResponseMessage> Fetch(string rawPath) =>
-        Http.GetAsync(new Uri(Address + rawPath, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true }));
+        Http.GetAsync(
+            new Uri(Address + rawPath, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true })
+        );
 
     protected sealed class ManualClock : TimeProvider
     {

@@ -71,6 +71,8 @@ internal sealed class ContestApi(Schedule schedule, UserStore users, WorkStore w
     private (int ActivityId, int ConfigIndex) Contest(HttpRequest request)
     {
         var activityId = request.Header("ActivityId");
-        return schedule.Has(activityId) ? (activityId, request.Header("ConfigIndex")) : throw Refusal.Unknown("contest");
+        return schedule.Has(activityId)
+            ? (activityId, request.Header("ConfigIndex"))
+            : throw Refusal.Unknown("contest");
     }
 }

@@ -86,5 +86,6 @@ internal sealed record DesignPart
     public int SortingOrder { get; init; }
 
     [JsonIgnore]
-    public bool IsWellFormed => Matrix.Length is 0 or 16 && Matrix.Concat([X, Y, ScaleX, ScaleY, Rotation]).All(float.IsFinite);
+    public bool IsWellFormed =>
+        Matrix.Length is 0 or 16 && Matrix.Concat([X, Y, ScaleX, ScaleY, Rotation]).All(float.IsFinite);
 }

@@ -31,7 +31,11 @@ internal sealed class Database : IDisposable
     public Database(string folder)
     {
         Directory.CreateDirectory(folder);
-        var address = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
+        var address = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(folder, "server.db"),
+            Pooling = false,
+        };
         connection = new SqliteConnection(address.ToString());
         connection.Open();
         Execute(Schema);

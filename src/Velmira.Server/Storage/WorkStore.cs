@@ -33,7 +33,12 @@ internal sealed class WorkStore(Database database)
 
     public Outfit? Find(int userId, int dressId) =>
         database
-            .Query("SELECT outfit, showings, votes FROM works WHERE user_id = ?1 AND dress_id = ?2", Read, userId, dressId)
+            .Query(
+                "SELECT outfit, showings, votes FROM works WHERE user_id = ?1 AND dress_id = ?2",
+                Read,
+                userId,
+                dressId
+            )
             .SingleOrDefault();
 
     /// <summary>

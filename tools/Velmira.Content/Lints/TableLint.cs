@@ -7,7 +7,10 @@ namespace Velmira.Content.Lints;
 /// <summary>Finds unknown words and dangling references in the tables and in the outfits and designs stored as JSON.</summary>
 public sealed partial class TableLint(ILookup<string, TableRow> tables, IReadOnlyDictionary<string, byte[]> assets)
 {
-    private readonly HashSet<string> icons = [.. tables[SourceTables.Catalogue].Select(row => ItemName.Of(row).IconName)];
+    private readonly HashSet<string> icons =
+    [
+        .. tables[SourceTables.Catalogue].Select(row => ItemName.Of(row).IconName),
+    ];
     private readonly HashSet<string> textIds = [.. tables[SourceTables.Text].Select(row => row["Id"])];
 
     public IEnumerable<string> Faults() =>
@@ -23,7 +26,9 @@ public sealed partial class TableLint(ILookup<string, TableRow> tables, IReadOnl
     /// <summary>Rows whose cell in the column repeats an earlier row's.</summary>
     public static IEnumerable<string> Repeats(IEnumerable<TableRow> rows, string column) =>
         rows.GroupBy(row => row[column])
-            .SelectMany(same => same.Skip(1).Select(row => $"{row.Origin}: {column} {same.Key} is already in {same.First().Origin}"));
+            .SelectMany(same =>
+                same.Skip(1).Select(row => $"{row.Origin}: {column} {same.Key} is already in {same.First().Origin}")
+            );
 
     private IEnumerable<string> Check(string table, string keyColumn, Func<TableRow, IEnumerable<string>> faultsOf) =>
         tables[table]
@@ -48,7 +53,11 @@ public sealed partial class TableLint(ILookup<string, TableRow> tables, IReadOnl
             : [$"\"{row["Color"]}\" is not RRGGBB"];
 
     private IEnumerable<string> Level(TableRow row) =>
-        [.. Numbers(row, "Level", "UpGradeCondition"), .. Rewards(row, "AllReward"), .. Words(row, "UnlockFunc", TableWords.Features)];
+        [
+            .. Numbers(row, "Level", "UpGradeCondition"),
+            .. Rewards(row, "AllReward"),
+            .. Words(row, "UnlockFunc", TableWords.Features),
+        ];
 
     private IEnumerable<string> Task(TableRow row) =>
         [
@@ -60,7 +69,9 @@ public sealed partial class TableLint(ILookup<string, TableRow> tables, IReadOnl
             .. Words(row, "SeXi", TableWords.ColourFamilies),
             .. StylesAndTags(row),
             .. Items([.. row.List("DiyAssetIcon"), .. row.List("NPCNormalDress")]),
-            .. row["Type"] == TableWords.FinishingTouch ? Art($"TaskDress/Works_{row["WorksId"]}/MadeProgress.json") : [],
+            .. row["Type"] == TableWords.FinishingTouch
+                ? Art($"TaskDress/Works_{row["WorksId"]}/MadeProgress.json")
+                : [],
         ];
 
     private IEnumerable<string> Contest(TableRow row) =>
@@ -89,7 +100,9 @@ public sealed partial class TableLint(ILookup<string, TableRow> tables, IReadOnl
         iconNames.Where(name => !icons.Contains(name)).Select(name => $"\"{name}\" is not in the catalogue");
 
     private IEnumerable<string> Texts(TableRow row, params string[] columns) =>
-        columns.Where(column => !textIds.Contains(row[column])).Select(column => $"{column}: no text has the id \"{row[column]}\"");
+        columns
+            .Where(column => !textIds.Contains(row[column]))
+            .Select(column => $"{column}: no text has the id \"{row[column]}\"");
 
     private static IEnumerable<string> StylesAndTags(TableRow row) =>
         [.. Words(row, "Style", TableWords.Styles), .. Words(row, "Tag", TableWords.Tags)];

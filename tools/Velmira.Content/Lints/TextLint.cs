@@ -23,7 +23,11 @@ public static partial class TextLint
         {
             if (row[language] == "")
                 yield return $"{row.Origin}: text {row["Id"]} has no {language}";
-            foreach (var letter in row[language].EnumerateRunes().Where(letter => !Rune.IsControl(letter) && !canDraw(letter)))
+            foreach (
+                var letter in row[language]
+                    .EnumerateRunes()
+                    .Where(letter => !Rune.IsControl(letter) && !canDraw(letter))
+            )
                 yield return $"{row.Origin}: the fonts lack \"{letter}\" (U+{letter.Value:X4})";
         }
 
@@ -33,7 +37,11 @@ public static partial class TextLint
     }
 
     public static IEnumerable<string> ConstantFiles() =>
-        Directory.EnumerateFiles(Path.Combine(Folders.Repository, "src", "Velmira.Game"), "TextId*.cs", SearchOption.AllDirectories);
+        Directory.EnumerateFiles(
+            Path.Combine(Folders.Repository, "src", "Velmira.Game"),
+            "TextId*.cs",
+            SearchOption.AllDirectories
+        );
 
     public static IEnumerable<(string Origin, string Id)> SourceConstants() =>
         from path in ConstantFiles()
@@ -43,7 +51,10 @@ public static partial class TextLint
 
     public static Func<Rune, bool> FontCoverage()
     {
-        var fonts = Folders.SourceFiles("fonts", "*.ttf").Select(path => new SKFont(SKTypeface.FromFile(path))).ToList();
+        var fonts = Folders
+            .SourceFiles("fonts", "*.ttf")
+            .Select(path => new SKFont(SKTypeface.FromFile(path)))
+            .ToList();
         return letter => fonts.Count == 0 || fonts.Exists(font => font.ContainsGlyph(letter.Value));
     }
 

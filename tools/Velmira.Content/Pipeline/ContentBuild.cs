@@ -29,12 +29,18 @@ public static class ContentBuild
         var files = made.ToDictionary(pair => pair.Entry.Key, pair => pair.Entry.Bytes);
         WriteBundles(made);
         var remoteConfig = File.ReadAllText(Folders.Source($"tables/{ConfigurationPack.RemoteConfig}"));
-        Folders.WriteWhole(Path.Combine(LocalFolder, ConfigurationPack.FileName), ConfigurationPack.Zip(tables, remoteConfig));
+        Folders.WriteWhole(
+            Path.Combine(LocalFolder, ConfigurationPack.FileName),
+            ConfigurationPack.Zip(tables, remoteConfig)
+        );
         Folders.WriteWhole(Path.Combine(Folders.Output, "Server", "contests.json"), ServerContent.Json(tables, files));
 
         List<string> faults =
         [
-            .. assets.CountBy(asset => asset.Key).Where(key => key.Value > 1).Select(key => $"{key.Key}: made {key.Value} times"),
+            .. assets
+                .CountBy(asset => asset.Key)
+                .Where(key => key.Value > 1)
+                .Select(key => $"{key.Key}: made {key.Value} times"),
             .. new TableLint(tables, files).Faults(),
             .. TextLint.Faults(tables[SourceTables.Text], TextLint.SourceConstants(), TextLint.FontCoverage()),
         ];
@@ -54,7 +60,12 @@ public static class ContentBuild
     {
         var made = new ConcurrentBag<(Asset Asset, BundleEntry Entry)>();
         var period = TimeSpan.FromSeconds(3);
-        using var progress = new Timer(_ => Console.WriteLine($"content: {made.Count} of {assets.Count}"), null, period, period);
+        using var progress = new Timer(
+            _ => Console.WriteLine($"content: {made.Count} of {assets.Count}"),
+            null,
+            period,
+            period
+        );
         Parallel.ForEach(
             Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
@@ -97,7 +108,12 @@ public static class ContentBuild
     private static BundleInfo WriteBundle(string name, BundleEntry[] entries)
     {
         var bytes = Bundle.Write(name, entries);
-        var bundle = new BundleInfo(name, BundleInfo.HashOf(bytes), bytes.Length, [.. entries.Select(entry => entry.Key)]);
+        var bundle = new BundleInfo(
+            name,
+            BundleInfo.HashOf(bytes),
+            bytes.Length,
+            [.. entries.Select(entry => entry.Key)]
+        );
         var path = Path.Combine(LocalFolder, bundle.FileName);
         if (!File.Exists(path))
             Folders.WriteWhole(path, bytes);

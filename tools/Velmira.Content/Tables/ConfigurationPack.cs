@@ -13,7 +13,8 @@ public static class ConfigurationPack
     public const string RemoteConfig = "DressDiyMainConfig.json";
     private const int ColoursInARow = 75;
 
-    private const string CatalogueColumns = "Name,Note,Style,Tag,Fitness,Unlock,Dollars,Diamonds,Unused,BuyMethod,BuySpend";
+    private const string CatalogueColumns =
+        "Name,Note,Style,Tag,Fitness,Unlock,Dollars,Diamonds,Unused,BuyMethod,BuySpend";
     private const string LevelColumns = "Level,UpGradeCondition,AllReward,UnlockFunc";
 
     private const string ContestColumns =
@@ -31,7 +32,10 @@ public static class ConfigurationPack
 
     /// <summary>The build property PackPassword, which the game is compiled with too.</summary>
     public static string Password =>
-        typeof(ConfigurationPack).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(setting => setting.Key == "PackPassword").Value!;
+        typeof(ConfigurationPack)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(setting => setting.Key == "PackPassword")
+            .Value!;
 
     public static byte[] Zip(ILookup<string, TableRow> tables, string remoteConfig)
     {
@@ -50,18 +54,23 @@ public static class ConfigurationPack
     public static IEnumerable<(string Name, string Text)> Entries(ILookup<string, TableRow> tables)
     {
         var items = tables[SourceTables.Catalogue]
-            .ToLookup(row => ItemName.Of(row) switch
-            {
-                { IsBaseGarment: true } => "DIY_BaiMo",
-                { IsForDesigning: true } => "DIY_ZhuangShi",
-                _ => "ShiZhuang",
-            });
+            .ToLookup(row =>
+                ItemName.Of(row) switch
+                {
+                    { IsBaseGarment: true } => "DIY_BaiMo",
+                    { IsForDesigning: true } => "DIY_ZhuangShi",
+                    _ => "ShiZhuang",
+                }
+            );
         foreach (var kind in (string[])["ShiZhuang", "DIY_ZhuangShi", "DIY_BaiMo"])
             yield return ($"AssetConfig-{kind}.csv", Csv(CatalogueColumns, items[kind]));
 
         var texts = tables[SourceTables.Text].ToLookup(LanguageTableOf);
         foreach (var kind in (string[])["Main", "Activity", "MapTask"])
-            yield return ($"MultiLanguage-{kind}.csv", Csv($"Id,English,ChineseSimplified,{UntranslatedLanguages}", texts[kind], fallback: "English"));
+            yield return (
+                $"MultiLanguage-{kind}.csv",
+                Csv($"Id,English,ChineseSimplified,{UntranslatedLanguages}", texts[kind], fallback: "English")
+            );
 
         yield return ("LevelConfig-Main.csv", Csv(LevelColumns, tables[SourceTables.Levels]));
         yield return ("AllColorConfig.csv", Palette(tables[SourceTables.Palette]));

@@ -22,14 +22,26 @@ public readonly record struct ItemName(string Name)
         var number = Number;
         IEnumerable<string[]> pictures = Type switch
         {
-            _ when IsForDesigning => [[$"Diy/{Name}.png"]],
-            "TouFa" => [[$"Dress/{Name}_s.png"]],
-            "TouShi" => [[$"Dress/{Name}_s.png", $"Dress/{Name}_x.png"]],
+            _ when IsForDesigning =>
+            [
+                [$"Diy/{Name}.png"],
+            ],
+            "TouFa" =>
+            [
+                [$"Dress/{Name}_s.png"],
+            ],
+            "TouShi" =>
+            [
+                [$"Dress/{Name}_s.png", $"Dress/{Name}_x.png"],
+            ],
             "FuSe" => SkinPieces.Select(piece => new[] { $"RoleSkin/FuSe_{number}/{piece}.png" }),
             "ZhuangRong" => "CaiZhuang_# KouHong_#_zhang KouHong_#_bi MeiMao_# MeiTong_#"
                 .Split(' ')
                 .Select(piece => new[] { $"ZhuangRong/ZhuangRong_{number}/{piece.Replace("#", "#" + number)}.png" }),
-            _ => [[$"Dress/{Name}.png"]],
+            _ =>
+            [
+                [$"Dress/{Name}.png"],
+            ],
         };
         return pictures.Prepend([$"DIYAndDressIcon/{IconName}.png"]);
     }

@@ -10,7 +10,8 @@ public static class ServerContent
         JsonSerializer.SerializeToUtf8Bytes(
             new
             {
-                ContestIds = tables[SourceTables.Contests].Select(row => int.TryParse(row["ActivityId"], out var id) ? id : 0),
+                ContestIds = tables[SourceTables.Contests]
+                    .Select(row => int.TryParse(row["ActivityId"], out var id) ? id : 0),
                 Presets = Enumerable
                     .InfiniteSequence(0, 1)
                     .Select(number => $"AllDressMatchPreset/Preset_{number}/DressMatch.json")

@@ -21,7 +21,10 @@ public static class SourceTables
         var tables = Folders.SourceFiles("tables", "*.csv").SelectMany(path => ReadFile(TableOf(path), path));
         var texts = Folders.SourceFiles("text", "*.csv").SelectMany(path => ReadFile(Text, path));
         var rows = tables.Concat(texts).Concat(computed).ToList();
-        if (rows.Find(row => row.Table is not (Catalogue or Palette or Levels or Tasks or Contests or Text)) is { } stray)
+        if (
+            rows.Find(row => row.Table is not (Catalogue or Palette or Levels or Tasks or Contests or Text)) is
+            { } stray
+        )
             throw new ContentException($"{stray.Origin}: there is no table \"{stray.Table}\"");
         return rows.ToLookup(row => row.Table);
     }
@@ -53,7 +56,9 @@ public static class SourceTables
         }
         catch (BadDataException)
         {
-            throw new ContentException($"{file}({parser.RawRow}): a quote out of place; inside a quoted cell write it twice");
+            throw new ContentException(
+                $"{file}({parser.RawRow}): a quote out of place; inside a quoted cell write it twice"
+            );
         }
     }
 

@@ -11,7 +11,9 @@ public static class TableWords
     public static readonly string[] Fits = Split("紧 宽 无");
     public static readonly string[] ColourFamilies = Split("黑色系 黄色系 橙色系 红色系 粉色系 紫色系 蓝色系 绿色系");
     public static readonly string[] TaskTypes = [FinishingTouch, "搭配需求", "随机需求"];
-    public static readonly string[] DesignSteps = Split("镂空 花纹 蕾丝 饰品 贴纸 花边 袖子 口袋 扣子 珠宝 领结 腰饰 衣领");
+    public static readonly string[] DesignSteps = Split(
+        "镂空 花纹 蕾丝 饰品 贴纸 花边 袖子 口袋 扣子 珠宝 领结 腰饰 衣领"
+    );
     public static readonly string[] Features = Split("Activity DressMatch");
 
     /// <summary>The garments that can be designed, and so have base garments.</summary>

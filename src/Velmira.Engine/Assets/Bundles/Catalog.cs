@@ -40,7 +40,9 @@ public sealed partial class Catalog
     {
         try
         {
-            return new Catalog(JsonSerializer.Deserialize(json, CatalogJson.Default.BundleInfoArray) ?? throw new JsonException());
+            return new Catalog(
+                JsonSerializer.Deserialize(json, CatalogJson.Default.BundleInfoArray) ?? throw new JsonException()
+            );
         }
         catch (JsonException error)
         {
