@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Velmira.Engine;
+
+/// <summary>The engine's life and the order of a frame. A host calls it; the game hears from it.</summary>
+public static class Runtime
+{
+    private static IHost? host;
+
+    public static IHost Host => host ?? throw new InvalidOperationException("The engine has not been started.");
+
+    public static int TargetFrameRate { get; set; } = 60;
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>The last chance to change what is saved.</summary>
+    public static event Action? Quitting;
+
+    public static void Quit() => IsQuitRequested = true;
+
+    public static void Start(IHost machine)
+    {
+        host = machine;
+        IsQuitRequested = false;
+    }
+
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        Input.BeginFrame();
+        Background.Deliver();
+        Scene.Run(FramePhase.Start);
+        while (Clock.TakeFixedStep())
+            Scene.Run(FramePhase.FixedStep);
+        Scene.Run(FramePhase.Frame);
+        Routine.ResumeAll(atEndOfFrame: false);
+        Scene.Run(FramePhase.LateFrame);
+        Routine.ResumeAll(atEndOfFrame: true);
+        Scene.EndFrame();
+    }
+
+    /// <summary>Draws the frame over the canvas from its origin, y down, at the given size in pixels.</summary>
+    public static void Draw(SKCanvas canvas, Vector2 size)
+    {
+        Viewport.PixelScale = size.X / Viewport.Width;
+        canvas.Clear(SKColors.Black);
+    }
+
+    public static void Stop()
+    {
+        Log.Guard(Quitting);
+        Quitting = null;
+        Scene.Reset();
+        Background.Reset();
+        Input.Reset();
+        Clock.Reset();
+        host = null;
+    }
+}
