@@ -43,6 +43,7 @@ public static class Runtime
     {
         Viewport.PixelScale = size.X / Viewport.Width;
         canvas.Clear(SKColors.Black);
+        Camera.RenderAll(canvas, size);
     }
 
     public static void Stop()

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Velmira.Engine.Graphics;
+
+/// <summary>An upright orthographic view of the world, centred on its object.</summary>
+public sealed class Camera : Component
+{
+    private static readonly List<Camera> Running = [];
+    private readonly DrawList drawList = new();
+
+    /// <summary>The first camera that draws to the screen.</summary>
+    public static Camera? Main => Running.Find(camera => camera.Target is null);
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float Size { get; set; } = 5;
+
+    /// <summary>One bit for each object layer that it sees.</summary>
+    public int LayerMask { get; set; } = ~0;
+
+    public Color Background { get; set; }
+
+    /// <summary>Where it draws; null for the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>While set, this picture is shown in place of the world.</summary>
+    public Texture? Still { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Viewport.Size : new Vector2(Target.Width, Target.Height);
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    /// <summary>The width and height of the view, in world units.</summary>
+    public Vector2 ViewSize => new Vector2(Aspect, 1) * Size * 2;
+
+    private Vector2 Centre => Transform.Position.AsVector2();
+
+    /// <summary>From (0, 0) at the bottom left of the view to (1, 1) at its top right.</summary>
+    public Vector2 WorldToViewport(Vector2 point) => (point - Centre) / ViewSize + new Vector2(0.5f);
+
+    public Vector2 ViewportToWorld(Vector2 point) => (point - new Vector2(0.5f)) * ViewSize + Centre;
+
+    public Vector2 WorldToScreen(Vector2 point) => WorldToViewport(point) * PixelSize;
+
+    public Vector2 ScreenToWorld(Vector2 point) => ViewportToWorld(point / PixelSize);
+
+    public Vector2 WorldToViewport(Vector3 point) => WorldToViewport(point.AsVector2());
+
+    public Vector2 WorldToScreen(Vector3 point) => WorldToViewport(point) * PixelSize;
+
+    /// <summary>Draws every enabled camera: into its target, or on a screen canvas of the given size with y down.</summary>
+    public static void RenderAll(SKCanvas screen, Vector2 size)
+    {
+        foreach (var camera in Running)
+        {
+            if (camera.Target is null)
+                camera.Render(screen, size);
+            else
+                camera.Render(camera.Target);
+        }
+    }
+
+    /// <summary>Replaces a texture's pixels with the view, now, whether the camera is enabled or not.</summary>
+    public void Render(RenderTexture target)
+    {
+        target.Clear();
+        Render(target.BeginPainting(), new Vector2(target.Width, target.Height));
+    }
+
+    /// <summary>A new picture of the view, as wide as its proportions make it.</summary>
+    public RenderTexture Capture(int width, int height, string name = "")
+    {
+        var picture = new RenderTexture(width, height, name);
+        Render(picture);
+        return picture;
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    private void Render(SKCanvas canvas, Vector2 size)
+    {
+        var frame = SKRect.Create(size.X, size.Y);
+        int saved = canvas.Save();
+        canvas.ClipRect(frame);
+        if (Background.A > 0)
+            canvas.DrawColor(Background.ToSkia(), Background.A < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src);
+
+        if (Still is { IsDisposed: false })
+        {
+            Still.Draw(canvas, Still.Bounds, frame);
+        }
+        else
+        {
+            float pixelsPerUnit = size.Y / (Size * 2);
+            canvas.Translate(frame.MidX, frame.MidY);
+            canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
+            canvas.Translate(-Centre.X, -Centre.Y);
+            drawList.Draw(canvas, LayerMask);
+        }
+        canvas.RestoreToCount(saved);
+    }
+}

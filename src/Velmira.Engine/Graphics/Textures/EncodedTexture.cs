@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Velmira.Engine.Graphics;
+
+/// <summary>A picture file whose decoded pixels come and go with the <see cref="TextureBudget"/>.</summary>
+internal sealed class EncodedTexture : Texture
+{
+    private readonly SKData file;
+    private readonly MipChain chain = new();
+    private readonly Lock gate = new();
+    private int levelsDrawn;
+    private bool isDamaged;
+
+    private EncodedTexture(SKData file, int width, int height, string name)
+        : base(width, height, name) => this.file = file;
+
+    public long LastUse { get; private set; }
+
+    public static EncodedTexture Open(ReadOnlySpan<byte> bytes, string name)
+    {
+        var file = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"'{name}' is not a picture.");
+        return new EncodedTexture(file, codec.Info.Width, codec.Info.Height, name);
+    }
+
+    public override void Decode()
+    {
+        lock (gate)
+        {
+            if (IsDisposed || chain.Bytes > 0)
+                return;
+            LastUse = TextureBudget.NextUse();
+            chain.Get(1, DecodeFile);
+            TextureBudget.Record(this, chain.Bytes);
+        }
+    }
+
+    public void Evict()
+    {
+        lock (gate)
+        {
+            chain.Clear();
+            levelsDrawn = 0;
+            TextureBudget.Record(this, 0);
+        }
+    }
+
+    private protected override SKImage Level(int level)
+    {
+        SKImage image;
+        lock (gate)
+        {
+            LastUse = TextureBudget.NextUse();
+            if ((levelsDrawn & (1 << level)) != 0)
+                return chain.Find(level)!;
+
+            image = chain.Get(level, DecodeFile);
+            levelsDrawn |= 1 << level;
+
+            // Large art in a small window never needs its full size again. Small art keeps it: it may be growing.
+            if ((levelsDrawn & 1) == 0 && Width * Height > 512 * 512 && level == 1)
+                chain.Drop(0);
+            TextureBudget.Record(this, chain.Bytes);
+        }
+        if (isDamaged)
+            Log.Error($"The picture '{Name}' is damaged.");
+        TextureBudget.Trim(keep: this);
+        return image;
+    }
+
+    private protected override void Release()
+    {
+        Evict();
+        lock (gate)
+            file.Dispose();
+    }
+
+    private SKImage DecodeFile()
+    {
+        using var codec = SKCodec.Create(file);
+        using var pixels = new SKBitmap(SkiaExtensions.Format(Width, Height));
+        pixels.Erase(SKColors.Transparent);
+        isDamaged = codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success;
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
+    }
+}

@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Velmira.Engine.Graphics;
+
+/// <summary>A picture that can be drawn at any size. Pixel rectangles have their origin at the top left.</summary>
+public abstract class Texture : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    protected Texture(int width, int height, string name)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height, Name) = (width, height, name);
+    }
+
+    public string Name { get; set; }
+    public int Width { get; }
+    public int Height { get; }
+    public SKRect Bounds => new(0, 0, Width, Height);
+
+    /// <summary>A disposed texture draws nothing.</summary>
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Wraps a PNG, JPEG or WebP file, which stays encoded until it is drawn.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
+    public static Texture FromEncoded(ReadOnlySpan<byte> file, string name = "") => EncodedTexture.Open(file, name);
+
+    public static Texture FromPixels(PixelBuffer pixels, string name = "") => new PixelTexture(pixels.ToImage(), name);
+
+    /// <summary>Does the work of the first draw ahead of time. May be called on any thread.</summary>
+    public virtual void Decode() { }
+
+    /// <summary>Stretches a part of the texture over a rectangle of a canvas whose y runs down.</summary>
+    public void Draw(SKCanvas canvas, SKRect source, SKRect destination, SKPaint? paint = null)
+    {
+        if (IsDisposed || source.Width <= 0 || source.Height <= 0 || canvas.QuickReject(destination))
+            return;
+
+        var (scaleX, scaleY) = canvas.PixelsPerUnit();
+        var image = ImageFor(
+            Math.Max(scaleX * destination.Width / source.Width, scaleY * destination.Height / source.Height)
+        );
+        float x = (float)image.Width / Width;
+        float y = (float)image.Height / Height;
+        var part = new SKRect(source.Left * x, source.Top * y, source.Right * x, source.Bottom * y);
+        canvas.DrawImage(image, part, destination, Smooth, paint);
+    }
+
+    /// <summary>A shader over the texture's own pixel coordinates, for meshes. The caller disposes it.</summary>
+    /// <param name="scale">Screen pixels per texture pixel.</param>
+    public SKShader ShaderFor(float scale)
+    {
+        if (IsDisposed)
+            return SKShader.CreateEmpty();
+
+        var image = ImageFor(scale);
+        var toFullSize = SKMatrix.CreateScale((float)Width / image.Width, (float)Height / image.Height);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toFullSize);
+    }
+
+    /// <summary>The smallest copy that still has a pixel for each screen pixel. Use it at once; do not keep it.</summary>
+    public SKImage ImageFor(float scale)
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        int level = 0;
+        while (level < MipChain.Levels - 1 && scale <= 0.5f)
+            (level, scale) = (level + 1, scale * 2);
+        return Level(level);
+    }
+
+    public PixelBuffer ReadPixels() => PixelBuffer.Read(ImageFor(1));
+
+    /// <summary>An independent picture with the same pixels and name.</summary>
+    public Texture Copy(bool flipX = false, bool flipY = false)
+    {
+        using var surface = SKSurface.Create(SkiaExtensions.Format(Width, Height));
+        surface.Canvas.Scale(flipX ? -1 : 1, flipY ? -1 : 1, Width / 2f, Height / 2f);
+        Draw(surface.Canvas, Bounds, Bounds);
+        return new PixelTexture(surface.Snapshot(), Name);
+    }
+
+    public byte[] EncodePng()
+    {
+        using var pixels = new SKBitmap(SkiaExtensions.Format(Width, Height));
+        using var map = pixels.PeekPixels();
+        ImageFor(1).ReadPixels(map);
+
+        // Three times as fast as the default settings, for a slightly larger file.
+        using var file = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        return file?.ToArray() ?? throw new InvalidOperationException($"Texture '{Name}' could not be encoded.");
+    }
+
+    public void Dispose()
+    {
+        if (IsDisposed)
+            return;
+        IsDisposed = true;
+        Release();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The picture halved <paramref name="level"/> times.</summary>
+    private protected abstract SKImage Level(int level);
+
+    private protected abstract void Release();
+}

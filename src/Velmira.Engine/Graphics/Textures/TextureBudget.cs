@@ -1,0 +1,40 @@
+namespace Velmira.Engine.Graphics;
+
+/// <summary>Keeps decoded pictures within a limit by dropping those drawn longest ago; they decode again on demand.</summary>
+public static class TextureBudget
+{
+    private static readonly Dictionary<EncodedTexture, long> Decoded = [];
+    private static readonly Lock Gate = new();
+    private static long uses;
+
+    public static long LimitBytes { get; set; } = 160L << 20;
+
+    public static long UsedBytes { get; private set; }
+
+    internal static long NextUse() => Interlocked.Increment(ref uses);
+
+    internal static void Record(EncodedTexture texture, long bytes)
+    {
+        lock (Gate)
+        {
+            Decoded.Remove(texture, out long before);
+            UsedBytes += bytes - before;
+            if (bytes > 0)
+                Decoded[texture] = bytes;
+        }
+    }
+
+    /// <summary>Runs on the drawing thread only, so that no picture disappears in the middle of a draw.</summary>
+    internal static void Trim(EncodedTexture keep)
+    {
+        while (UsedBytes > LimitBytes)
+        {
+            EncodedTexture? oldest;
+            lock (Gate)
+                oldest = Decoded.Keys.Where(texture => texture != keep).MinBy(texture => texture.LastUse);
+            if (oldest is null)
+                return;
+            oldest.Evict();
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Velmira.Engine.Tests;
+
+public sealed class CameraTests : DrawingTest
+{
+    [Fact]
+    public void A_sprite_is_upright_about_its_pivot_and_on_screen_where_the_camera_says()
+    {
+        var texture = Paint(
+            200,
+            200,
+            (x, y) =>
+                y >= 100 ? Blue
+                : x < 100 ? Red
+                : Green
+        );
+        var sprite = new SceneObject("Flag").Add<SpriteRenderer>();
+        sprite.Sprite = new Sprite(texture) { Pivot = Vector2.Zero };
+        Assert.Equal([Red, Green, Blue, Color.Clear], [At(0.5f, 1.5f), At(1.5f, 1.5f), At(1, 0.5f), At(-0.5f, 1)]);
+
+        Camera.Transform.Position = new Vector3(2, -1, -10);
+        var point = Camera.WorldToScreen(new Vector2(0.5f, 1.5f));
+        using var screen = Host.Capture(144);
+        Assert.Equal(Red.ToSkia(), screen.GetPixel((int)point.X / 10, 256 - (int)point.Y / 10));
+        Assert.True(Vector2.Distance(new(0.5f, 1.5f), Camera.ScreenToWorld(point)) < 1e-4);
+    }
+
+    [Fact]
+    public void Sorting_goes_by_layer_then_order_and_the_layer_mask_hides()
+    {
+        var red = Square(Red, 2, order: 5);
+        var green = Square(Green, 2, order: 1);
+        Assert.Equal(Red, At(0, 0));
+        green.SortingLayer = 1;
+        Assert.Equal(Green, At(0, 0));
+        green.Object.Layer = 6;
+        Camera.LayerMask = 1;
+        Assert.Equal(Red, At(0, 0));
+        red.Object.IsActive = false;
+        Assert.Equal(Color.Clear, At(0, 0));
+    }
+
+    [Fact]
+    public void An_isolated_group_clips_and_cuts_its_own_members_only()
+    {
+        Square(Blue, 10, order: -1);
+        var cloth = Square(Red, 4);
+        var print = Square(Green, 2, x: 2, order: 1);
+        var hole = Square(Color.White, 1, x: -1, order: 2);
+        var group = new SceneObject("Group").Add(new SortingGroup { Sheet = cloth });
+        cloth.Group = print.Group = hole.Group = group;
+        (print.Material.Blend, hole.Material.Blend) = (Blend.Inside, Blend.Cut);
+
+        Assert.Equal([Red, Green, Blue, Blue], [At(0, 0), At(1.5f, 0), At(2.5f, 0), At(-1, 0)]);
+    }
+
+    [Fact]
+    public void A_mask_splits_the_renderers_that_ask_for_it()
+    {
+        new SceneObject("Mask").Add(new SpriteMask { Outline = [new(0, -5), new(5, -5), new(5, 5), new(0, 5)] });
+        Square(Red, 8).Masking = Masking.InsideMask;
+        Square(Green, 8, order: 1).Masking = Masking.OutsideMask;
+        Assert.Equal([Red, Green], [At(2, 0), At(-2, 0)]);
+    }
+
+    [Fact]
+    public void Materials_erase_mask_and_spotlight_the_right_places()
+    {
+        var square = Square(Color.White, 10);
+        square.Material = new AreaEraseMaterial { XMax = 0.5f, YMax = 0.5f };
+        Assert.Equal([Color.Clear, Color.White], [At(-2, -2), At(-2, 2)]);
+
+        square.Material = new MaskMaterial { Mask = Paint(8, 8, (x, _) => x < 4 ? Red : Color.Clear), Reverse = true };
+        Assert.Equal([Color.Clear, Color.White], [At(-3, 0), At(3, 0)]);
+
+        square.Material = new SpotlightMaterial
+        {
+            Color = Blue,
+            TargetPoint = new(0.2f, 0.8f),
+            Threshold = 1,
+        };
+        Assert.Equal([Color.Clear, Blue], [At(-3, 3), At(-3, -3)]);
+    }
+
+    [Fact]
+    public void A_fitted_collider_is_hit_on_the_visible_pixels_only()
+    {
+        var triangle = new Sprite(Paint(400, 400, (x, y) => x < y ? Red : Color.Clear));
+        var collider = new SceneObject("Triangle").Add<PolygonCollider>();
+        collider.FitTo(triangle);
+        collider.Transform.Position = new Vector3(10, 0, 0);
+        var box = new SceneObject("Box").Add(new BoxCollider { Offset = new(9, -2) });
+
+        Assert.Same(collider, Collider.At(new(9, -1)));
+        Assert.Null(Collider.At(new(11, 1)));
+        Assert.Same(box, Assert.Single(collider.Contacts()));
+    }
+}
