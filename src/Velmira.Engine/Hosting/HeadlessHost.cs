@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velmira.Engine.Audio;
 
 namespace Velmira.Engine;
 
@@ -43,6 +44,7 @@ public sealed class HeadlessHost : IHost, IDisposable
             Background.Drain();
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Step(FrameSeconds);
+            Mixer.Skip(FrameSeconds);
         }
     }
 

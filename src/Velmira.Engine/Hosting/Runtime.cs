@@ -1,4 +1,6 @@
 using SkiaSharp;
+using Velmira.Engine.Storage;
+using Velmira.Engine.Tweening;
 
 namespace Velmira.Engine;
 
@@ -21,6 +23,7 @@ public static class Runtime
     {
         host = machine;
         IsQuitRequested = false;
+        Prefs.Open(machine.DataFolder);
     }
 
     public static void Step(float seconds)
@@ -33,9 +36,11 @@ public static class Runtime
             Scene.Run(FramePhase.FixedStep);
         Scene.Run(FramePhase.Frame);
         Routine.ResumeAll(atEndOfFrame: false);
+        Tween.AdvanceAll();
         Scene.Run(FramePhase.LateFrame);
         Routine.ResumeAll(atEndOfFrame: true);
         Scene.EndFrame();
+        Prefs.Commit();
     }
 
     /// <summary>Draws the frame over the canvas from its origin, y down, at the given size in pixels.</summary>
@@ -51,6 +56,8 @@ public static class Runtime
         Log.Guard(Quitting);
         Quitting = null;
         Scene.Reset();
+        Prefs.Close();
+        Tween.Reset();
         Background.Reset();
         Input.Reset();
         Clock.Reset();

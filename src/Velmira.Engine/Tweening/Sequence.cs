@@ -1,0 +1,37 @@
+namespace Velmira.Engine.Tweening;
+
+/// <summary>Tweens on one time line, played once through. Set a tween up fully before adding it.</summary>
+public sealed class Sequence() : Tween(0, null)
+{
+    private readonly List<(float Start, Tween Tween)> steps = [];
+    private float lastStart;
+
+    /// <summary>After everything so far.</summary>
+    public Sequence Append(Tween tween) => Insert(lastStart = Duration, tween);
+
+    /// <summary>Together with what was last appended.</summary>
+    public Sequence Join(Tween tween) => Insert(lastStart, tween);
+
+    public Sequence Pause(float seconds) => Append(new Tween(seconds, null));
+
+    public Sequence Call(Action callback) => Append(After(0, callback));
+
+    public Sequence Insert(float at, Tween tween)
+    {
+        tween.JoinSequence();
+        steps.Add((at, tween));
+        Duration = Math.Max(Duration, at + tween.Length);
+        return this;
+    }
+
+    private protected override void Show(float progress)
+    {
+        for (int i = 0; i < steps.Count && !IsDone; i++)
+        {
+            var (start, tween) = steps[i];
+            tween.Seek(progress >= 1 ? tween.Length : progress * Duration - start);
+        }
+    }
+
+    private protected override void OnEnded() => steps.ForEach(step => step.Tween.Kill());
+}
