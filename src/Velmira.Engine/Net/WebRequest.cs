@@ -58,7 +58,10 @@ public sealed class WebRequest(string url, string method = "GET") : IWait
 
     public WebRequest Send()
     {
-        Background.RunAsync(url.StartsWith(FileScheme, StringComparison.Ordinal) ? ReadFile : Exchange, Finish);
+        Background.RunAsync<(int, byte[])>(
+            url.StartsWith(FileScheme, StringComparison.Ordinal) ? ReadFile : Exchange,
+            Finish
+        );
         return this;
     }
 
