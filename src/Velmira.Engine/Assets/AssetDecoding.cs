@@ -1,0 +1,33 @@
+using System.Text;
+using Velmira.Engine.Graphics;
+
+namespace Velmira.Engine.Assets;
+
+/// <summary>Makes objects of a bundle's files. Any thread may do so.</summary>
+internal static class AssetDecoding
+{
+    /// <summary>A picture is named after its file, without folder or extension.</summary>
+    public static Sprite ToSprite(this BundleEntry entry) =>
+        new(Texture.FromEncoded(entry.Bytes, Path.GetFileNameWithoutExtension(entry.Key)))
+        {
+            PixelsPerUnit = entry.PixelsPerUnit,
+            Pivot = entry.Pivot,
+            Border = new SliceBorder(Left: entry.Border.X, Top: entry.Border.W, Right: entry.Border.Z, Bottom: entry.Border.Y),
+        };
+
+    public static string ToText(this BundleEntry entry) => Encoding.UTF8.GetString(entry.Bytes).TrimStart('\uFEFF');
+
+    public static object Decode(this BundleEntry entry, Type type)
+    {
+        if (type == typeof(Sprite) || type == typeof(Texture))
+        {
+            var sprite = entry.ToSprite();
+            sprite.Texture.Decode();
+            return type == typeof(Sprite) ? sprite : sprite.Texture;
+        }
+
+        return type == typeof(string) ? entry.ToText()
+            : type == typeof(byte[]) ? entry.Bytes
+            : throw new NotSupportedException($"\"{entry.Key}\" cannot be loaded as a {type.Name}.");
+    }
+}

@@ -1,0 +1,87 @@
+namespace Velmira.Engine.Assets;
+
+public static partial class AssetSystem
+{
+    private const long LargestCatalog = 16 * 1024 * 1024;
+    private static readonly TimeSpan CatalogTimeout = TimeSpan.FromSeconds(10);
+
+    private static AssetSettings? settings;
+    private static BundleStore? store;
+    private static Catalog? catalog;
+    private static string updatedCatalogPath = "";
+
+    /// <summary>Empty until <see cref="Initialize"/> has succeeded.</summary>
+    public static IReadOnlyList<Catalog> Catalogs => catalog is null ? [] : [catalog];
+
+    /// <summary>Rewrites the address of each catalog and bundle before it is fetched. Of several, the last counts.</summary>
+    public static Func<string, string>? AddressTransform { get; set; }
+
+    /// <summary>Takes up the catalog of the last update, or else the shipped one.</summary>
+    public static AssetHandle Initialize(AssetSettings where)
+    {
+        var shippedFolder = Path.Combine(where.ShippedFolder, ContentFolder.Local);
+        store?.Dispose();
+        Loaded.Clear();
+        var bundles = new BundleStore(shippedFolder, where.CacheFolder);
+        (settings, store, catalog) = (where, bundles, null);
+        return new AssetHandle<Catalog>().Start(
+            Read,
+            found =>
+            {
+                updatedCatalogPath = found.UpdatePath;
+                return catalog = found.Catalog;
+            }
+        );
+
+        async Task<(Catalog Catalog, string UpdatePath)> Read()
+        {
+            var shipped = await File.ReadAllBytesAsync(Path.Combine(shippedFolder, ContentFolder.CatalogFile));
+
+            // An update belongs to the installation that fetched it; a newer installation starts from its own catalog.
+            var updatePath = Path.Combine(where.CacheFolder, $"catalog_{BundleInfo.HashOf(shipped)}.json");
+            try
+            {
+                if (File.Exists(updatePath))
+                {
+                    var updated = Catalog.Parse(await File.ReadAllBytesAsync(updatePath));
+                    bundles.Prune(updated);
+                    return (updated, updatePath);
+                }
+            }
+            catch (Exception error) when (error is InvalidDataException or IOException)
+            {
+                // The shipped catalog serves until the next update replaces the damaged one.
+            }
+            return (Catalog.Parse(shipped), updatePath);
+        }
+    }
+
+    /// <summary>Ends with the addresses of the catalogs that differ on the server.</summary>
+    public static AssetHandle<IReadOnlyList<string>> CheckForCatalogUpdates()
+    {
+        var (url, current) = (Address(settings?.CatalogUrl() ?? ""), catalog);
+        return new AssetHandle<IReadOnlyList<string>>().Start(async () =>
+            (await FetchCatalog(url)).ToJson().AsSpan().SequenceEqual(current?.ToJson()) ? [] : [url]
+        );
+    }
+
+    /// <summary>Fetches, keeps and takes up what <see cref="CheckForCatalogUpdates"/> found.</summary>
+    public static AssetHandle UpdateCatalogs(IReadOnlyList<string> addresses)
+    {
+        var path = updatedCatalogPath;
+        return new AssetHandle<Catalog>().Start(
+            async () =>
+            {
+                var fetched = await FetchCatalog(addresses.Single());
+                Downloads.Keep(path, fetched.ToJson());
+                return fetched;
+            },
+            fetched => catalog = fetched
+        );
+    }
+
+    private static async Task<Catalog> FetchCatalog(string url) =>
+        Catalog.Parse(await Downloads.Fetch(url, LargestCatalog, CatalogTimeout));
+
+    private static string Address(string url) => AddressTransform?.Invoke(url) ?? url;
+}
