@@ -93,7 +93,12 @@ public class AssetDeliveryTests : TestServer
     }
 
     private static void Update(HeadlessHost host) =>
-        Assert.True(Finish(host, AssetSystem.UpdateCatalogs(Finish(host, AssetSystem.CheckForCatalogUpdates()).Result)).Succeeded);
+        Assert.True(
+            Finish(
+                host,
+                AssetSystem.UpdateCatalogs(Finish(host, AssetSystem.CheckForCatalogUpdates()).Result)
+            ).Succeeded
+        );
 
     private static void WriteContent(string folder, string dress)
     {
@@ -123,7 +128,12 @@ public class AssetDeliveryTests : TestServer
     private void Initialize(HeadlessHost host)
     {
         var root = $"{Address}/Lanthorn/Velmira/Production/GoogleAndroid/V1.0.4";
-        var settings = new AssetSettings(Shipped, Cache, () => $"{root}/AA/V1.0.4/{ContentFolder.CatalogFile}", () => $"{root}/V1.0.4");
+        var settings = new AssetSettings(
+            Shipped,
+            Cache,
+            () => $"{root}/AA/V1.0.4/{ContentFolder.CatalogFile}",
+            () => $"{root}/V1.0.4"
+        );
         Assert.True(Finish(host, AssetSystem.Initialize(settings)).Succeeded);
     }
 }

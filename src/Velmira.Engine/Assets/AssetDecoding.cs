@@ -12,7 +12,12 @@ internal static class AssetDecoding
         {
             PixelsPerUnit = entry.PixelsPerUnit,
             Pivot = entry.Pivot,
-            Border = new SliceBorder(Left: entry.Border.X, Top: entry.Border.W, Right: entry.Border.Z, Bottom: entry.Border.Y),
+            Border = new SliceBorder(
+                Left: entry.Border.X,
+                Top: entry.Border.W,
+                Right: entry.Border.Z,
+                Bottom: entry.Border.Y
+            ),
         };
 
     public static string ToText(this BundleEntry entry) => Encoding.UTF8.GetString(entry.Bytes).TrimStart('\uFEFF');

@@ -35,7 +35,11 @@ public static partial class AssetSystem
     }
 
     /// <summary>Builds the template of a key on a later frame. Under a parent destroyed meanwhile, it is destroyed too.</summary>
-    public static AssetHandle<SceneObject> Instantiate(string key, Transform? parent = null, Vector3? position = null) =>
+    public static AssetHandle<SceneObject> Instantiate(
+        string key,
+        Transform? parent = null,
+        Vector3? position = null
+    ) =>
         WithTemplate(
             key,
             template =>

@@ -8,7 +8,8 @@ internal sealed class BundleStore(string shippedFolder, string cacheFolder) : ID
     private readonly Dictionary<string, Opening> openings = [];
 
     /// <summary>The bytes still to download.</summary>
-    public long MissingSize(BundleInfo bundle) => IsIn(shippedFolder, bundle) || IsIn(cacheFolder, bundle) ? 0 : bundle.Size;
+    public long MissingSize(BundleInfo bundle) =>
+        IsIn(shippedFolder, bundle) || IsIn(cacheFolder, bundle) ? 0 : bundle.Size;
 
     /// <summary>Everyone who asks shares one download and one open file; a failure is tried again at the next asking.</summary>
     public Opening Open(BundleInfo bundle, string url)
