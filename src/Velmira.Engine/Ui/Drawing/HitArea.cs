@@ -1,0 +1,11 @@
+using SkiaSharp;
+
+namespace Velmira.Engine.Ui;
+
+/// <summary>Draws nothing, but stops the pointer.</summary>
+public class HitArea : Widget
+{
+    protected internal override float Overflow => 0;
+
+    protected internal override void Draw(SKCanvas canvas, float alpha) { }
+}

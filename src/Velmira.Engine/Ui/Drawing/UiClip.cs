@@ -1,0 +1,26 @@
+using SkiaSharp;
+using Velmira.Engine.Graphics;
+
+namespace Velmira.Engine.Ui;
+
+/// <summary>Keeps the drawing and the hits of an object and everything below it within its rectangle.</summary>
+public sealed class UiClip : UiComponent, IDrawScope
+{
+    private static readonly SKRoundRect Rounded = new();
+
+    public float CornerRadius { get; set; }
+
+    bool IDrawScope.Enter(SKCanvas canvas, ref float alpha)
+    {
+        if (CornerRadius > 0)
+        {
+            Rounded.SetRect(Rect.Bounds.ToSkia(), CornerRadius, CornerRadius);
+            canvas.ClipRoundRect(Rounded, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(Rect.Bounds.ToSkia());
+        }
+        return !canvas.IsClipEmpty;
+    }
+}
