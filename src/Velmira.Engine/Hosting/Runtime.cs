@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Velmira.Engine.Storage;
 using Velmira.Engine.Tweening;
+using Velmira.Engine.Ui;
 
 namespace Velmira.Engine;
 
@@ -32,12 +33,14 @@ public static class Runtime
         Input.BeginFrame();
         Background.Deliver();
         Scene.Run(FramePhase.Start);
+        UiInput.Step();
         while (Clock.TakeFixedStep())
             Scene.Run(FramePhase.FixedStep);
         Scene.Run(FramePhase.Frame);
         Routine.ResumeAll(atEndOfFrame: false);
         Tween.AdvanceAll();
         Scene.Run(FramePhase.LateFrame);
+        UiLayout.Settle();
         Routine.ResumeAll(atEndOfFrame: true);
         Scene.EndFrame();
         Prefs.Commit();
@@ -49,6 +52,7 @@ public static class Runtime
         Viewport.PixelScale = size.X / Viewport.Width;
         canvas.Clear(SKColors.Black);
         Camera.RenderAll(canvas, size);
+        UiPainter.DrawAll(canvas, size);
     }
 
     public static void Stop()
@@ -60,6 +64,7 @@ public static class Runtime
         Tween.Reset();
         Background.Reset();
         Input.Reset();
+        UiInput.Reset();
         Clock.Reset();
         host = null;
     }

@@ -62,7 +62,11 @@ public sealed class Font
     private static Font Shipped(string name, Lazy<Font>? fallback)
     {
         string path = Path.Combine(AppContext.BaseDirectory, "fonts", name + ".ttf");
-        return new Font(name, SKData.Create(path) ?? throw new FileNotFoundException("A font is missing.", path), fallback);
+        return new Font(
+            name,
+            SKData.Create(path) ?? throw new FileNotFoundException("A font is missing.", path),
+            fallback
+        );
     }
 }
 

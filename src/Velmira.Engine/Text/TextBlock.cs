@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 
 namespace Velmira.Engine.Text;
@@ -61,6 +60,12 @@ internal sealed class TextBlock
     /// <summary>The square that an inline picture fills, from its pen position.</summary>
     public SKRect PictureAt(SKPoint pen) =>
         SKRect.Create(pen.X, pen.Y - BaselineEms * Size, ShapedText.PictureEms * Size, ShapedText.PictureEms * Size);
+
+    /// <summary>The boxes of a range of characters.</summary>
+    public IEnumerable<SKRect> Boxes(int from, int to) =>
+        Placed()
+            .Where(placed => placed.Glyph.Character >= from && placed.Glyph.Character < to)
+            .Select(p => SKRect.Create(p.Pen.X, p.Pen.Y - BaselineEms * Size, p.Glyph.Advance * Size, LineHeight));
 
     /// <summary>The top of the caret that stands before a character.</summary>
     public SKPoint CaretAt(int character) => Stops().LastOrDefault(stop => stop.Character <= character).Top;

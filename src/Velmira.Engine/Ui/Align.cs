@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 /// <summary>Where something stands in a box that is larger than it.</summary>

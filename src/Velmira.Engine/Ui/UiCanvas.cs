@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 /// <summary>
@@ -36,10 +34,10 @@ public sealed class UiCanvas : UiComponent
     {
         Shown.Add(this);
         isSorted = false;
-        if (Transform.Parent is UiRect)
+        if (Transform.Parent.Nearest<UiCanvas>() != null)
             return;
-        Rect.Size = Viewport.Size;
-        Rect.LocalPosition = new Vector3(Viewport.Size * Rect.Pivot, 0);
+        UiRect.Size = Viewport.Size;
+        UiRect.Position = new Vector3(Viewport.Size * UiRect.Pivot, 0);
     }
 
     protected override void OnDisable() => Shown.Remove(this);

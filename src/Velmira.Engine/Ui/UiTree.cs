@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 /// <summary>Questions that drawing, layout and hit testing all ask of the scene, answered without allocating.</summary>
@@ -32,12 +30,5 @@ internal static class UiTree
 
     /// <summary>Whether the parent's canvas shows this child: it is active, not shrunk away and not lifted out.</summary>
     public static bool ShowsWithParent(this Transform node) =>
-        node.Object.ActiveSelf && node.LocalScale is { X: not 0, Y: not 0 } && node.Working<UiCanvas>() == null;
-
-    /// <summary>A canvas point in the object's own space; not a number when the object is scaled to nothing.</summary>
-    public static Vector2 ToLocal(this Transform node, Vector2 point)
-    {
-        Matrix3x2.Invert(node.WorldMatrix, out var inverse);
-        return Vector2.Transform(point, inverse);
-    }
+        node.Object.IsActive && node.LocalScale is { X: not 0, Y: not 0 } && node.Working<UiCanvas>() == null;
 }

@@ -10,10 +10,14 @@ public abstract class Control : UiComponent, IPointerDown, IPointerUp, IPointerC
 
     // Luminance, lifted towards a pale lilac.
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
-        .18f, .36f, .06f, 0, .39f,
-        .18f, .36f, .06f, 0, .35f,
-        .18f, .36f, .06f, 0, .41f,
-        0, 0, 0, 1, 0,
+        .. Luminance(.41f),
+        .. Luminance(.37f),
+        .. Luminance(.43f),
+        0,
+        0,
+        0,
+        1,
+        0,
     ]);
 
     private float sunk;
@@ -60,9 +64,9 @@ public abstract class Control : UiComponent, IPointerDown, IPointerUp, IPointerC
     {
         if (sunk > 0)
         {
-            var bounds = Rect.Bounds;
+            var centre = UiRect.Rect.Center;
             float scale = float.Lerp(1, PressedScale, sunk);
-            canvas.Scale(scale, scale, bounds.X + bounds.Width / 2, bounds.Y + bounds.Height / 2);
+            canvas.Scale(scale, scale, centre.X, centre.Y);
         }
         if (GreysOut && !Interactable)
             UiPainter.BeginLayer(canvas, Transform, 1, Grey);
@@ -71,8 +75,10 @@ public abstract class Control : UiComponent, IPointerDown, IPointerUp, IPointerC
 
     protected virtual void OnClicked() { }
 
-    protected override void OnUpdate() =>
+    protected override void OnFrame() =>
         sunk = Math.Clamp(sunk + Clock.UnscaledDelta / (IsPressed ? SinkSeconds : -RiseSeconds), 0, 1);
 
     protected override void OnDisable() => (IsPressed, sunk) = (false, 0);
+
+    private static float[] Luminance(float lift) => [.18f, .36f, .06f, 0, lift];
 }

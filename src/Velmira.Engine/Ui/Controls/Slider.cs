@@ -42,6 +42,6 @@ public class Slider : UiComponent
         if (Bar == null)
             return;
         Bar.AnchorMax = Bar.AnchorMax with { X = Fraction };
-        Bar.Object.SetActive(Fraction > 0);
+        Bar.Object.IsActive = Fraction > 0;
     }
 }

@@ -1,6 +1,4 @@
-using System.Numerics;
 using SkiaSharp;
-using Velmira.Engine.Graphics;
 
 namespace Velmira.Engine.Ui;
 
@@ -63,7 +61,7 @@ public class Image : Widget
     public void SetNativeSize()
     {
         if (Sprite != null)
-            Rect.Size = NativeSize;
+            UiRect.Size = NativeSize;
     }
 
     protected internal override void Draw(SKCanvas canvas, float alpha)

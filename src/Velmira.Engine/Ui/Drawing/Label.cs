@@ -1,6 +1,4 @@
-using System.Numerics;
 using SkiaSharp;
-using Velmira.Engine.Graphics;
 using Velmira.Engine.Text;
 
 namespace Velmira.Engine.Ui;
@@ -70,15 +68,18 @@ public class Label : Widget, ILayout
     public float PreferredWidth => Shaped.UnwrappedEms * FontSize;
 
     /// <summary>The height of the text at the rectangle's width.</summary>
-    public float PreferredHeight => measured.For((Shaped, Format with { MinSize = 0 }, Rect.Size.X)).Extent.Y;
+    public float PreferredHeight => measured.For((Shaped, Format with { MinSize = 0 }, UiRect.Size.X)).Extent.Y;
 
     /// <summary>Whether the text, after any shrinking, is still larger than its rectangle.</summary>
     public bool Overflows => !Block.Fits;
 
-    internal TextBlock Block => block.For((Shaped, Format, Rect.Size));
+    internal TextBlock Block => block.For((Shaped, Format, UiRect.Size));
 
     protected internal override float Overflow =>
-        Vector2.Max(Block.Extent - Rect.Size, Vector2.Zero).Length() + FontSize / 2 + Outline.Width + Shadow.Offset.Length();
+        Vector2.Max(Block.Extent - UiRect.Size, Vector2.Zero).Length()
+        + FontSize / 2
+        + Outline.Width
+        + Shadow.Offset.Length();
 
     private ShapedText Shaped => shaped.For((Text, Font, RichText));
 
@@ -86,12 +87,12 @@ public class Label : Widget, ILayout
 
     bool ILayout.Refresh()
     {
-        var before = Rect.Size;
+        var before = UiRect.Size;
         if (FitWidth)
-            Rect.Resize(Rect.Size with { X = MathF.Min(MathF.Ceiling(PreferredWidth), MaxWidth) });
+            UiRect.Resize(UiRect.Size with { X = MathF.Min(MathF.Ceiling(PreferredWidth), MaxWidth) });
         if (FitHeight)
-            Rect.Resize(Rect.Size with { Y = PreferredHeight });
-        return Rect.Size != before;
+            UiRect.Resize(UiRect.Size with { Y = PreferredHeight });
+        return UiRect.Size != before;
     }
 
     protected internal override void Draw(SKCanvas canvas, float alpha)
@@ -104,7 +105,7 @@ public class Label : Widget, ILayout
         if (alpha < 1 && Outline.Width > 0)
         {
             Paint.Color = Faded(Color.White, alpha);
-            canvas.SaveLayer(SKRect.Inflate(SKRect.Create(Rect.Size.X, Rect.Size.Y), Overflow, Overflow), Paint);
+            canvas.SaveLayer(SKRect.Inflate(SKRect.Create(UiRect.Size.X, UiRect.Size.Y), Overflow, Overflow), Paint);
             alpha = 1;
         }
         if (Shadow.Color.A > 0)

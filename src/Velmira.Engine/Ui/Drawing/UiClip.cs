@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Velmira.Engine.Graphics;
 
 namespace Velmira.Engine.Ui;
 
@@ -14,12 +13,12 @@ public sealed class UiClip : UiComponent, IDrawScope
     {
         if (CornerRadius > 0)
         {
-            Rounded.SetRect(Rect.Bounds.ToSkia(), CornerRadius, CornerRadius);
+            Rounded.SetRect(UiRect.Rect.ToSkia(), CornerRadius, CornerRadius);
             canvas.ClipRoundRect(Rounded, antialias: true);
         }
         else
         {
-            canvas.ClipRect(Rect.Bounds.ToSkia());
+            canvas.ClipRect(UiRect.Rect.ToSkia());
         }
         return !canvas.IsClipEmpty;
     }

@@ -1,6 +1,4 @@
-using System.Numerics;
 using SkiaSharp;
-using Velmira.Engine.Graphics;
 
 namespace Velmira.Engine.Ui;
 
@@ -83,7 +81,7 @@ public static class UiPainter
     private static SKRect Extent(Widget widget)
     {
         float overflow = MathF.Min(widget.Overflow, Unbounded);
-        return SKRect.Inflate(widget.Rect.Bounds.ToSkia().Standardized, overflow, overflow);
+        return SKRect.Inflate(widget.UiRect.Rect.ToSkia().Standardized, overflow, overflow);
     }
 
     private static SKRect Extent(Transform node)

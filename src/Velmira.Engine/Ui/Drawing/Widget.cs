@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Velmira.Engine.Graphics;
 
 namespace Velmira.Engine.Ui;
 
@@ -31,7 +30,7 @@ public abstract class Widget : UiComponent
     /// <summary>Turns the canvas so that y runs down from the rectangle's top left corner, and returns the rectangle.</summary>
     protected SKRect FlipToTopLeft(SKCanvas canvas)
     {
-        var bounds = Rect.Bounds;
+        var bounds = UiRect.Rect;
         canvas.Translate(bounds.X, bounds.Y + bounds.Height);
         canvas.Scale(1, -1);
         return SKRect.Create(bounds.Width, bounds.Height);

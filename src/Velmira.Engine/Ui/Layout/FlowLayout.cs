@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 /// <summary>Children of any widths, set like words: a new row begins where the next one no longer fits.</summary>

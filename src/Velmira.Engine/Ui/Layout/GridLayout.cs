@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 /// <summary>Equal cells, filled row by row.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 /// <summary>Places the active children of its object, again whenever one comes, goes or changes its size.</summary>
@@ -45,7 +43,7 @@ public abstract class LayoutGroup : UiComponent, ILayout
     }
 
     /// <summary>The room inside the padding.</summary>
-    private protected Vector2 Room => Rect.Size - Padding.Total;
+    private protected Vector2 Room => UiRect.Size - Padding.Total;
 
     bool ILayout.Refresh()
     {
@@ -54,13 +52,13 @@ public abstract class LayoutGroup : UiComponent, ILayout
             return false;
 
         var wanted = Measure(items) + Padding.Total;
-        Rect.Resize(new Vector2(FitWidth ? wanted.X : Rect.Size.X, FitHeight ? wanted.Y : Rect.Size.Y));
+        UiRect.Resize(new Vector2(FitWidth ? wanted.X : UiRect.Size.X, FitHeight ? wanted.Y : UiRect.Size.Y));
         Arrange(items, wanted - Padding.Total);
 
         arranged.Clear();
         foreach (var item in items)
             arranged.Add((item, item.Size));
-        (arrangedIn, isDirty) = (Rect.Size, false);
+        (arrangedIn, isDirty) = (UiRect.Size, false);
         return true;
     }
 
@@ -78,7 +76,10 @@ public abstract class LayoutGroup : UiComponent, ILayout
         Scratch.Clear();
         for (int i = 0; i < Transform.Children.Count; i++)
         {
-            if (Transform.Children[i] is UiRect { Object.ActiveSelf: true } child && child.Working<LayoutItem>() is not { Ignore: true })
+            if (
+                Transform.Children[i] is UiRect { Object.IsActive: true } child
+                && child.Working<LayoutItem>() is not { Ignore: true }
+            )
                 Scratch.Add(child);
         }
         return Scratch;
@@ -86,7 +87,7 @@ public abstract class LayoutGroup : UiComponent, ILayout
 
     private bool HasChanged(List<UiRect> items)
     {
-        if (isDirty || Rect.Size != arrangedIn || items.Count != arranged.Count)
+        if (isDirty || UiRect.Size != arrangedIn || items.Count != arranged.Count)
             return true;
         for (int i = 0; i < items.Count; i++)
         {

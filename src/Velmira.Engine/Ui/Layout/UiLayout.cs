@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 /// <summary>A component that sizes its rectangle or places its children.</summary>
@@ -51,7 +49,7 @@ public static class UiLayout
         bool changed = false;
         for (int i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].Object.ActiveSelf)
+            if (node.Children[i].Object.IsActive)
                 changed |= Refresh(node.Children[i]);
         }
         return (node.Working<ILayout>()?.Refresh() ?? false) | changed;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 internal static class HitTest
@@ -18,7 +16,7 @@ internal static class HitTest
 
     private static UiRect? Search(Transform node, Vector2 point)
     {
-        bool inside = node is UiRect rect && rect.Bounds.Contains(node.ToLocal(point));
+        bool inside = node is UiRect rect && rect.Contains(point);
         if (node.Working<UiGroup>() is { BlocksHits: false } || (!inside && node.Working<UiClip>() != null))
             return null;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 /// <summary>Where the pointer is, in canvas pixels.</summary>

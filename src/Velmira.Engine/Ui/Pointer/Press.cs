@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 /// <summary>One finger, from going down on an object to being lifted.</summary>
@@ -48,19 +46,7 @@ internal sealed class Press
         foreach (var component in node?.Object.Components.ToArray() ?? [])
         {
             if (component is T target && !component.IsDestroyed && component.Enabled)
-                Guarded(deliver, target);
-        }
-    }
-
-    private static void Guarded<T>(Action<T> deliver, T target)
-    {
-        try
-        {
-            deliver(target);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
+                Log.Guard(target, deliver);
         }
     }
 
@@ -89,7 +75,7 @@ internal sealed class Press
     private void Drag(Action<IDraggable> deliver)
     {
         if (dragged is Component { IsDestroyed: false })
-            Guarded(deliver, dragged);
+            Log.Guard(dragged, deliver);
     }
 
     private void LetGo()

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 /// <summary>
@@ -83,7 +81,7 @@ public sealed class RecyclingList<TCell, TRow> : IDisposable
     /// <summary>Brings a row to the middle of the view, at once.</summary>
     public void ScrollTo(int index)
     {
-        var centred = places[index].Corner + (places[index].Size - view.Rect.Size) / 2;
+        var centred = places[index].Corner + (places[index].Size - view.UiRect.Size) / 2;
         view.Offset = Vector2.Clamp(centred, Vector2.Zero, view.MaxOffset);
         Refresh();
     }
@@ -98,7 +96,7 @@ public sealed class RecyclingList<TCell, TRow> : IDisposable
 
     private void Arrange()
     {
-        float right = Columns == AsManyAsFit ? view.Rect.Size.X : float.PositiveInfinity;
+        float right = Columns == AsManyAsFit ? view.UiRect.Size.X : float.PositiveInfinity;
         var (next, extent) = (Padding.TopLeft, Padding.TopLeft);
         int column = 0;
         foreach (var place in places)
@@ -110,13 +108,13 @@ public sealed class RecyclingList<TCell, TRow> : IDisposable
             next.X += place.Size.X + Spacing.X;
             column++;
         }
-        view.Content.Size = Vector2.Max(view.Rect.Size, extent + new Vector2(Padding.Right, Padding.Bottom));
+        view.Content.Size = Vector2.Max(view.UiRect.Size, extent + new Vector2(Padding.Right, Padding.Bottom));
     }
 
     private void Refresh()
     {
         var from = view.Offset - new Vector2(Lookahead);
-        var to = view.Offset + view.Rect.Size + new Vector2(Lookahead);
+        var to = view.Offset + view.UiRect.Size + new Vector2(Lookahead);
         foreach (var place in places)
         {
             if (!place.Meets(from, to))
@@ -135,8 +133,8 @@ public sealed class RecyclingList<TCell, TRow> : IDisposable
         bool isFresh = used.Add(cell);
         if (!isFresh)
             BeforeReuse?.Invoke(cell);
-        ((UiRect)cell.Transform).PlaceFromTopLeft(place.Corner, place.Size);
-        cell.Object.SetActive(true);
+        cell.UiRect.PlaceFromTopLeft(place.Corner, place.Size);
+        cell.Object.IsActive = true;
         Render(cell, row, isFresh);
     }
 
@@ -144,7 +142,7 @@ public sealed class RecyclingList<TCell, TRow> : IDisposable
     {
         if (place.Cell == null)
             return;
-        place.Cell.Object.SetActive(false);
+        place.Cell.Object.IsActive = false;
         spare.Push(place.Cell);
         place.Cell = null;
     }
@@ -152,7 +150,7 @@ public sealed class RecyclingList<TCell, TRow> : IDisposable
     private TCell NewCell()
     {
         var cell = createCell();
-        cell.Object.SetActive(false);
+        cell.Object.IsActive = false;
         cell.Transform.SetParent(view.Content);
         return cell;
     }
@@ -160,7 +158,7 @@ public sealed class RecyclingList<TCell, TRow> : IDisposable
     private Vector2 MeasureTemplate()
     {
         spare.Push(NewCell());
-        return ((UiRect)spare.Peek().Transform).Size;
+        return spare.Peek().UiRect.Size;
     }
 
     private sealed class Place

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Ui;
 
 /// <summary>A window on a larger child, moved by dragging and by the wheel. It coasts, and its ends give.</summary>
@@ -51,9 +49,8 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
     {
         get
         {
-            var (view, content) = (Rect.Bounds, Content.Bounds);
-            var corner = Vector2.Transform(new Vector2(content.X, content.Y + content.Height), Content.LocalMatrix);
-            return new Vector2(view.X - corner.X, corner.Y - view.Y - view.Height);
+            var content = Content.Rect.Transformed(Content.LocalMatrix);
+            return new Vector2(UiRect.Rect.Left - content.Left, content.Top - UiRect.Rect.Top);
         }
         set
         {
@@ -63,7 +60,7 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
     }
 
     public Vector2 MaxOffset =>
-        Vector2.Max(Vector2.Zero, Content.Size * new Vector2(Content.LocalScale.X, Content.LocalScale.Y) - Rect.Size);
+        Vector2.Max(Vector2.Zero, Content.Size * new Vector2(Content.LocalScale.X, Content.LocalScale.Y) - UiRect.Size);
 
     /// <summary>From 0 at the left end to 1 at the right.</summary>
     public float HorizontalPosition
@@ -94,10 +91,8 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
     /// <summary>Moves, at once and no further than needed, until something inside the content is wholly in view.</summary>
     public void Reveal(UiRect target)
     {
-        var (view, bounds) = (Rect.Bounds, target.Bounds);
-        var low = Rect.ToLocal(Vector2.Transform(new Vector2(bounds.X, bounds.Y), target.WorldMatrix));
-        var before = Vector2.Min(Vector2.Zero, low - new Vector2(view.X, view.Y));
-        var beyond = Vector2.Max(Vector2.Zero, low + target.Size - new Vector2(view.X, view.Y) - Rect.Size);
+        var before = Vector2.Min(Vector2.Zero, UiRect.ToLocal(target.WorldRect.Min) - UiRect.Rect.Min);
+        var beyond = Vector2.Max(Vector2.Zero, UiRect.ToLocal(target.WorldRect.Max) - UiRect.Rect.Max);
         Offset = Clamped(Offset + (before + beyond) * new Vector2(1, -1));
     }
 
@@ -109,7 +104,7 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
         if (!Interactable)
             return;
         Stop();
-        (IsDragging, grabbedOffset, grabbedAt) = (true, Offset, Rect.ToLocal(pointer.Position - pointer.Delta));
+        (IsDragging, grabbedOffset, grabbedAt) = (true, Offset, UiRect.ToLocal(pointer.Position - pointer.Delta));
         DragStarted?.Invoke(pointer);
     }
 
@@ -117,11 +112,11 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
     {
         if (!IsDragging)
             return;
-        var wanted = grabbedOffset + (Rect.ToLocal(pointer.Position) - grabbedAt) * new Vector2(-1, 1);
+        var wanted = grabbedOffset + (UiRect.ToLocal(pointer.Position) - grabbedAt) * new Vector2(-1, 1);
         var excess = wanted - Clamped(wanted);
 
         // The further past an end, the less the content follows.
-        var give = Elastic ? excess * Rect.Size / (Vector2.Abs(excess) + Rect.Size) / 2 : Vector2.Zero;
+        var give = Elastic ? excess * UiRect.Size / (Vector2.Abs(excess) + UiRect.Size) / 2 : Vector2.Zero;
         MoveTo(Clamped(wanted) + give);
         Dragged?.Invoke(pointer);
     }
@@ -138,7 +133,7 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
 
     void IWheelTarget.OnWheel(float notches) => (Velocity, wheelLeft) = (Vector2.Zero, wheelLeft - notches * WheelStep);
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         if (Transform.Working<UiClip>() == null)
             Object.Add<UiClip>();
@@ -150,7 +145,7 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
         Stop();
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnLateFrame()
     {
         float seconds = Clock.UnscaledDelta;
         if (seconds <= 0)
@@ -211,11 +206,11 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
 
     private UiRect CreateContent()
     {
-        var content = UiRect.Create("Content", Transform);
+        var content = SceneObject.Ui("Content", Transform).UiRect;
         content.Pivot = Vector2.UnitY;
         content.AnchorMin = Axis == Axis.Horizontal && !BothAxes ? Vector2.Zero : Vector2.UnitY;
         content.AnchorMax = Axis == Axis.Vertical && !BothAxes ? Vector2.One : Vector2.UnitY;
-        content.SizeDelta = content.AnchoredPosition = Vector2.Zero;
+        content.ExtraSize = content.AnchoredPosition = Vector2.Zero;
         return content;
     }
 }
