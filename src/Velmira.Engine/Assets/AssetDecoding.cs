@@ -1,4 +1,5 @@
 using System.Text;
+using Velmira.Engine.Audio;
 using Velmira.Engine.Graphics;
 
 namespace Velmira.Engine.Assets;
@@ -32,6 +33,7 @@ internal static class AssetDecoding
         }
 
         return type == typeof(string) ? entry.ToText()
+            : type == typeof(AudioClip) ? AudioClip.Decode(entry.Bytes, Path.GetFileNameWithoutExtension(entry.Key))
             : type == typeof(byte[]) ? entry.Bytes
             : throw new NotSupportedException($"\"{entry.Key}\" cannot be loaded as a {type.Name}.");
     }

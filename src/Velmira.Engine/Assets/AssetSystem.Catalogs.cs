@@ -1,3 +1,5 @@
+using Velmira.Engine.Storage;
+
 namespace Velmira.Engine.Assets;
 
 public static partial class AssetSystem
@@ -73,7 +75,7 @@ public static partial class AssetSystem
             async () =>
             {
                 var fetched = await FetchCatalog(addresses.Single());
-                Downloads.Keep(path, fetched.ToJson());
+                SafeFile.Write(path, fetched.ToJson());
                 return fetched;
             },
             fetched => catalog = fetched

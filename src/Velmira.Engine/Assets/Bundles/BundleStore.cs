@@ -1,3 +1,5 @@
+using Velmira.Engine.Storage;
+
 namespace Velmira.Engine.Assets;
 
 /// <summary>Gets a bundle from the shipped copy, else the download cache, else the server. Any thread may ask.</summary>
@@ -57,7 +59,7 @@ internal sealed class BundleStore(string shippedFolder, string cacheFolder) : ID
             var bytes = await Downloads.Fetch(url, bundle.Size, DownloadTimeout, done => opening.Progress = done);
             if (BundleInfo.HashOf(bytes) != bundle.Hash)
                 throw new InvalidDataException($"{url} is not the bundle that the catalog describes.");
-            Downloads.Keep(cached, bytes);
+            SafeFile.Write(cached, bytes);
         }
         return Bundle.Open(cached);
     }
