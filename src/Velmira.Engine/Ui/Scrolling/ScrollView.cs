@@ -1,3 +1,5 @@
+using Velmira.Engine.Tweening;
+
 namespace Velmira.Engine.Ui;
 
 /// <summary>A window on a larger child, moved by dragging and by the wheel. It coasts, and its ends give.</summary>
@@ -14,6 +16,7 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
     private Vector2 grabbedAt;
     private Vector2 lastOffset;
     private float wheelLeft;
+    private Tween? glide;
 
     public event Action<PointerEvent>? DragStarted;
     public event Action<PointerEvent>? Dragged;
@@ -104,6 +107,7 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
         if (!Interactable)
             return;
         Stop();
+        glide?.Kill();
         (IsDragging, grabbedOffset, grabbedAt) = (true, Offset, UiRect.ToLocal(pointer.Position - pointer.Delta));
         DragStarted?.Invoke(pointer);
     }
@@ -131,7 +135,17 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
         DragEnded?.Invoke(pointer);
     }
 
-    void IWheelTarget.OnWheel(float notches) => (Velocity, wheelLeft) = (Vector2.Zero, wheelLeft - notches * WheelStep);
+    void IWheelTarget.OnWheel(float notches)
+    {
+        glide?.Kill();
+        (Velocity, wheelLeft) = (Vector2.Zero, wheelLeft - notches * WheelStep);
+    }
+
+    internal Tween Glide(Tween tween)
+    {
+        glide?.Kill();
+        return glide = tween.LinkedTo(Object);
+    }
 
     protected override void OnWake()
     {
