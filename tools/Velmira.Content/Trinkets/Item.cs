@@ -43,7 +43,9 @@ internal sealed class ItemAttribute(int number, Look look, Unlock unlock) : Attr
     private const int StyleCount = 11;
 
     private static readonly string[] LookWords =
-        "性感 清纯 优雅 休闲 华丽 简约 甜美 酷帅 温暖 清凉 野性 运动风 浪漫 职场 礼服 学院风 复古 嘻哈 海滨 西部".Split(' ');
+        "性感 清纯 优雅 休闲 华丽 简约 甜美 酷帅 温暖 清凉 野性 运动风 浪漫 职场 礼服 学院风 复古 嘻哈 海滨 西部".Split(
+            ' '
+        );
 
     private static readonly string[] UnlockWords = "免费 美元 升级解锁 关卡 活动 激励".Split(' ');
 
@@ -68,5 +70,8 @@ internal sealed class ItemAttribute(int number, Look look, Unlock unlock) : Attr
         };
 
     private string Words(int from, int to) =>
-        string.Join(',', Enumerable.Range(from, to - from).Where(bit => look.HasFlag((Look)(1 << bit))).Select(bit => LookWords[bit]));
+        string.Join(
+            ',',
+            Enumerable.Range(from, to - from).Where(bit => look.HasFlag((Look)(1 << bit))).Select(bit => LookWords[bit])
+        );
 }

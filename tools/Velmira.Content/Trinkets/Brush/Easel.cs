@@ -35,7 +35,12 @@ internal sealed class Easel(SKCanvas canvas, float lineWeight)
 
     public void Fill(SKPath path, SKColor colour, SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        using var paint = new SKPaint { Color = colour, IsAntialias = true, BlendMode = blend };
+        using var paint = new SKPaint
+        {
+            Color = colour,
+            IsAntialias = true,
+            BlendMode = blend,
+        };
         canvas.DrawPath(path, paint);
     }
 
@@ -60,7 +65,12 @@ internal sealed class Easel(SKCanvas canvas, float lineWeight)
     private void Wash(Form form, SKColor colour, Finish finish)
     {
         var box = form.Path.Bounds;
-        var lit = colour.Mixed(White, finish == Finish.Flat ? 0.06 : colour.Lightness < 0.4 ? 0.1 : 0.24);
+        var lit = colour.Mixed(
+            White,
+            finish == Finish.Flat ? 0.06
+                : colour.Lightness < 0.4 ? 0.1
+                : 0.24
+        );
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(box.Left + box.Width * 0.25f, box.Top),
             new SKPoint(box.MidX + box.Width * 0.1f, box.Top + box.Height * 0.7f),
@@ -98,7 +108,12 @@ internal sealed class Easel(SKCanvas canvas, float lineWeight)
     /// <summary>Paints what the form leaves uncovered when it slides by the offset.</summary>
     private void Crescent(Form form, double dx, double dy, SKColor colour, SKShader? shader = null)
     {
-        using var paint = new SKPaint { Color = colour, Shader = shader, IsAntialias = true };
+        using var paint = new SKPaint
+        {
+            Color = colour,
+            Shader = shader,
+            IsAntialias = true,
+        };
         canvas.Save();
         canvas.ClipPath(form.Moved(dx, dy).Path, SKClipOperation.Difference, antialias: true);
         canvas.DrawPath(form.Path, paint);

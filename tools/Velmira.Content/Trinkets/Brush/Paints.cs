@@ -38,8 +38,7 @@ internal static class Paints
     extension(SKColor paint)
     {
         /// <summary>Shadows lean to plum, except on yellows and browns, which plum would muddy.</summary>
-        public SKColor Shadow =>
-            paint.Times(paint.IsWarm ? new SKColor(236, 196, 172) : new SKColor(218, 202, 228));
+        public SKColor Shadow => paint.Times(paint.IsWarm ? new SKColor(236, 196, 172) : new SKColor(218, 202, 228));
 
         public SKColor Contour => paint.Shadow.Shadow.Mixed(Ink, 0.34).Times(new SKColor(232, 222, 228));
 

@@ -24,7 +24,8 @@ internal sealed partial class Pen
     public Pen Shade(Form form) => Fill(form, ShadeTint);
 
     /// <summary>A line that tapers to both ends.</summary>
-    public Pen Line(Track track, double width, SKColor? colour = null) => Fill(track.Taper(width), colour ?? CreaseTint);
+    public Pen Line(Track track, double width, SKColor? colour = null) =>
+        Fill(track.Taper(width), colour ?? CreaseTint);
 
     /// <summary>A line of even width.</summary>
     public Pen Rule(Track track, double width, SKColor colour) => Fill(track.Band(width), colour);
@@ -58,7 +59,10 @@ internal sealed partial class Pen
     private Pen Piece(Form form, SKColor colour, Finish finish, Action<Pen>? print)
     {
         foreach (var pen in this)
-            pen.Mark(form, placed => easel.Cel(placed, colour, finish, print is null ? null : () => print(pen.Inside(form))));
+            pen.Mark(
+                form,
+                placed => easel.Cel(placed, colour, finish, print is null ? null : () => print(pen.Inside(form)))
+            );
         return Inside(form);
     }
 

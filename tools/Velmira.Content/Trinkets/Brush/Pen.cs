@@ -23,8 +23,7 @@ internal sealed partial class Pen
     /// <summary>Draws on either side of x = 0.</summary>
     public Pen Both => Repeated([SKMatrix.CreateScale(-1, 1), SKMatrix.Identity]);
 
-    public Pen At(double x, double y, double size = MotifRadius, double turn = 0) =>
-        Repeated([Pose(x, y, size, turn)]);
+    public Pen At(double x, double y, double size = MotifRadius, double turn = 0) => Repeated([Pose(x, y, size, turn)]);
 
     /// <summary>At each of the points "x,y x,y ...".</summary>
     public Pen At(string points, double size = MotifRadius, double turn = 0) =>
@@ -39,12 +38,17 @@ internal sealed partial class Pen
     public Pen Around(int count, double first = 0) => Fan(count, first, first + 360.0 * (count - 1) / count);
 
     public Pen Fan(int count, double first, double last) =>
-        Repeated(Enumerable.Range(0, count).Select(i => Pose(0, 0, MotifRadius, first + (last - first) * i / (count - 1))));
+        Repeated(
+            Enumerable.Range(0, count).Select(i => Pose(0, 0, MotifRadius, first + (last - first) * i / (count - 1)))
+        );
 
     /// <summary>A centred row; a second call with the other step makes a grid.</summary>
     public Pen Row(int count, double dx, double dy = 0) =>
         Repeated(
-            Enumerable.Range(0, count).Select(i => i - (count - 1) / 2.0).Select(i => Pose(i * dx, i * dy, MotifRadius, 0))
+            Enumerable
+                .Range(0, count)
+                .Select(i => i - (count - 1) / 2.0)
+                .Select(i => Pose(i * dx, i * dy, MotifRadius, 0))
         );
 
     /// <summary>At even steps of about the gap, each with its x axis along the track.</summary>
@@ -56,7 +60,9 @@ internal sealed partial class Pen
     {
         var dice = new Random(placements.Count);
         double Roll(double range) => (dice.NextDouble() * 2 - 1) * range;
-        return Changed(place => [place.Then(Pose(Roll(shift), Roll(shift), MotifRadius * (1 + Roll(swell)), Roll(turn)))]);
+        return Changed(place =>
+            [place.Then(Pose(Roll(shift), Roll(shift), MotifRadius * (1 + Roll(swell)), Roll(turn)))]
+        );
     }
 
     public Pen Inside(Form form) => Masked(form, SKClipOperation.Intersect);
@@ -77,7 +83,8 @@ internal sealed partial class Pen
     private Pen Masked(Form form, SKClipOperation how) =>
         Changed(place => [place with { Masks = [.. place.Masks, (form.Under(place.Matrix), how)] }]);
 
-    private Pen Changed(Func<Placement, IEnumerable<Placement>> change) => new(easel, [.. placements.SelectMany(change)]);
+    private Pen Changed(Func<Placement, IEnumerable<Placement>> change) =>
+        new(easel, [.. placements.SelectMany(change)]);
 
     private sealed record Placement(SKMatrix Matrix, (Form Form, SKClipOperation How)[] Masks)
     {

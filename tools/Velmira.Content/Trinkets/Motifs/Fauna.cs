@@ -11,9 +11,15 @@ internal static class Fauna
         public void Butterfly(SKColor upper, SKColor lower)
         {
             var wings = p.Both;
-            wings.Cel(Outlines.LowerWing, lower).Fill("10,8! 46,14 60,36 46,52 28,42", lower.Pale).Line("8,6 32,26 50,50", 3);
-            wings.Cel(Outlines.UpperWing, upper).Fill("12,-6! 34,-46 68,-64 74,-34 52,-6", upper.Pale)
-                .Line("8,-4 42,-36 72,-62", 3).Line("8,-2 44,-14 74,-26", 2.6);
+            wings
+                .Cel(Outlines.LowerWing, lower)
+                .Fill("10,8! 46,14 60,36 46,52 28,42", lower.Pale)
+                .Line("8,6 32,26 50,50", 3);
+            wings
+                .Cel(Outlines.UpperWing, upper)
+                .Fill("12,-6! 34,-46 68,-64 74,-34 52,-6", upper.Pale)
+                .Line("8,-4 42,-36 72,-62", 3)
+                .Line("8,-2 44,-14 74,-26", 2.6);
             wings.At("86,-68 84,-46 76,-20 66,44 52,62", 4.6).Fill(Outlines.Disc, White);
             wings.Rule("2,-26 8,-56 22,-72", 3, upper.Contour).Fill(Dot(22, -72, 4.5), upper.Contour);
             p.Gloss(Oval(0, 12, 8, 36) + Dot(0, -26, 10), upper.Shadow.Shadow);
@@ -22,11 +28,15 @@ internal static class Fauna
         /// <summary>Grows upwards from its quill.</summary>
         public void Feather(SKColor colour, SKColor tip)
         {
-            Form vane = "0,-12! -14,-26 -19,-46! -11,-46! -20,-54! -14,-80 6,-104! 17,-80 18,-66! 11,-60! 19,-58! 15,-30";
+            Form vane =
+                "0,-12! -14,-26 -19,-46! -11,-46! -20,-54! -14,-80 6,-104! 17,-80 18,-66! 11,-60! 19,-58! 15,-30";
             foreach (var feather in p)
             {
-                feather.Cel(vane, colour, barbs => barbs.Fill(Polygon("-30,-86 0,-68 30,-90 30,-110 -30,-110"), tip))
-                    .At(0, -42).Row(4, 0, 12).Both.Line("0,0 8,-6 15,-16", 1.4, colour.Contour.Sheer(0.6));
+                feather
+                    .Cel(vane, colour, barbs => barbs.Fill(Polygon("-30,-86 0,-68 30,-90 30,-110 -30,-110"), tip))
+                    .At(0, -42)
+                    .Row(4, 0, 12)
+                    .Both.Line("0,0 8,-6 15,-16", 1.4, colour.Contour.Sheer(0.6));
                 feather.Line("1,8 -1,-44 4,-94", 3.6, colour.Lightness < 0.5 ? Cream : colour.Contour);
             }
         }
@@ -35,7 +45,11 @@ internal static class Fauna
         {
             foreach (var feather in p)
             {
-                feather.Cel(Sym("0,-104! 24,-80 22,-48 0,-6!"), Emerald).At(0, -36).Row(4, 0, 9).Both.Line("0,0 12,-10 22,-26", 1.6, Mint);
+                feather
+                    .Cel(Sym("0,-104! 24,-80 22,-48 0,-6!"), Emerald)
+                    .At(0, -36)
+                    .Row(4, 0, 9)
+                    .Both.Line("0,0 12,-10 22,-26", 1.6, Mint);
                 feather.Line("0,4 0,-64", 3, Gold).At(0, -72, 20).Flat(Outlines.Drop, Gold);
                 feather.Fill(Dot(0, -67, 9), Turquoise).At(0, -66, 6).Fill(Outlines.Heart, Navy);
             }
@@ -45,7 +59,9 @@ internal static class Fauna
         {
             p.Cel(Sym("0,50 36,52! 34,84! 0,90"), colour.Shadow);
             foreach (var (turn, size) in new[] { (48, 74), (33, 86), (17, 95), (0, 100) })
-                p.At(0, 78).Both.At(0, 0, size, turn).Gloss(Sym("0,-164 20,-152 22,-120 2,0!"), colour.Mixed(White, size / 400.0));
+                p.At(0, 78)
+                    .Both.At(0, 0, size, turn)
+                    .Gloss(Sym("0,-164 20,-152 22,-120 2,0!"), colour.Mixed(White, size / 400.0));
         }
 
         public void Starfish(SKColor colour)
@@ -59,15 +75,23 @@ internal static class Fauna
             p.At(-22, 50, 66).Fan(2, 130, 190).Leaf(colour.Pale);
             p.At(-26, -36, 50, -96).Leaf(colour.Pale);
             p.At(26, -22, 48, 128).Leaf(colour.Pale);
-            p.Gloss("30,-96 44,-62 24,-14 -8,22 -18,62! -38,14 -30,-44 0,-88", White, skin => skin
-                .Fill(Oval(24, -84, 20, 18), colour).Fill("-34,-50 0,-52 22,-30 4,-8 -26,-16", colour).Fill(Oval(-24, 24, 16, 18), colour));
+            p.Gloss(
+                "30,-96 44,-62 24,-14 -8,22 -18,62! -38,14 -30,-44 0,-88",
+                White,
+                skin =>
+                    skin.Fill(Oval(24, -84, 20, 18), colour)
+                        .Fill("-34,-50 0,-52 22,-30 4,-8 -26,-16", colour)
+                        .Fill(Oval(-24, 24, 16, 18), colour)
+            );
             p.At("6,-76 34,-62", 3.6).Fill(Outlines.Disc, Ink);
         }
 
         /// <summary>The bright eyes, blush and small mouth that all the animal friends share.</summary>
         public void Face(SKColor nose)
         {
-            p.Both.Fill(Oval(56, 32, 15, 9), Pink.Sheer(0.75)).Fill(Oval(36, 6, 11, 14), Ink).Line("0,26 5,38 15,39 21,32", 4.4, Ink);
+            p.Both.Fill(Oval(56, 32, 15, 9), Pink.Sheer(0.75))
+                .Fill(Oval(36, 6, 11, 14), Ink)
+                .Line("0,26 5,38 15,39 21,32", 4.4, Ink);
             p.Row(2, 72).Fill(Dot(-3, 0, 4.6), White).Fill(Dot(4, 12, 2.2), White);
             p.Fill(Sym("0,17 9,19 0,29"), nose);
         }

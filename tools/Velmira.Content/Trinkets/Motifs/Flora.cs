@@ -30,12 +30,20 @@ internal static class Flora
 
         public void Rose(SKColor colour)
         {
-            foreach (var (size, petals, turn, tone) in new[] { (100, 5, 0, colour.Pale), (76, 5, 36, colour.Mixed(White, 0.2)), (53, 3, 10, colour) })
+            foreach (
+                var (size, petals, turn, tone) in new[]
+                {
+                    (100, 5, 0, colour.Pale),
+                    (76, 5, 36, colour.Mixed(White, 0.2)),
+                    (53, 3, 10, colour),
+                }
+            )
             {
                 p.Fill(Dot(1, 3, size * 0.98).Scaled(size == 100 ? 0.5 : 1.06), colour.Shadow);
                 p.Sized(size).Around(petals, turn).Flat(petals == 3 ? RosePetal.Scaled(1.4, 1) : RosePetal, tone);
             }
-            p.Flat(Dot(0, 0, 28), colour.Shadow).Line("-20,10 -14,-16 14,-15 16,10 -2,14 -6,-2 4,-3", 7, colour.Contour);
+            p.Flat(Dot(0, 0, 28), colour.Shadow)
+                .Line("-20,10 -14,-16 14,-15 16,10 -2,14 -6,-2 4,-3", 7, colour.Contour);
             p.Shine("-82,-30 -66,-58 -44,-74", 7);
         }
 
@@ -48,13 +56,17 @@ internal static class Flora
 
         public void Daisy(SKColor petal, int petals = 11)
         {
-            p.Around(petals).Flat(Sym("0,-100 15,-88 17,-56 4,-8!"), petal).Fill(Dot(3, 5, 44), petal.Shadow.Sheer(0.7));
+            p.Around(petals)
+                .Flat(Sym("0,-100 15,-88 17,-56 4,-8!"), petal)
+                .Fill(Dot(3, 5, 44), petal.Shadow.Sheer(0.7));
             p.Gloss(Dot(0, 0, 28), Gold);
         }
 
         public void Blossom(SKColor colour)
         {
-            p.Around(5).Flat(Sym("0,-84! 16,-100 40,-76 36,-40 0,0!"), colour.Pale).Fill(Star(5, 58, 28), colour.Sheer(0.8));
+            p.Around(5)
+                .Flat(Sym("0,-84! 16,-100 40,-76 36,-40 0,0!"), colour.Pale)
+                .Fill(Star(5, 58, 28), colour.Sheer(0.8));
             p.Around(5, 36).Line("0,0 0,-44", 6, colour.Contour).Fill(Dot(0, -44, 6), Gold);
             p.Flat(Dot(0, 0, 11), Yellow);
         }
@@ -70,9 +82,11 @@ internal static class Flora
         public void Hibiscus(SKColor colour)
         {
             foreach (var petal in p.Around(5))
-                petal.Flat("0,0! -44,-44 -46,-78 -22,-90 -4,-100 20,-94 44,-82 44,-44", colour)
+                petal
+                    .Flat("0,0! -44,-44 -46,-78 -22,-90 -4,-100 20,-94 44,-82 44,-44", colour)
                     .Fill(Dot(0, -104, 40), colour.Pale.Sheer(0.5))
-                    .Fan(3, -20, 20).Line("0,0 0,-66", 9, colour.Shadow.Shadow);
+                    .Fan(3, -20, 20)
+                    .Line("0,0 0,-66", 9, colour.Shadow.Shadow);
             p.Cord("0,0 14,-24 38,-46", 7, Cream);
             p.At("40,-50 30,-54 46,-38 50,-54", 6).Flat(Outlines.Disc, Yellow);
         }
@@ -83,7 +97,10 @@ internal static class Flora
             foreach (var (size, count, tone) in new[] { (100, 8, 0.0), (78, 7, 0.22), (56, 6, 0.42), (34, 5, 0.6) })
             {
                 p.Fill(Dot(0, 2, Math.Min(size * 1.04, 84)), colour.Shadow.Sheer(0.8));
-                p.Sized(size).Around(count, size).Flat(petal, colour.Mixed(White, tone)).Line("0,-30 0,-78", 5, colour.Shadow);
+                p.Sized(size)
+                    .Around(count, size)
+                    .Flat(petal, colour.Mixed(White, tone))
+                    .Line("0,-30 0,-78", 5, colour.Shadow);
             }
             p.Around(6).Flat(Dot(0, -9, 5), Gold);
         }
@@ -92,7 +109,10 @@ internal static class Flora
         {
             var petal = Sym("0,-120! 30,-70 24,-20 0,0!");
             foreach (var (turn, size, tone) in new[] { (82, 84, 0.0), (54, 92, 0.15), (26, 98, 0.3), (0, 100, 0.5) })
-                p.At(0, 56).Both.At(0, 0, size, turn).Cel(petal, colour.Mixed(White, tone)).Line("0,-40 0,-112", 4, colour.Shadow);
+                p.At(0, 56)
+                    .Both.At(0, 0, size, turn)
+                    .Cel(petal, colour.Mixed(White, tone))
+                    .Line("0,-40 0,-112", 4, colour.Shadow);
         }
 
         public void Tulip(SKColor colour)
@@ -105,15 +125,21 @@ internal static class Flora
 
         public void Monstera(SKColor colour)
         {
-            Form slits = ((Track)"30,-34 92,-74").Band(10) + ((Track)"34,0 104,-8").Band(11) + ((Track)"26,34 84,58").Band(10);
+            Form slits =
+                ((Track)"30,-34 92,-74").Band(10) + ((Track)"34,0 104,-8").Band(11) + ((Track)"26,34 84,58").Band(10);
             var leaf = p.Cel(Sym("0,-66! 30,-94 72,-70 88,-10 60,56 0,104!") - slits.Twice, colour);
             leaf.Line("0,-70 0,96", 7, colour.Pale);
-            leaf.Both.Line("0,-36 28,-58 50,-80", 4, colour.Pale).Line("0,-10 40,-20 80,-36", 4, colour.Pale).Line("0,12 36,18 70,24", 4, colour.Pale);
+            leaf.Both.Line("0,-36 28,-58 50,-80", 4, colour.Pale)
+                .Line("0,-10 40,-20 80,-36", 4, colour.Pale)
+                .Line("0,12 36,18 70,24", 4, colour.Pale);
         }
 
         public void Cactus()
         {
-            var body = Box(-26, -88, 26, 96, 26) + ((Track)"-20,36 -56,24 -62,-26").Band(32) + ((Track)"20,14 56,0 60,-48").Band(32);
+            var body =
+                Box(-26, -88, 26, 96, 26)
+                + ((Track)"-20,36 -56,24 -62,-26").Band(32)
+                + ((Track)"20,14 56,0 60,-48").Band(32);
             p.Gloss(body, Green).Row(2, 20).Line("0,-70 0,88", 4, Emerald);
             p.At("-60,-6 58,-26 0,-40 0,10 0,60 -44,30", 7).Glint();
             p.At(14, -86, 22).Blossom(Fuchsia);

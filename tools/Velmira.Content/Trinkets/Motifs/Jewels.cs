@@ -27,7 +27,7 @@ internal static class Jewels
                 colour,
                 stone =>
                 {
-                    stone.At(0, 0).Fan(2, 45, 135).Fill(facet, colour.Shadow);
+                    stone.Fan(2, 45, 135).Fill(facet, colour.Shadow);
                     stone.Turned(180).Fill(facet, colour.Shadow.Shadow.Sheer(0.6));
                     stone.Fan(2, -45, -135).Fill(facet, colour.Pale);
                     stone.Sized(58).Fill(cut, colour.Pale.Pale).Sized(88).Fill(cut, colour.Mixed(White, 0.16));
@@ -97,14 +97,20 @@ internal static class Jewels
 
         public void Anchor(SKColor colour) =>
             p.Gloss(
-                Box(-10, -60, 10, 84) + Box(-44, -44, 44, -26, 9) + (Dot(0, -78, 24) - Dot(0, -78, 11))
-                    + Track.Across("0,84 46,68 72,26").Band(20) + Polygon("82,-4 94,48 48,30").Twice,
+                Box(-10, -60, 10, 84)
+                    + Box(-44, -44, 44, -26, 9)
+                    + (Dot(0, -78, 24) - Dot(0, -78, 11))
+                    + Track.Across("0,84 46,68 72,26").Band(20)
+                    + Polygon("82,-4 94,48 48,30").Twice,
                 colour
             );
 
         public void Snowflake(SKColor colour)
         {
-            var arm = Box(-7, -100, 7, 0, 7) + Track.Across("0,-54! 24,-78").Band(12) + Track.Across("0,-28! 22,-48").Band(11);
+            var arm =
+                Box(-7, -100, 7, 0, 7)
+                + Track.Across("0,-54! 24,-78").Band(12)
+                + Track.Across("0,-28! 22,-48").Band(11);
             p.Gloss(arm.Around(6), colour);
         }
     }

@@ -20,7 +20,9 @@ internal static class Weaves
         /// <summary>Upright stripes.</summary>
         public Pen Stripes(double step, double width, SKColor colour, double shift = 0)
         {
-            p.At(shift, 0).Row((int)(1.5 * Reach / step) * 2 + 1, step).Fill(Box(-width / 2, -Reach * 1.5, width / 2, Reach * 1.5), colour);
+            p.At(shift, 0)
+                .Row((int)(1.5 * Reach / step) * 2 + 1, step)
+                .Fill(Box(-width / 2, -Reach * 1.5, width / 2, Reach * 1.5), colour);
             return p;
         }
 
@@ -31,13 +33,16 @@ internal static class Weaves
         }
 
         public void Tartan(double step, SKColor band, SKColor thread) =>
-            p.Checks(step, step * 0.42, band.Sheer(0.45)).Checks(step, step * 0.07, band.Sheer(0.5), step * 0.32)
-                .Checks(step, step * 0.035, thread.Sheer(0.9)).Checks(step, step * 0.025, White.Sheer(0.6), step / 2);
+            p.Checks(step, step * 0.42, band.Sheer(0.45))
+                .Checks(step, step * 0.07, band.Sheer(0.5), step * 0.32)
+                .Checks(step, step * 0.035, thread.Sheer(0.9))
+                .Checks(step, step * 0.025, White.Sheer(0.6), step / 2);
 
         public void Net(double step, double thread, SKColor colour) => p.Turned(45).Checks(step, thread, colour);
 
         public void LeopardSpots(double step, double reach = Reach) =>
-            p.Repeat(step, step * 0.25, reach).Tossed(34, 180, 0.25)
+            p.Repeat(step, step * 0.25, reach)
+                .Tossed(34, 180, 0.25)
                 .Fill("-60,-40 10,-66 68,-10 40,58 -46,50", Tan.Shadow)
                 .Fill("-92,0 -70,-62 -10,-90 14,-62 -40,-38 -58,14", Black)
                 .Fill("44,-76 92,-24 84,34 56,16 38,-34", Black)
@@ -45,7 +50,9 @@ internal static class Weaves
                 .Fill(Oval(140, 60, 20, 14), Black);
 
         public void Knit(double step, SKColor colour, double reach = Reach) =>
-            p.Row((int)(2 * reach / step), step).Row((int)(2.6 * reach / step), 0, step * 0.8).Sized(step)
+            p.Row((int)(2 * reach / step), step)
+                .Row((int)(2.6 * reach / step), 0, step * 0.8)
+                .Sized(step)
                 .Line("-44,-36 -26,8 0,36! 26,8 44,-36", 11, colour.Shadow);
     }
 }
