@@ -27,12 +27,15 @@ public sealed class HeadlessHost : IHost, IDisposable
     public bool IsNetworkReachable { get; set; } = true;
     public string Clipboard { get; set; } = "";
     public Rect? TextEntry { get; private set; }
+    public List<string> OpenedUrls { get; } = [];
     public List<string> Alerts { get; } = [];
     public List<LogEntry> Entries { get; } = [];
 
     TimeProvider IHost.Calendar => Calendar;
 
     public void SetTextEntry(Rect? area) => TextEntry = area;
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
 
     public void Alert(string message) => Alerts.Add(message);
 

@@ -17,6 +17,9 @@ public interface IHost
     /// <summary>Starts text entry, with the input method's window by that part of the canvas; null ends it.</summary>
     void SetTextEntry(Rect? area);
 
+    /// <summary>Hands a web or mail address to the player's own program for it.</summary>
+    void OpenUrl(string url);
+
     /// <summary>Tells the player something that cannot wait for the game's own screens.</summary>
     void Alert(string message);
 }

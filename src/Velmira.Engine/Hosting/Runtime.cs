@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velmira.Engine.Native;
 using Velmira.Engine.Storage;
 using Velmira.Engine.Tweening;
 using Velmira.Engine.Ui;
@@ -13,6 +14,10 @@ public static class Runtime
     public static IHost Host => host ?? throw new InvalidOperationException("The engine has not been started.");
 
     public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The graphics interface that the host draws with.</summary>
+    public static string GraphicsName { get; set; } = "Software";
+
     public static bool IsQuitRequested { get; private set; }
 
     /// <summary>The last chance to change what is saved.</summary>
@@ -31,6 +36,7 @@ public static class Runtime
     {
         Clock.Advance(seconds);
         Input.BeginFrame();
+        NativeBridge.Deliver();
         Background.Deliver();
         Scene.Run(FramePhase.Start);
         UiInput.Step();
@@ -62,6 +68,7 @@ public static class Runtime
         Scene.Reset();
         Prefs.Close();
         Tween.Reset();
+        NativeBridge.Reset();
         Background.Reset();
         Input.Reset();
         UiInput.Reset();
