@@ -53,6 +53,9 @@ public class Image : Widget
 
     public Edge FillFrom { get; set; }
 
+    /// <summary>Fills like a clock's hand from twelve instead of from an edge.</summary>
+    public bool FillsClockwise { get; set; }
+
     /// <summary>The sprite's own size in canvas pixels.</summary>
     public Vector2 NativeSize => (Sprite?.Size ?? Vector2.Zero) * Sprite.DefaultPixelsPerUnit;
 
@@ -69,7 +72,9 @@ public class Image : Widget
         var area = FlipToTopLeft(canvas);
         if (area.Width <= 0 || area.Height <= 0 || Fill <= 0)
             return;
-        if (Fill < 1)
+        if (Fill < 1 && FillsClockwise)
+            ClipToSector(canvas, area);
+        else if (Fill < 1)
             canvas.ClipRect(Filled(area), antialias: true);
 
         var tint = Color with { A = Color.A * alpha };
@@ -113,6 +118,15 @@ public class Image : Widget
             Edge.Top => area with { Bottom = area.Height * Fill },
             _ => area with { Top = area.Height * (1 - Fill) },
         };
+
+    private void ClipToSector(SKCanvas canvas, SKRect area)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.MidX, area.MidY);
+        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * Fill, false);
+        using var sector = builder.Detach();
+        canvas.ClipPath(sector, antialias: true);
+    }
 
     private void DrawTiles(SKCanvas canvas, Sprite sprite, SKRect area, Color tint)
     {

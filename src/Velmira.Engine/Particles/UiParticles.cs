@@ -1,0 +1,39 @@
+using SkiaSharp;
+using Velmira.Engine.Ui;
+
+namespace Velmira.Engine.Particles;
+
+/// <summary>A particle effect on a canvas.</summary>
+public sealed class UiParticles : Widget
+{
+    private readonly ParticleCloud cloud = new();
+
+    public UiParticles() => Hittable = false;
+
+    public ParticleStyle Style
+    {
+        get => cloud.Style;
+        set => cloud.Style = value;
+    }
+
+    /// <summary>Plays by itself each time that it is shown.</summary>
+    public bool PlayOnStart { get; set; }
+    public bool IsPlaying => cloud.IsPlaying;
+
+    public void Play() => cloud.Play();
+
+    /// <summary>Gives off no more particles; those alive finish their lives unless cleared.</summary>
+    public void Stop(bool clear = false) => cloud.Stop(clear);
+
+    protected internal override void Draw(SKCanvas canvas, float alpha) => cloud.Draw(canvas, alpha * Alpha);
+
+    protected override void OnEnable()
+    {
+        if (PlayOnStart)
+            Play();
+    }
+
+    protected override void OnFrame() => cloud.Step(Clock.Delta);
+
+    protected override void OnDisable() => cloud.Stop(clear: true);
+}
