@@ -39,6 +39,18 @@ public sealed class Picture
     public static Picture Drawn(int width, int height, string cacheKey, Action<SKCanvas> draw) =>
         new(width, height, () => new Recipe(cacheKey, draw));
 
+    /// <summary>For a drawing whose cache key is itself costly to work out.</summary>
+    public static Picture Drawn(int width, int height, Func<(string CacheKey, Action<SKCanvas> Draw)> prepare) =>
+        new(
+            width,
+            height,
+            () =>
+            {
+                var (cacheKey, draw) = prepare();
+                return new Recipe(cacheKey, draw);
+            }
+        );
+
     /// <summary>Layers, bottom first, each stretched over the size of the first.</summary>
     public static Picture Stack(params IReadOnlyList<Picture> layers)
     {

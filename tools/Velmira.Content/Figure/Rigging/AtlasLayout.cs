@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velmira.Content.Drawing;
+using Velmira.Engine.Graphics;
 
 namespace Velmira.Content.Figure;
 
@@ -20,8 +21,15 @@ internal static class AtlasLayout
 
     public static SKRectI PlaceOf(FigureRegion region) => Places[region];
 
-    public static SKSizeI SizeOf(string page) =>
-        new(Places.Where(place => place.Key.Page == page).Max(place => place.Value.Right) + Gap, PageHeight);
+    /// <summary>A page with those of the pictures that belong on it, in the order given.</summary>
+    public static RenderTexture Paint(string page, IEnumerable<(FigureRegion Region, byte[] File)> pictures)
+    {
+        var width = Places.Where(place => place.Key.Page == page).Max(place => place.Value.Right) + Gap;
+        var texture = new RenderTexture((width + Gap - 1) / Gap * Gap, PageHeight, page);
+        foreach (var (region, file) in pictures.Where(picture => picture.Region.Page == page))
+            Bitmaps.Draw(texture.BeginPainting(), file, Places[region]);
+        return texture;
+    }
 
     public static Vector2 PixelOf(FigureRegion region, Vec point)
     {
