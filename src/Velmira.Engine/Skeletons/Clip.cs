@@ -1,7 +1,12 @@
 namespace Velmira.Engine.Skeletons;
 
 /// <summary>A named animation: curves over time, and events at given moments.</summary>
-public sealed record Clip(string Name, float Duration, IReadOnlyList<Channel> Channels, IReadOnlyList<ClipEvent> Events);
+public sealed record Clip(
+    string Name,
+    float Duration,
+    IReadOnlyList<Channel> Channels,
+    IReadOnlyList<ClipEvent> Events
+);
 
 public readonly record struct ClipEvent(float Time, string Name);
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Velmira.Engine.Graphics;
 
 namespace Velmira.Engine.Skeletons;
@@ -12,9 +11,11 @@ public sealed record Rig(
     IReadOnlyList<RigSlot> Slots,
     IReadOnlyList<Clip> Clips,
     Atlas Atlas,
-    private float MixDuration
+    float MixDuration
 )
 {
+    public static Rig Empty { get; } = new([], [], [], Atlas.Empty, 0);
+
     public Clip? FindClip(string name) => Clips.FirstOrDefault(clip => clip.Name == name);
 }
 

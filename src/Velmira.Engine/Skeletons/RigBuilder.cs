@@ -1,4 +1,3 @@
-using System.Numerics;
 using Velmira.Engine.Graphics;
 
 namespace Velmira.Engine.Skeletons;
@@ -21,7 +20,14 @@ public sealed class RigBuilder
 
     /// <summary>Adds a slot above those so far, and a bone of the same name at the sprite's centre to move it by.</summary>
     /// <param name="size">The sprite's size on a canvas unless given.</param>
-    public RigBuilder Sprite(string name, Sprite sprite, float x = 0, float y = 0, string parent = Root, Vector2? size = null)
+    public RigBuilder Sprite(
+        string name,
+        Sprite sprite,
+        float x = 0,
+        float y = 0,
+        string parent = Root,
+        Vector2? size = null
+    )
     {
         Bone(name, x, y, parent);
         var extent = size ?? sprite.Size * Graphics.Sprite.DefaultPixelsPerUnit;

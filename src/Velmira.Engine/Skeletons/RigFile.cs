@@ -1,4 +1,3 @@
-using System.Numerics;
 using Velmira.Engine.Graphics;
 
 namespace Velmira.Engine.Skeletons;
@@ -14,20 +13,29 @@ public static class RigFile
         using var file = new BinaryWriter(stream);
         var pages = rig.Atlas.Pages.ToList();
         file.Write(Signature);
-        List(pages, page =>
-        {
-            var png = page.Texture.EncodePng();
-            file.Write(page.Name);
-            Numbers(png.Length);
-            file.Write(png);
-        });
-        List(rig.Atlas.Regions, region => Named(region.Name, pages.IndexOf(region.Page), region.X, region.Y, region.Width, region.Height));
+        List(
+            pages,
+            page =>
+            {
+                var png = page.Texture.EncodePng();
+                file.Write(page.Name);
+                Numbers(png.Length);
+                file.Write(png);
+            }
+        );
+        List(
+            rig.Atlas.Regions,
+            region => Named(region.Name, pages.IndexOf(region.Page), region.X, region.Y, region.Width, region.Height)
+        );
         List(rig.Atlas.Materials, material => Named(material.Name, pages.IndexOf(material.Page)));
-        List(rig.Bones, bone =>
-        {
-            Named(bone.Name, bone.Parent);
-            Floats(bone.Pivot.X, bone.Pivot.Y);
-        });
+        List(
+            rig.Bones,
+            bone =>
+            {
+                Named(bone.Name, bone.Parent);
+                Floats(bone.Pivot.X, bone.Pivot.Y);
+            }
+        );
         List(rig.Slots, WriteSlot);
         List(rig.Clips, WriteClip);
         Floats(rig.MixDuration);
@@ -35,17 +43,25 @@ public static class RigFile
 
         void WriteSlot(RigSlot slot)
         {
-            var mesh = slot.Attachment as MeshAttachment ?? throw new NotSupportedException($"Slot \"{slot.Name}\" is no mesh.");
+            var mesh =
+                slot.Attachment as MeshAttachment
+                ?? throw new NotSupportedException($"Slot \"{slot.Name}\" is no mesh.");
             Named(slot.Name, mesh.Material);
-            List(mesh.Vertices, vertex =>
-            {
-                Floats(vertex.Position.X, vertex.Position.Y, vertex.PagePixel.X, vertex.PagePixel.Y);
-                List(vertex.Weights, weight =>
+            List(
+                mesh.Vertices,
+                vertex =>
                 {
-                    Numbers(weight.Bone);
-                    Floats(weight.Weight);
-                });
-            });
+                    Floats(vertex.Position.X, vertex.Position.Y, vertex.PagePixel.X, vertex.PagePixel.Y);
+                    List(
+                        vertex.Weights,
+                        weight =>
+                        {
+                            Numbers(weight.Bone);
+                            Floats(weight.Weight);
+                        }
+                    );
+                }
+            );
             List(mesh.Triangles, file.Write);
             file.Write(slot.IsHidden);
         }
@@ -54,20 +70,29 @@ public static class RigFile
         {
             Named(clip.Name);
             Floats(clip.Duration);
-            List(clip.Channels, channel =>
-            {
-                Numbers((int)channel.Kind, channel.Target);
-                List(channel.Keys, key =>
+            List(
+                clip.Channels,
+                channel =>
                 {
-                    Floats(key.Time, key.Value);
-                    Numbers((int)key.Ease);
-                });
-            });
-            List(clip.Events, mark =>
-            {
-                Floats(mark.Time);
-                Named(mark.Name);
-            });
+                    Numbers((int)channel.Kind, channel.Target);
+                    List(
+                        channel.Keys,
+                        key =>
+                        {
+                            Floats(key.Time, key.Value);
+                            Numbers((int)key.Ease);
+                        }
+                    );
+                }
+            );
+            List(
+                clip.Events,
+                mark =>
+                {
+                    Floats(mark.Time);
+                    Named(mark.Name);
+                }
+            );
         }
 
         void List<T>(IReadOnlyList<T> items, Action<T> write)
@@ -105,14 +130,21 @@ public static class RigFile
         );
         return new Rig(
             List(() => new RigBone(Text(), Number(), Point())),
-            List(() => new RigSlot(Text(), new MeshAttachment(Number(), List(ReadVertex), List(file.ReadUInt16)), file.ReadBoolean())),
+            List(() =>
+                new RigSlot(
+                    Text(),
+                    new MeshAttachment(Number(), List(ReadVertex), List(file.ReadUInt16)),
+                    file.ReadBoolean()
+                )
+            ),
             List(() => new Clip(Text(), Float(), List(ReadChannel), List(() => new ClipEvent(Float(), Text())))),
             atlas,
             Float()
         );
 
         MeshVertex ReadVertex() => new(Point(), Point(), List(() => new BoneWeight(Number(), Float())));
-        Channel ReadChannel() => new((ChannelKind)Number(), Number(), List(() => new Keyframe(Float(), Float(), (KeyEase)Number())));
+        Channel ReadChannel() =>
+            new((ChannelKind)Number(), Number(), List(() => new Keyframe(Float(), Float(), (KeyEase)Number())));
         T[] List<T>(Func<T> read) => [.. Enumerable.Range(0, Number()).Select(_ => read())];
         Vector2 Point() => new(Float(), Float());
         string Text() => file.ReadString();

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmira.Engine.Skeletons;
 
 /// <summary>One figure made from a rig: its clips in play, its pose, its slots and its page textures.</summary>
@@ -93,5 +91,6 @@ public sealed class Skeleton
             Rig.MixDuration
         );
 
-    private Track TrackAt(int index) => tracks.TryGetValue(index, out var track) ? track : tracks[index] = new Track(Rig);
+    private Track TrackAt(int index) =>
+        tracks.TryGetValue(index, out var track) ? track : tracks[index] = new Track(Rig);
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 using Velmira.Engine.Graphics;
 
@@ -25,9 +24,10 @@ public sealed class SkeletonPainter(Skeleton skeleton)
         var opaque = new Color(tint.R, tint.G, tint.B, 1);
 
         // Faded as one picture, or the lower slots would show through the upper ones.
-        var saved = alpha < 1 || opaque != Color.White
-            ? canvas.SaveLayer(Material.Default.Paint(new Color(tint.R, tint.G, tint.B, alpha)))
-            : canvas.Save();
+        var saved =
+            alpha < 1 || opaque != Color.White
+                ? canvas.SaveLayer(Material.Default.Paint(new Color(tint.R, tint.G, tint.B, alpha)))
+                : canvas.Save();
         for (var i = 0; i < buffers.Length; i++)
         {
             var slot = skeleton.Slots[i];
@@ -46,7 +46,9 @@ public sealed class SkeletonPainter(Skeleton skeleton)
     {
         var (sprite, bone, centre, size) = attachment;
         canvas.Save();
-        canvas.Concat((Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(centre) * skeleton.BoneMotion(bone)).ToSkia());
+        canvas.Concat(
+            (Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(centre) * skeleton.BoneMotion(bone)).ToSkia()
+        );
         var area = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
         Material.Default.Draw(canvas, sprite.Texture, sprite.Source, area, new Color(1, 1, 1, alpha));
         canvas.Restore();
@@ -59,7 +61,13 @@ public sealed class SkeletonPainter(Skeleton skeleton)
 
         var material = skeleton.Materials[mesh.Material];
         using var shader = material.Texture.ShaderFor(canvas.PixelsPerUnit().X * buffer.UnitsPerPagePixel);
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, buffer.Positions, buffer.PagePixels, null, mesh.Triangles);
+        using var vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            buffer.Positions,
+            buffer.PagePixels,
+            null,
+            mesh.Triangles
+        );
         meshPaint ??= new SKPaint();
         meshPaint.Shader = shader;
         meshPaint.Color = new Color(1, 1, 1, alpha * material.Alpha).ToSkia();

@@ -15,7 +15,8 @@ internal static class FigurePieces
     public static IEnumerable<FigurePiece> OfSkin(SkinTone skin)
     {
         var bare = MakeUp.Bare(skin);
-        FigurePiece Piece(FigureRegion region, Func<string> drawing) => new($"RoleSkin/FuSe_{skin.Number}/{region.OwnName}.png", region, drawing);
+        FigurePiece Piece(FigureRegion region, Func<string> drawing) =>
+            new($"RoleSkin/FuSe_{skin.Number}/{region.OwnName}.png", region, drawing);
         FigurePiece Hand(FigureRegion region, HandShape shape) => Piece(region, () => HandArt.Draw(skin, shape));
         return
         [
@@ -35,7 +36,8 @@ internal static class FigurePieces
 
     public static IEnumerable<FigurePiece> OfMakeUp(MakeUp look)
     {
-        string Key(string part, string variant = "") => $"ZhuangRong/ZhuangRong_{look.Number}/{part}_#{look.Number}{variant}.png";
+        string Key(string part, string variant = "") =>
+            $"ZhuangRong/ZhuangRong_{look.Number}/{part}_#{look.Number}{variant}.png";
         return
         [
             new(Key("CaiZhuang"), FacePaint, () => FaceArt.Paint(look)),
@@ -47,7 +49,10 @@ internal static class FigurePieces
     }
 
     public static IEnumerable<FigurePiece> OfHair(Hairstyle style) =>
-        [new($"Dress/TouFa_#{style.Number}_s.png", FrontHair, style.Front), new($"Dress/TouFa_#{style.Number}_x.png", BackHair, style.Back)];
+        [
+            new($"Dress/TouFa_#{style.Number}_s.png", FrontHair, style.Front),
+            new($"Dress/TouFa_#{style.Number}_x.png", BackHair, style.Back),
+        ];
 
     /// <summary>One piece for each region of the body, the face and the underwear.</summary>
     public static IEnumerable<FigurePiece> Undressed(SkinTone skin, MakeUp? look = null) =>

@@ -10,7 +10,9 @@ public sealed class Outfit(IEnumerable<string> names)
     /// <summary>Bottom first within a region.</summary>
     private static readonly (string Type, string Suffix, FigureRegion Region)[] Layers =
     [
-        .. "LianYiQun DuanQun ChangQun WuXiuNeiDa YouXiuNeiDa DuanWaiTao ChangWaiTao".Split(' ').Select(type => (type, "", Garment)),
+        .. "LianYiQun DuanQun ChangQun WuXiuNeiDa YouXiuNeiDa DuanWaiTao ChangWaiTao"
+            .Split(' ')
+            .Select(type => (type, "", Garment)),
         ("DuanKu", "", Trousers),
         ("ChangKu", "", Trousers),
         ("WaZi", "", Socks),
@@ -24,7 +26,11 @@ public sealed class Outfit(IEnumerable<string> names)
     ];
 
     private static readonly Lazy<Dictionary<string, Asset>> Wardrobe = new(() =>
-        ArtModules.Find().SelectMany(module => module.Assets()).Where(asset => asset.Key.StartsWith("Dress/", StringComparison.Ordinal)).ToDictionary(asset => asset.Key)
+        ArtModules
+            .Find()
+            .SelectMany(module => module.Assets())
+            .Where(asset => asset.Key.StartsWith("Dress/", StringComparison.Ordinal))
+            .ToDictionary(asset => asset.Key)
     );
 
     private readonly List<string> items = [.. names.Select(name => name.Replace(ItemName.IconPrefix, ""))];
@@ -38,11 +44,17 @@ public sealed class Outfit(IEnumerable<string> names)
 
     internal SkinTone Skin => SkinTone.Numbered(NumberOf("FuSe") ?? 1);
 
-    internal bool HidesUnderwear => Wears("LianYiQun") || (Wears("DuanKu", "ChangKu") && Wears("WuXiuNeiDa", "YouXiuNeiDa"));
+    internal bool HidesUnderwear =>
+        Wears("LianYiQun") || (Wears("DuanKu", "ChangKu") && Wears("WuXiuNeiDa", "YouXiuNeiDa"));
 
     /// <summary>The names of all the catalogue's items of some dress types.</summary>
     public static IReadOnlyList<string> Catalogue(params string[] types) =>
-        [.. Wardrobe.Value.Keys.Select(key => string.Join('_', Path.GetFileNameWithoutExtension(key).Split('_')[..2])).Where(name => types.Contains(TypeOf(name))).Distinct()];
+        [
+            .. Wardrobe
+                .Value.Keys.Select(key => string.Join('_', Path.GetFileNameWithoutExtension(key).Split('_')[..2]))
+                .Where(name => types.Contains(TypeOf(name)))
+                .Distinct(),
+        ];
 
     internal List<(FigureRegion Region, byte[] File)> Pictures()
     {
@@ -67,5 +79,7 @@ public sealed class Outfit(IEnumerable<string> names)
     private bool Wears(params string[] types) => items.Any(item => types.Contains(TypeOf(item)));
 
     private int? NumberOf(string type) =>
-        items.LastOrDefault(item => TypeOf(item) == type) is { } name ? int.Parse(name.Split('#')[1], CultureInfo.InvariantCulture) : null;
+        items.LastOrDefault(item => TypeOf(item) == type) is { } name
+            ? int.Parse(name.Split('#')[1], CultureInfo.InvariantCulture)
+            : null;
 }

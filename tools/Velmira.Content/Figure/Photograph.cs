@@ -22,20 +22,33 @@ public static class Photograph
 
     /// <param name="view">The part of the figure grid to show; the height follows from it.</param>
     public static Picture Of(Outfit outfit, string pose, Box view, int width, float time = 0) =>
-        Picture.Drawn(width, (int)Math.Round(width * view.Height / view.Width), () =>
-        {
-            var pictures = outfit.Pictures();
-            var contents = string.Join(' ', pictures.Select(picture => Print(picture.File)));
-            return ($"photograph {RigPrint.Value} {pose} {time} {view} {contents}", canvas =>
+        Picture.Drawn(
+            width,
+            (int)Math.Round(width * view.Height / view.Width),
+            () =>
             {
-                canvas.Scale((float)(width / view.Width));
-                canvas.Translate((float)-view.Left, (float)-view.Top);
-                canvas.Scale(100, -100);
-                Draw(canvas, outfit, pictures, pose, time);
-            });
-        });
+                var pictures = outfit.Pictures();
+                var contents = string.Join(' ', pictures.Select(picture => Print(picture.File)));
+                return (
+                    $"photograph {RigPrint.Value} {pose} {time} {view} {contents}",
+                    canvas =>
+                    {
+                        canvas.Scale((float)(width / view.Width));
+                        canvas.Translate((float)-view.Left, (float)-view.Top);
+                        canvas.Scale(100, -100);
+                        Draw(canvas, outfit, pictures, pose, time);
+                    }
+                );
+            }
+        );
 
-    private static void Draw(SKCanvas canvas, Outfit outfit, List<(FigureRegion, byte[])> pictures, string pose, float time)
+    private static void Draw(
+        SKCanvas canvas,
+        Outfit outfit,
+        List<(FigureRegion, byte[])> pictures,
+        string pose,
+        float time
+    )
     {
         var skeleton = new Skeleton(RoleRig.With(page => AtlasLayout.Paint(page, pictures)));
         skeleton.FindSlot(RoleRig.UnderwearSlot)!.Alpha = outfit.HidesUnderwear ? 0 : 1;

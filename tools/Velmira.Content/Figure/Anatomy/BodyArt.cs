@@ -10,8 +10,10 @@ internal static class BodyArt
     // The armpit and the inside of the arm keep clear of the seam along which the rig parts arm and trunk.
     private static readonly Knots Flank = (Knots)"151,-660! 146,-620 149,-572" + Body.Side[9..];
     private static readonly Knots Neck = Body.Side[..5];
-    private static readonly Knots ArmOutside = (Knots)"118,-751 166,-733" + Body.ArmOuter[2..].Map(Body.Bend) + Body.OnHand("21,-6");
-    private static readonly Knots ArmInside = Body.OnHand("-21,-8") + Body.ArmInner[..5].Map(Body.Bend) + "169,-530 163,-596 152,-642";
+    private static readonly Knots ArmOutside =
+        (Knots)"118,-751 166,-733" + Body.ArmOuter[2..].Map(Body.Bend) + Body.OnHand("21,-6");
+    private static readonly Knots ArmInside =
+        Body.OnHand("-21,-8") + Body.ArmInner[..5].Map(Body.Bend) + "169,-530 163,-596 152,-642";
     private static readonly Curve Trunk = Symmetric((Knots)"0,-900!" + Neck + "152,-738!" + Flank);
     private static readonly Curve Limb = Loop(ArmOutside.Cornered + ArmInside.Cornered + "116,-690");
 
@@ -37,7 +39,9 @@ internal static class BodyArt
         var modelling =
             Fill(shade, skin.Shade)
             + Fill("-60,-900! 60,-900! 60,-836! 16,-823 -20,-832 -60,-862!", skin.Deep)
-            + WithMirror(Ellipse((80, 545), 58, 86, Glow(skin.Flush, 0.21)) + Ellipse((66, 1225), 50, 50, Glow(skin.Flush, 0.35)))
+            + WithMirror(
+                Ellipse((80, 545), 58, 86, Glow(skin.Flush, 0.21)) + Ellipse((66, 1225), 50, 50, Glow(skin.Flush, 0.35))
+            )
             + Fill(light, skin.Light, 0.75);
         Curve[] contours =
         [
@@ -46,7 +50,14 @@ internal static class BodyArt
             Taper(Line(Flank[13..25]), 3.4, 4.6, 4.4, 3.2, 4, 4),
             Taper(Line(Flank[24..]), 4, 3.2, 4, 3.4, 4, 4),
         ];
-        var creases = Tapers(2.3, "15,-734 30,-742 62,-745 98,-748", "108,526 107,550 100,572", "53,1212 52,1224 54,1235", "68,1214 69,1226 68,1238", "80,1208 81,1218 79,1229");
+        var creases = Tapers(
+            2.3,
+            "15,-734 30,-742 62,-745 98,-748",
+            "108,526 107,550 100,572",
+            "53,1212 52,1224 54,1235",
+            "68,1214 69,1226 68,1238",
+            "80,1208 81,1218 79,1229"
+        );
         return Fill(Trunk, skin.Base)
             + Clip(Trunk, modelling)
             + Fill(Both(contours), skin.Line)
@@ -61,23 +72,43 @@ internal static class BodyArt
             Fill("150,-650! 180,-580 222,-450 262,-372 300,-280 378,-170 448,-46! 300,0! 130,-500!", skin.Shade)
             + Ellipse((182, -692), 40, 50, Glow(skin.Flush, 0.2))
             + Fill([Taper("166,-716 185,-688 200,-636", 9), Taper("308,-358 352,-270 406,-168", 7)], skin.Light, 0.8);
-        Curve[] contours = [Taper(Line(ArmOutside), 3, 4, 3.8, 4, 3), Taper(Line(ArmInside + "146,-668"), 3, 4.2, 3.6, 4.4, 3.6, 0)];
+        Curve[] contours =
+        [
+            Taper(Line(ArmOutside), 3, 4, 3.8, 4, 3),
+            Taper(Line(ArmInside + "146,-668"), 3, 4.2, 3.6, 4.4, 3.6, 0),
+        ];
         return Fill(Limb, skin.Base) + Clip(Limb, modelling) + Fill(contours, skin.Line);
     }
 
     public static string Underwear()
     {
         Colour cloth = "#FFF7F0";
-        var bandeau = new Panel(Symmetric("0,-570 56,-582 110,-584 150,-576! 150,-556 146,-526 125,-484! 60,-482 0,-486"), cloth)
+        var bandeau = new Panel(
+            Symmetric("0,-570 56,-582 110,-584 150,-576! 150,-556 146,-526 125,-484! 60,-482 0,-486"),
+            cloth
+        )
         {
             Shade = ["150,-580! 150,-480! 100,-480! 126,-530", .. Both(Taper("12,-516 70,-498 130,-514", 14))],
             Print = Stroke(Across("0,-560 56,-572 110,-574 150,-566"), "#F3B5C6", 5, dashes: ".1 9"),
-            Trim = Outlined(Both("0,-560! 18,-572 24,-560 18,-550", "0,-560! 14,-538! 7,-536!"), "#FFC4D2", "#D98AA2", 1.6),
+            Trim = Outlined(
+                Both("0,-560! 18,-572 24,-560 18,-550", "0,-560! 14,-538! 7,-536!"),
+                "#FFC4D2",
+                "#D98AA2",
+                1.6
+            ),
         };
-        var briefs = new Panel(Symmetric("0,-280 70,-284 135,-290! 177,-208 205,-110 211,-20! 110,4 30,28! 0,22"), cloth)
+        var briefs = new Panel(
+            Symmetric("0,-280 70,-284 135,-290! 177,-208 205,-110 211,-20! 110,4 30,28! 0,22"),
+            cloth
+        )
         {
             Shade = ["110,-290! 158,-180 174,0! 220,0! 220,-290!"],
-            Print = Stroke([Across("0,-266 70,-270 142,-276"), .. Both(Line("26,16 110,-8 210,-32"))], "#F3B5C6", 5, dashes: ".1 9"),
+            Print = Stroke(
+                [Across("0,-266 70,-270 142,-276"), .. Both(Line("26,16 110,-8 210,-32"))],
+                "#F3B5C6",
+                5,
+                dashes: ".1 9"
+            ),
         };
         return LayeredDrawing.Paint(bandeau, briefs);
     }

@@ -62,8 +62,16 @@ internal static partial class FaceArt
     {
         var (corner, full, dark) = (look.Pouts ? 89 : 85.5, look.Fullness, LipLine(look));
         return Mouth(
-            Fill(Symmetric($"0,88 12,88 23,{corner}! 18,{97 + full * 0.7} 9,{102.5 + full} 0,{103.5 + full}"), LipTint(look))
-                + Fill(Symmetric($"0,{85 - full * 0.7}! 6,{82.8 - full * 0.8} 14,{85 - full * 0.7} 23,{corner}! 14,90.4 0,92"), look.Lips.Mix(dark, 0.12))
+            Fill(
+                Symmetric($"0,88 12,88 23,{corner}! 18,{97 + full * 0.7} 9,{102.5 + full} 0,{103.5 + full}"),
+                LipTint(look)
+            )
+                + Fill(
+                    Symmetric(
+                        $"0,{85 - full * 0.7}! 6,{82.8 - full * 0.8} 14,{85 - full * 0.7} 23,{corner}! 14,90.4 0,92"
+                    ),
+                    look.Lips.Mix(dark, 0.12)
+                )
                 + Fill(Taper(Across($"0,92 7,91 15,90.2 25,{corner - 0.8}"), 1.4, 1.5, 2.2, 1.5, 1.4), dark)
                 + WithMirror(Ellipse((24.6, corner - 0.9), 1.4, 1, dark, degrees: -40))
                 + Fill(Taper("-12,95.6 -7,97.6 -1,97.8", 3.6), Colour.White, 0.75)
@@ -73,7 +81,12 @@ internal static partial class FaceArt
 
     public static string OpenMouth(MakeUp look) =>
         Mouth(
-            Fill(Symmetric($"0,{84 - look.Fullness * 0.5}! 6,{82 - look.Fullness * 0.5} 15,83 26,82! 20,96 10,105 0,{107 + look.Fullness * 0.5}"), LipTint(look))
+            Fill(
+                Symmetric(
+                    $"0,{84 - look.Fullness * 0.5}! 6,{82 - look.Fullness * 0.5} 15,83 26,82! 20,96 10,105 0,{107 + look.Fullness * 0.5}"
+                ),
+                LipTint(look)
+            )
                 + Fill(Symmetric("0,88.5 12,87.4 25,83! 15,95 0,99.6"), LipLine(look))
                 + Fill(Symmetric("0,95.6 6,95.8 11,96.6! 6,98.8 0,99.6"), "#F58A96")
                 + Fill(Symmetric("0,88.5 12,87.4 22,84.2! 14,91 0,93.2"), Colour.White)
@@ -86,5 +99,11 @@ internal static partial class FaceArt
     private static Colour LipLine(MakeUp look) => look.Lips.Mix("#4A0C28", 0.74);
 
     private static string LipTint(MakeUp look) =>
-        Linear((0, 88), (0, 106), new Stop(0, look.Lips.Darker(0.12)), new Stop(0.55, look.Lips), new Stop(1, look.Lips.Lighter(0.16)));
+        Linear(
+            (0, 88),
+            (0, 106),
+            new Stop(0, look.Lips.Darker(0.12)),
+            new Stop(0.55, look.Lips),
+            new Stop(1, look.Lips.Lighter(0.16))
+        );
 }

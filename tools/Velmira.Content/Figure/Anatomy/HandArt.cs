@@ -24,7 +24,8 @@ internal static class HandArt
             + Fill(nails.Select(nail => Taper(Line(Put(nail)), 6)), skin.Flush.Mix(skin.Light, 0.2));
     }
 
-    private static Knots Put(Knots knots) => Body.OnHand(knots.Map(point => point with { Y = point.Y > 0 ? point.Y * 0.94 : point.Y }));
+    private static Knots Put(Knots knots) =>
+        Body.OnHand(knots.Map(point => point with { Y = point.Y > 0 ? point.Y * 0.94 : point.Y }));
 
     private static (string Outline, string[] Nails, string[] Folded) Design(HandShape shape) =>
         shape switch
@@ -47,7 +48,11 @@ internal static class HandArt
                 "21,-6 24,14 34,46 36,76 34,106 43,146 50,180 44,191 35,181 25,148 14,118! 6,156 -4,194 -13,203 -17,190 "
                     + "-10,152 -6,116! -20,118 -34,106 -35,84 -32,50 -23,14 -21,-8",
                 [],
-                ["-35,100 -27,110 -19,100 -15,72 -22,64 -30,74", "-20,112 -11,122 -3,110 0,74 -7,65 -15,76", "34,48! 33,76 14,92 -8,94 -12,84 8,74 16,52"]
+                [
+                    "-35,100 -27,110 -19,100 -15,72 -22,64 -30,74",
+                    "-20,112 -11,122 -3,110 0,74 -7,65 -15,76",
+                    "34,48! 33,76 14,92 -8,94 -12,84 8,74 16,52",
+                ]
             ),
             _ => (
                 "21,-6 23,14 32,46 38,82 44,118 49,144 49,162 41,155 33,128 26,104! 25,142 21,178 15,198 9,187 11,152 10,116! "

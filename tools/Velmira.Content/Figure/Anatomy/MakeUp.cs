@@ -59,5 +59,11 @@ internal sealed record MakeUp(int Number, Iris Iris, Colour Shadow, Colour Lips,
 
     /// <summary>The bare face. Its eyes and paint are set 0; its lips and brows come with the skin.</summary>
     public static MakeUp Bare(SkinTone skin) =>
-        new(0, Iris.Brown, "#E8808E", skin.Lips, skin.Brows) { ShadowStrength = 0.4, BlushStrength = 0.62, Lid = 1, Wing = -2 };
+        new(0, Iris.Brown, "#E8808E", skin.Lips, skin.Brows)
+        {
+            ShadowStrength = 0.4,
+            BlushStrength = 0.62,
+            Lid = 1,
+            Wing = -2,
+        };
 }

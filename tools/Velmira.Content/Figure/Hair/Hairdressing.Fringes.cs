@@ -12,11 +12,29 @@ internal static partial class Hairdressing
     {
         Tress[] half =
         [
-            Strand.Between("0,-199 48,-209 110,-180 150,-106 158,-24 166,34 186,68", "0,-160 44,-156 96,-110 124,-34 148,38 186,68"),
-            Strand.Between("0,-164 42,-186 98,-154 128,-82 134,-6 156,46", "0,-130 34,-142 80,-104 108,-38 124,16 156,46", 0.02),
-            Strand.Between("0,-134 28,-160 72,-134 98,-76 110,-26 130,4", "0,-120 22,-128 52,-106 76,-62 100,-20 130,4"),
+            Strand.Between(
+                "0,-199 48,-209 110,-180 150,-106 158,-24 166,34 186,68",
+                "0,-160 44,-156 96,-110 124,-34 148,38 186,68"
+            ),
+            Strand.Between(
+                "0,-164 42,-186 98,-154 128,-82 134,-6 156,46",
+                "0,-130 34,-142 80,-104 108,-38 124,16 156,46",
+                0.02
+            ),
+            Strand.Between(
+                "0,-134 28,-160 72,-134 98,-76 110,-26 130,4",
+                "0,-120 22,-128 52,-106 76,-62 100,-20 130,4"
+            ),
         ];
-        return Parted(parting, [new Mass(Symmetric("0,-186! 90,-170 130,-60! 60,-120 0,-124!")), .. Paired(half), Strand.Along("2,-122,2 24,-122,10 48,-98,14 68,-66,10 94,-42,0", 0)], -199);
+        return Parted(
+            parting,
+            [
+                new Mass(Symmetric("0,-186! 90,-170 130,-60! 60,-120 0,-124!")),
+                .. Paired(half),
+                Strand.Along("2,-122,2 24,-122,10 48,-98,14 68,-66,10 94,-42,0", 0),
+            ],
+            -199
+        );
     }
 
     /// <summary>Parted and drawn back behind the ears.</summary>
@@ -28,7 +46,11 @@ internal static partial class Hairdressing
             Strand.Between("0,-160 40,-177 94,-148 124,-90 136,-30", "0,-130 32,-140 76,-106 108,-60 136,-30", 0.02),
             Strand.Between("0,-134 28,-156 72,-130 102,-70 126,-6", "0,-120 22,-127 54,-104 88,-54 126,-6"),
         ];
-        return Parted(parting, [new Mass(Symmetric("0,-182! 90,-160 126,-50! 60,-120 0,-124!")), .. Paired(half)], -191);
+        return Parted(
+            parting,
+            [new Mass(Symmetric("0,-182! 90,-160 126,-50! 60,-120 0,-124!")), .. Paired(half)],
+            -191
+        );
     }
 
     /// <summary>A long fringe swept to one side.</summary>
@@ -76,8 +98,12 @@ internal static partial class Hairdressing
     {
         string[] meridians =
         [
-            "0,-200 80,-186 130,-122 138,-50 122,8", "0,-200 68,-180 112,-124 119,-70 113,-42", "0,-200 54,-178 88,-136 94,-86",
-            "0,-200 36,-176 58,-144 62,-114", "0,-200 18,-174 28,-148 30,-126", "0,-200 0,-170 0,-148 0,-128",
+            "0,-200 80,-186 130,-122 138,-50 122,8",
+            "0,-200 68,-180 112,-124 119,-70 113,-42",
+            "0,-200 54,-178 88,-136 94,-86",
+            "0,-200 36,-176 58,-144 62,-114",
+            "0,-200 18,-174 28,-148 30,-126",
+            "0,-200 0,-170 0,-148 0,-128",
         ];
         var hairline = Across("0,-128 30,-126 62,-114 94,-86 113,-42 122,8");
         return
@@ -90,11 +116,16 @@ internal static partial class Hairdressing
     /// <summary>A wisp in front of each ear.</summary>
     public static Tress[] Wisps() => Paired(Strand.Along("118,-60,8 116,10,14 104,70,15 100,116,12 88,152,7 70,166,0"));
 
-    public static Tress[] Tendrils() => Paired(Strand.Along("108,-70,6 114,-10,10 108,44,12 104,88,12 108,124,10 100,156,6 84,170,0"));
+    public static Tress[] Tendrils() =>
+        Paired(Strand.Along("108,-70,6 114,-10,10 108,44,12 104,88,12 108,124,10 100,156,6 84,170,0"));
 
     private static Tress[] Parted(double parting, Tress[] hair, double crown)
     {
-        var line = new Detail(Line($"0,{crown} -1,-156 0,-120"), (guide, colour) => Fill(Taper(guide, 3.2), colour.Line));
-        return hair.Append(line).Mapped(point => point.Y < 0 ? point + (parting * Math.Exp(-Math.Pow(point.X / 95, 2)), 0) : point);
+        var line = new Detail(
+            Line($"0,{crown} -1,-156 0,-120"),
+            (guide, colour) => Fill(Taper(guide, 3.2), colour.Line)
+        );
+        return hair.Append(line)
+            .Mapped(point => point.Y < 0 ? point + (parting * Math.Exp(-Math.Pow(point.X / 95, 2)), 0) : point);
     }
 }

@@ -22,8 +22,11 @@ internal sealed record Strand(Curve A, Curve B, double LinedFrom = 0.1) : Tress
     /// <summary>From points of its spine, each with the width there: "x,y,width x,y,width".</summary>
     public static Strand Along(string spine, double linedFrom = 0.1) =>
         Along(
-            spine.Split(' ')
-                .Select(word => word.Split(',').Select(number => double.Parse(number, CultureInfo.InvariantCulture)).ToArray())
+            spine
+                .Split(' ')
+                .Select(word =>
+                    word.Split(',').Select(number => double.Parse(number, CultureInfo.InvariantCulture)).ToArray()
+                )
                 .Select(numbers => (new Vec(numbers[0], numbers[1]), numbers[2])),
             linedFrom
         );
@@ -33,7 +36,8 @@ internal sealed record Strand(Curve A, Curve B, double LinedFrom = 0.1) : Tress
         var points = spine.ToList();
         var segments = Line(Knots.Through(points.Select(point => point.At))).Segments;
         Vec[] normals = [.. segments.Select(segment => segment.Direction(0).Normal), segments[^1].Direction(1).Normal];
-        Knots Edge(double side) => Knots.Through(points.Select((point, i) => point.At + normals[i] * (point.Width * side)));
+        Knots Edge(double side) =>
+            Knots.Through(points.Select((point, i) => point.At + normals[i] * (point.Width * side)));
         return Between(Edge(-0.5), Edge(0.5), linedFrom);
     }
 

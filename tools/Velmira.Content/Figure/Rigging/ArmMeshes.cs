@@ -35,7 +35,11 @@ internal static class ArmMeshes
         double[] distances = [Cuff - 2, 378, 394, 412, 620];
         double[] offsets = [-70, -10, 16, 42, 115];
         var rows = distances.Select(distance => offsets.Select(offset => At(distance, offset)));
-        return Placed(side, rows, point => Mix(Joints.Forearm(side), side.Name(Joints.Hand), Ease(Distance(point), 368, 412)));
+        return Placed(
+            side,
+            rows,
+            point => Mix(Joints.Forearm(side), side.Name(Joints.Hand), Ease(Distance(point), 368, 412))
+        );
     }
 
     private static Patch Upper(Side side, int columns)
@@ -44,11 +48,19 @@ internal static class ArmMeshes
         double[] levels = [BodyMeshes.Armpit - 1.5, -600, -560, -520];
         var rows = levels
             .Select(y => ShoulderColumns.Prepend(BodyMeshes.SeamAt(y)).Select(x => new Vec(x, y)))
-            .Concat(Enumerable.Range(0, Joints.ElbowSteps + 1).Select(step => Section(ElbowSpan * (2.0 * step / Joints.ElbowSteps - 1))));
-        return Placed(side, rows.Select(row => row.Take(columns)), point =>
-            point.Y < BodyMeshes.Armpit ? BodyMeshes.TrunkPull(side.Put(point))
-            : point.Y <= levels[^1] ? side.Name(Joints.UpperArm)
-            : Joints.Bend(side, (int)Math.Round(Ramp(Distance(point), -ElbowSpan, ElbowSpan) * Joints.ElbowSteps)));
+            .Concat(
+                Enumerable
+                    .Range(0, Joints.ElbowSteps + 1)
+                    .Select(step => Section(ElbowSpan * (2.0 * step / Joints.ElbowSteps - 1)))
+            );
+        return Placed(
+            side,
+            rows.Select(row => row.Take(columns)),
+            point =>
+                point.Y < BodyMeshes.Armpit ? BodyMeshes.TrunkPull(side.Put(point))
+                : point.Y <= levels[^1] ? side.Name(Joints.UpperArm)
+                : Joints.Bend(side, (int)Math.Round(Ramp(Distance(point), -ElbowSpan, ElbowSpan) * Joints.ElbowSteps))
+        );
     }
 
     private static Patch Lower(Side side, int columns, params double[] distances) =>
@@ -58,7 +70,8 @@ internal static class ArmMeshes
         Patch.Of(rows, pull).Map(point => point with { Rest = side.Put(Shortened(point.Drawn)) });
 
     /// <summary>Unlike the skin, a garment has a picture of each sleeve.</summary>
-    private static Patch Sleeve(Side side, Patch patch) => patch.Map(point => point with { Drawn = side.Put(point.Drawn) });
+    private static Patch Sleeve(Side side, Patch patch) =>
+        patch.Map(point => point with { Drawn = side.Put(point.Drawn) });
 
     /// <summary>From the garment's seam across the arm and outwards, as far as the canvas goes.</summary>
     private static IEnumerable<Vec> Section(double distance)

@@ -17,7 +17,8 @@ internal static class AtlasLayout
         .SelectMany(Pack)
         .ToDictionary();
 
-    public static IReadOnlyList<string> Pages { get; } = [.. FigureRegions.All.Select(region => region.Page).Distinct()];
+    public static IReadOnlyList<string> Pages { get; } =
+    [.. FigureRegions.All.Select(region => region.Page).Distinct()];
 
     public static SKRectI PlaceOf(FigureRegion region) => Places[region];
 

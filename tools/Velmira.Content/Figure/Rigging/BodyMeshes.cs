@@ -13,14 +13,48 @@ internal static class BodyMeshes
     /// <summary>Where the garment picture is cut: sleeves lie outside this line, bodices and skirts inside.</summary>
     private static readonly Vec[] Seam =
     [
-        (150, Armpit), (160, -600), (162, -560), (157, -520), (172, -450), (205, -380), (252, -290), (315, -180),
-        (388, -60), (445, 80), (500, 200), (700, 260),
+        (150, Armpit),
+        (160, -600),
+        (162, -560),
+        (157, -520),
+        (172, -450),
+        (205, -380),
+        (252, -290),
+        (315, -180),
+        (388, -60),
+        (445, 80),
+        (500, 200),
+        (700, 260),
     ];
 
     private static readonly double[] Levels =
     [
-        -910, -840, -790, -720, Armpit, -600, -560, -520, -450, -380, -290, -180, -60, 0, 80, 200, 260, 380, 490, 550,
-        610, 760, 930, 1090, 1140, 1280,
+        -910,
+        -840,
+        -790,
+        -720,
+        Armpit,
+        -600,
+        -560,
+        -520,
+        -450,
+        -380,
+        -290,
+        -180,
+        -60,
+        0,
+        80,
+        200,
+        260,
+        380,
+        490,
+        550,
+        610,
+        760,
+        930,
+        1090,
+        1140,
+        1280,
     ];
 
     private static readonly double[] Columns = [0, 45, 90, 125, 150, 175, 240, 340, 460, 580, 700];
@@ -37,17 +71,23 @@ internal static class BodyMeshes
     public static Patch Trunk(double top, double bottom, double halfWidth)
     {
         const double widestShoulder = 420;
-        var rows = Between(top, bottom).SelectMany(y =>
-            new[] { (Y: y, Edge: widestShoulder), (Y: y, Edge: SeamAt(y)) }
-                .Where((_, i) => i == 0 ? y <= Armpit : y >= Armpit)
-                .Select(row => (row.Y, Math.Min(row.Edge, halfWidth))));
+        var rows = Between(top, bottom)
+            .SelectMany(y =>
+                new[] { (Y: y, Edge: widestShoulder), (Y: y, Edge: SeamAt(y)) }
+                    .Where((_, i) => i == 0 ? y <= Armpit : y >= Armpit)
+                    .Select(row => (row.Y, Math.Min(row.Edge, halfWidth)))
+            );
         return Patch.Grid(rows, Patch.Across(Columns), TrunkPull);
     }
 
     public static Patch Leg(Side side, double top, double bottom, double width, bool bendsAtAnkle = true) =>
         Patch.Grid(
             Between(top, bottom).Select(y => (y, width)),
-            [.. new double[] { 0, 90, 175, 340, 700 }.Select(x => x * side.Sign).Order()],
+            [
+                .. new double[] { 0, 90, 175, 340, 700 }
+                    .Select(x => x * side.Sign)
+                    .Order(),
+            ],
             point => Mix(LegPull(side, point.Y), side.Name(Joints.Foot), bendsAtAnkle ? Ramp(point.Y, 1090, 1140) : 0)
         );
 

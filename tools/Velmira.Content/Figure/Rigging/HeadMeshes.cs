@@ -9,17 +9,37 @@ internal static class HeadMeshes
     /// <summary>Across one eye: x, the edges of the upper and the lower lid, about the eye line.</summary>
     private static readonly (double X, double Upper, double Lower)[] EyeColumns =
     [
-        (0, 10, 13), (24, 10, 13), (33, -4, 18), (42, -12, 22), (52, -16, 24), (64, -17, 25), (77, -14, 23),
-        (88, -6, 19), (97, 2, 16), (116, 0, 14), (135, 10, 13),
+        (0, 10, 13),
+        (24, 10, 13),
+        (33, -4, 18),
+        (42, -12, 22),
+        (52, -16, 24),
+        (64, -17, 25),
+        (77, -14, 23),
+        (88, -6, 19),
+        (97, 2, 16),
+        (116, 0, 14),
+        (135, 10, 13),
     ];
 
     public static Patch Rigid(Box box, string bone) =>
-        Patch.Of([[(box.Left, box.Top), (box.Right, box.Top)], [(box.Left, box.Bottom), (box.Right, box.Bottom)]], _ => bone);
+        Patch.Of(
+            [
+                [(box.Left, box.Top), (box.Right, box.Top)],
+                [(box.Left, box.Bottom), (box.Right, box.Bottom)],
+            ],
+            _ => bone
+        );
 
     /// <summary>The lashes come down to the lower lid as the lid's bone falls, squeezing the eye shut between them.</summary>
     public static Patch Eyes(Box box)
     {
-        var columns = EyeColumns.Skip(1).Reverse().Select(column => column with { X = -column.X }).Concat(EyeColumns).ToList();
+        var columns = EyeColumns
+            .Skip(1)
+            .Reverse()
+            .Select(column => column with { X = -column.X })
+            .Concat(EyeColumns)
+            .ToList();
         return new Patch([
             Row((_, _) => box.Top - Body.Eyes, 0),
             Row((_, _) => -46, 0.1),
@@ -45,8 +65,11 @@ internal static class HeadMeshes
     {
         double[] levels = [-980, -880, -780, -680, -560];
         var rows = levels.Where(y => y < box.Bottom).Prepend(box.Top).Append(box.Bottom);
-        return Patch.Grid(rows.Select(y => (y, box.Right)), Patch.Across(0, 160, box.Right), point =>
-            Mix(Joints.Head, Joints.HairEnds, Ease(point.Y, -980, -560)));
+        return Patch.Grid(
+            rows.Select(y => (y, box.Right)),
+            Patch.Across(0, 160, box.Right),
+            point => Mix(Joints.Head, Joints.HairEnds, Ease(point.Y, -980, -560))
+        );
     }
 
     public static Patch Earring(Side side, Box box) =>

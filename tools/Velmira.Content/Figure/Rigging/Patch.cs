@@ -10,14 +10,18 @@ internal readonly record struct PatchPoint(Vec Drawn, Vec Rest, Pull Pull);
 internal sealed record Patch(IReadOnlyList<PatchPoint[]> Rows)
 {
     /// <summary>The crossings of rows and columns, those beyond a row's half-width drawn in to it.</summary>
-    public static Patch Grid(IEnumerable<(double Y, double Edge)> rows, IReadOnlyList<double> columns, Func<Vec, Pull> pull) =>
-        Of(rows.Select(row => columns.Select(x => new Vec(Math.Clamp(x, -row.Edge, row.Edge), row.Y))), pull);
+    public static Patch Grid(
+        IEnumerable<(double Y, double Edge)> rows,
+        IReadOnlyList<double> columns,
+        Func<Vec, Pull> pull
+    ) => Of(rows.Select(row => columns.Select(x => new Vec(Math.Clamp(x, -row.Edge, row.Edge), row.Y))), pull);
 
     public static Patch Of(IEnumerable<IEnumerable<Vec>> rows, Func<Vec, Pull> pull) =>
         new([.. rows.Select(row => row.Select(point => new PatchPoint(point, point, pull(point))).ToArray())]);
 
     /// <summary>Columns for both sides, from those of the right one.</summary>
-    public static double[] Across(params double[] columns) => [.. columns.Select(x => -x).Concat(columns).Select(x => x + 0.0).Distinct().Order()];
+    public static double[] Across(params double[] columns) =>
+        [.. columns.Select(x => -x).Concat(columns).Select(x => x + 0.0).Distinct().Order()];
 
     public Patch Map(Func<PatchPoint, PatchPoint> change) => new([.. Rows.Select(row => row.Select(change).ToArray())]);
 
@@ -28,7 +32,11 @@ internal sealed record Patch(IReadOnlyList<PatchPoint[]> Rows)
             {
                 // The diagonals mirror about the centre line, so both sides bend alike.
                 var (inner, outer) = upper[i].Drawn.X < 0 ? (i + 1, i) : (i, i + 1);
-                PatchPoint[][] halves = [[upper[inner], upper[outer], lower[inner]], [upper[outer], lower[outer], lower[inner]]];
+                PatchPoint[][] halves =
+                [
+                    [upper[inner], upper[outer], lower[inner]],
+                    [upper[outer], lower[outer], lower[inner]],
+                ];
                 foreach (var half in halves.Where(HasArea))
                     yield return half;
             }

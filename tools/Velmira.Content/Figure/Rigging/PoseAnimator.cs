@@ -48,10 +48,16 @@ internal sealed class PoseAnimator(ClipBuilder clip, FigurePose pose)
         {
             var share = (double)step / Joints.ElbowSteps;
             var bend = arm.Fore - RestForearm - lift;
-            clip.Rotate(Joints.Bend(side, step), Wave(side.Sign * share * bend, side.Sign * share * arm.Swing.Degrees, arm.Swing.Times, 0.15));
+            clip.Rotate(
+                Joints.Bend(side, step),
+                Wave(side.Sign * share * bend, side.Sign * share * arm.Swing.Degrees, arm.Swing.Times, 0.15)
+            );
             clip.Scale(Joints.Bend(side, step), Wave(double.Lerp(1, arm.Reach, share)));
         }
-        clip.Rotate(side.Name(Joints.Hand), Wave(side.Sign * arm.Wrist, side.Sign * arm.Swing.Degrees * 1.4, arm.Swing.Times, 0.3));
+        clip.Rotate(
+            side.Name(Joints.Hand),
+            Wave(side.Sign * arm.Wrist, side.Sign * arm.Swing.Degrees * 1.4, arm.Swing.Times, 0.3)
+        );
         foreach (var shape in Enum.GetValues<HandShape>())
             Show(RoleRig.HandSlot(side, shape), shape == arm.Hand);
     }
@@ -88,11 +94,14 @@ internal sealed class PoseAnimator(ClipBuilder clip, FigurePose pose)
         var keys = swing == 0 ? 0 : 16 * times;
         return
         [
-            .. Enumerable.Range(0, keys + 1).Select(i =>
-            {
-                var t = (double)i / Math.Max(1, keys);
-                return (Keyframe)(t * Duration, middle + swing * Math.Sin(Math.Tau * (t * times - lag)), KeyEase.Linear);
-            }),
+            .. Enumerable
+                .Range(0, keys + 1)
+                .Select(i =>
+                {
+                    var t = (double)i / Math.Max(1, keys);
+                    return (Keyframe)
+                        (t * Duration, middle + swing * Math.Sin(Math.Tau * (t * times - lag)), KeyEase.Linear);
+                }),
         ];
     }
 }

@@ -42,7 +42,10 @@ internal sealed class RoleRig
             var place = AtlasLayout.PlaceOf(region);
             return new AtlasRegion(region.Name, pages[region.Page], place.Left, place.Top, place.Width, place.Height);
         });
-        var materials = Materials.Select(name => new AtlasMaterial(name, pages[name == BrowMaterial ? Brows.Page : name]));
+        var materials = Materials.Select(name => new AtlasMaterial(
+            name,
+            pages[name == BrowMaterial ? Brows.Page : name]
+        ));
         return Shared.Value.Build(MixDuration, new Atlas([.. pages.Values], [.. regions], [.. materials]));
     }
 
@@ -59,10 +62,18 @@ internal sealed class RoleRig
         foreach (var side in Side.Both)
         {
             Add(side.Name("wazi"), Socks, BodyMeshes.Leg(side, Socks.Box.Top, Socks.Box.Bottom, Socks.Box.Right));
-            Add(side.Pick("xie_zuo", "xie_you"), Shoes, BodyMeshes.Leg(side, Shoes.Box.Top, Shoes.Box.Bottom, Shoes.Box.Right));
+            Add(
+                side.Pick("xie_zuo", "xie_you"),
+                Shoes,
+                BodyMeshes.Leg(side, Shoes.Box.Top, Shoes.Box.Bottom, Shoes.Box.Right)
+            );
         }
         foreach (var side in Side.Both)
-            Add(side.Name("kutui"), Trousers, BodyMeshes.Leg(side, -2, canvas.Bottom, widestTrouserLeg, bendsAtAnkle: false));
+            Add(
+                side.Name("kutui"),
+                Trousers,
+                BodyMeshes.Leg(side, -2, canvas.Bottom, widestTrouserLeg, bendsAtAnkle: false)
+            );
         Add("kuzi", Trousers, BodyMeshes.Trunk(canvas.Top, Body.Crotch, widestTrouserLeg));
         Add("waitao", Garment, BodyMeshes.Trunk(canvas.Top, canvas.Bottom, canvas.Right));
         foreach (var side in Side.Both)
