@@ -1,2 +1,3 @@
 global using SkiaSharp;
+global using Velmira.Content.Drawing;
 global using Velmira.Content.Pipeline;
