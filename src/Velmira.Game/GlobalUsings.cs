@@ -1,0 +1,12 @@
+global using System.Collections;
+global using System.Numerics;
+global using Velmira.Engine;
+global using Velmira.Game.Activities;
+global using Velmira.Game.Data;
+global using Velmira.Game.Design;
+global using Velmira.Game.Framework;
+global using Velmira.Game.Platform;
+global using Velmira.Game.Role;
+global using Velmira.Game.Shell;
+global using Velmira.Game.Tasks;
+global using Environment = Velmira.Game.Data.Environment;

@@ -1,0 +1,36 @@
+namespace Velmira.Game.Data;
+
+/// <summary>What differs between builds. Addresses have no trailing slash.</summary>
+public sealed record BuildSettings
+{
+    /// <summary>Empty when the game is to host its own server.</summary>
+    public string ContentServer { get; init; } = "";
+    public string ProductionApi { get; init; } = "";
+    public string EditorApi { get; init; } = "";
+    public string DevelopmentApi { get; init; } = "";
+    public string PackPassword { get; init; } = "";
+
+    /// <summary>A shipped file of this name turns a production build into a development one.</summary>
+    public string TestMarkerFile { get; init; } = "";
+
+    /// <summary>A developer's own run: it uses the editor API base and language and keeps the start-up checks.</summary>
+    public bool IsEditor { get; init; }
+
+    public bool NeedsEmbeddedServer => ContentServer == "" || ProductionApi == "";
+
+    public static BuildSettings Read(string path) => Json.Read<BuildSettings>(File.ReadAllText(path));
+
+    /// <summary>Points every address left empty at the server at <paramref name="address"/>.</summary>
+    public BuildSettings WithServer(string address)
+    {
+        string OrApi(string configured) => configured == "" ? address + "/api" : configured;
+
+        return this with
+        {
+            ContentServer = ContentServer == "" ? address : ContentServer,
+            ProductionApi = OrApi(ProductionApi),
+            EditorApi = OrApi(EditorApi),
+            DevelopmentApi = OrApi(DevelopmentApi),
+        };
+    }
+}

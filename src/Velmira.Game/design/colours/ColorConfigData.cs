@@ -1,0 +1,24 @@
+namespace Velmira.Game.Design;
+
+/// <summary>The dye palette and its colour families (SeXi).</summary>
+public sealed class ColorConfigData : Singleton<ColorConfigData>
+{
+    private static readonly string Header = string.Concat(Enumerable.Repeat("色盘,色系,", 75)) + "留空，误删";
+
+    /// <summary>RRGGBB. A position in this list is the colour index used everywhere else.</summary>
+    public readonly List<string> allColor = [];
+    public readonly Dictionary<string, List<string>> allSeXiColorDic = [];
+
+    /// <summary>Every row ends in a comma, so the rows join into one list of (colour, family) pairs.</summary>
+    public void InitAllColor(string text)
+    {
+        string[] cells = text.Replace(Header, "").ReplaceLineEndings("").Trim(',').Split(',');
+        for (int i = 0; i < cells.Length; i += 2)
+        {
+            var (color, family) = (cells[i], cells[i + 1]);
+            allColor.Add(color);
+            allSeXiColorDic.TryAdd(family, []);
+            allSeXiColorDic[family].Add(color);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Reflection;
+using CsvHelper;
+using CsvHelper.Configuration.Attributes;
+
+namespace Velmira.Game.Framework;
+
+/// <summary>Turns a table into rows whose properties name their columns with <see cref="IndexAttribute"/>.</summary>
+public static class CsvDataParser
+{
+    public static List<T> Deserialize<T>(string text)
+        where T : new()
+    {
+        var records = Records(text).ToList();
+        int width = records.FirstOrDefault()?.Length ?? 0;
+        var columns = typeof(T)
+            .GetProperties()
+            .Select(property => (Property: property, Column: property.GetCustomAttribute<IndexAttribute>()?.Index))
+            .Where(mapping => mapping.Column is not null)
+            .TakeWhile(mapping => mapping.Column < width)
+            .ToList();
+
+        var rows = new List<T>();
+        foreach (string[] cells in records.Skip(1))
+        {
+            var row = new T();
+            foreach (var (property, column) in columns)
+            {
+                string cell = cells.ElementAtOrDefault(column!.Value) ?? "";
+                property.SetValue(row, property.PropertyType == typeof(int) ? ParseInt(cell) ?? 0 : cell);
+            }
+            rows.Add(row);
+        }
+        return rows;
+    }
+
+    /// <returns>Nothing for an empty cell, 0 for one that is no integer.</returns>
+    public static int? ParseInt(string? cell) =>
+        string.IsNullOrEmpty(cell) ? null
+        : int.TryParse(cell, CultureInfo.InvariantCulture, out int number) ? number
+        : 0;
+
+    /// <summary>The cells of every record, the header included.</summary>
+    public static IEnumerable<string[]> Records(string text)
+    {
+        using var parser = new CsvParser(new StringReader(text.TrimStart('\uFEFF')), CultureInfo.InvariantCulture);
+        while (parser.Read())
+            yield return parser.Record!;
+    }
+}

@@ -1,0 +1,5 @@
+namespace Velmira.Game.Role;
+
+/// <summary>The details of an item.</summary>
+[UI("AssetInfoUI", ESortingLayer.TopCanvas)]
+public sealed partial class AssetInfoUI : BaseUI;

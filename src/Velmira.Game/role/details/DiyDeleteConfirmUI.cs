@@ -1,0 +1,5 @@
+namespace Velmira.Game.Role;
+
+/// <summary>Asks before a design is deleted.</summary>
+[UI("DiyDeleteConfirmUI", ESortingLayer.TopCanvas)]
+public sealed partial class DiyDeleteConfirmUI : BaseUI;

@@ -1,0 +1,5 @@
+namespace Velmira.Game.Role;
+
+/// <summary>The clothing of one category.</summary>
+[UI("DressClothSelectUI", ESortingLayer.BaseCanvas)]
+public sealed partial class DressClothSelectUI : BaseUI;

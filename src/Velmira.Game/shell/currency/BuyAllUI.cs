@@ -1,0 +1,5 @@
+namespace Velmira.Game.Shell;
+
+/// <summary>Buys everything in use that the player lacks.</summary>
+[UI("BuyAllUI", ESortingLayer.MiddleCanvas)]
+public sealed partial class BuyAllUI : BaseUI;

@@ -1,0 +1,5 @@
+namespace Velmira.Game.Shell;
+
+/// <summary>Shows what was just spent.</summary>
+[UI("CurrencyConsumeUI", ESortingLayer.TopCanvas)]
+public sealed partial class CurrencyConsumeUI : BaseUI;

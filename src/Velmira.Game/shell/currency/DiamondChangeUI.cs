@@ -1,0 +1,5 @@
+namespace Velmira.Game.Shell;
+
+/// <summary>Exchanges diamonds for dollars.</summary>
+[UI("DiamondChangeUI", ESortingLayer.TopCanvas)]
+public sealed partial class DiamondChangeUI : BaseUI;

@@ -1,0 +1,5 @@
+namespace Velmira.Game.Shell;
+
+/// <summary>The top bar with the currencies.</summary>
+[UI("TopTitleUI", ESortingLayer.MiddleCanvas, isCache: true)]
+public sealed partial class TopTitleUI : BaseUI;

@@ -1,0 +1,17 @@
+namespace Velmira.Game.Shell;
+
+/// <summary>The bottom menu.</summary>
+[UI("FirstLevelMenuUI", ESortingLayer.MiddleCanvas)]
+public sealed partial class FirstLevelMenuUI : BaseUI
+{
+    public static bool IsShowHomeRedPot
+    {
+        get => Prefs.GetBool(nameof(IsShowHomeRedPot)) && AssetData.HasUnRead();
+        set
+        {
+            Prefs.SetBool(nameof(IsShowHomeRedPot), value);
+            if (value)
+                EventMgr.Notify(E.ShowHomeRedPot);
+        }
+    }
+}

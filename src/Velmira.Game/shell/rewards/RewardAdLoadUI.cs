@@ -1,0 +1,5 @@
+namespace Velmira.Game.Shell;
+
+/// <summary>The wait for a rewarded video.</summary>
+[UI("RewardAdLoadUI", ESortingLayer.TopCanvas)]
+public sealed partial class RewardAdLoadUI : BaseUI;

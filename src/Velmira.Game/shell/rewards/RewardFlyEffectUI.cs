@@ -1,0 +1,5 @@
+namespace Velmira.Game.Shell;
+
+/// <summary>Flies won dollars to the top bar.</summary>
+[UI("RewardFlyEffectUI", ESortingLayer.TopCanvas)]
+public sealed partial class RewardFlyEffectUI : BaseUI;
