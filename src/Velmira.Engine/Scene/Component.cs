@@ -35,6 +35,9 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether <see cref="OnDestroy"/> runs even if the component never woke.</summary>
+    protected virtual bool IsToldOfDestructionAsleep => false;
+
     internal bool IsScheduled { get; set; }
 
     public T? Get<T>()
@@ -144,7 +147,7 @@ public abstract class Component
         IsDestroyed = true;
         Refresh();
         StopAllRoutines();
-        if (isAwake)
+        if (isAwake || IsToldOfDestructionAsleep)
             Log.Guard(this, static c => c.OnDestroy());
     }
 }

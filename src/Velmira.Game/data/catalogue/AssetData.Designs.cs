@@ -37,7 +37,7 @@ public static partial class AssetData
     {
         string type = Util.GetTypeByIconName(dressIconName) ?? "";
         Prefs.SetJson(DeletedDesignsKey + type, GetAllDeletedDiyDress(type).Append(Util.GetIndexByIconName(dressIconName)));
-        DaDianMgr.Click("delete_diy", "test1", "test1");
+        DaDianMgr.Click("delete_diy", ("test1", "test1"));
     }
 
     public static void SetDressDiyModeData(string diyDressIconName, DressDiyMadeDataModel diyDressMadeData)

@@ -88,6 +88,6 @@ public static partial class AssetData
     {
         EventMgr.Notify(E.OnChangeIconLockState, iconName);
         if (source != EAssetSource.Normal)
-            DaDianMgr.Show("resource", "resource_source", source.ToString());
+            DaDianMgr.Show("resource", ("resource_source", source.ToString()));
     }
 }

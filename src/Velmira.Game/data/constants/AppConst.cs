@@ -40,11 +40,11 @@ public static class AppConst
     /// <summary>A file's place in the persistent data folder. Its directory exists afterwards.</summary>
     public static string AssetCachePath(string fileName)
     {
-        string path = $"{App.DataFolder}/{fileName}";
+        string path = $"{Runtime.Host.DataFolder}/{fileName}";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         return path;
     }
 
     /// <summary>The copy of a downloadable file that is shipped with the application.</summary>
-    public static string ShippedPath(string fileName) => $"{App.ShippedFolder}/Local/{fileName}";
+    public static string ShippedPath(string fileName) => $"{Runtime.Host.ShippedFolder}/Local/{fileName}";
 }

@@ -107,7 +107,7 @@ if (value == Config.interstitialAdBeginTask) AdMgr.Ins.TryLoadInterstitial();
         if (FirstEnterGameVersion == "")
         {
             FirstEnterGameVersion = AppConst.CurVersion;
-            FirstEnterTime = App.Now;
+            FirstEnterTime = Clock.Now;
             dollarCount.Value += Config.normalDollarCount;
             themeMakeActivityTicketCount.Value = StartingTickets;
             level.Value = 1;

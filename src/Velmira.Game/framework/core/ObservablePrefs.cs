@@ -14,7 +14,6 @@ public abstract class ObservablePrefs<T>
             if (Read().Equals(value))
                 return;
             T stored = Write(value);
-            Prefs.Save();
             _listeners.Notify(stored);
         }
     }

@@ -16,7 +16,7 @@ public static partial class Util
     public static float Float(object value) => (float)Math.Round(Convert.ToSingle(value, AppConst.NormalCultureInfo), 2);
 
     /// <summary>Unix milliseconds by the device's clock.</summary>
-    public static long GetTime() => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
+    public static long GetTime() => Runtime.Host.Calendar.GetUtcNow().ToUnixTimeMilliseconds();
 
     public static string DateTimeFormat(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss", AppConst.NormalCultureInfo);
 

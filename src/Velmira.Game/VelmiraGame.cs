@@ -1,0 +1,20 @@
+namespace Velmira.Game;
+
+/// <summary>The game's one entry point. A host starts the engine, calls <see cref="Launch"/> and steps frames.</summary>
+public static class VelmiraGame
+{
+    /// <summary>Builds the start scene; <see cref="GameRoot"/> takes it from there in the first frame.</summary>
+    public static void Launch(BuildSettings settings)
+    {
+        AppConst.Settings = settings;
+        Screens.RegisterAll();
+
+        var services = new SceneObject("Services") { IsPersistent = true };
+        services.Add<TaskInitializer>();
+        services.Add<InputMgr>();
+        services.Add<Debuger>();
+        services.Add<LocalizedMgr>();
+        SceneObject.Ui("UIRoot").Add<UIMgr>();
+        new SceneObject(nameof(GameRoot)) { IsPersistent = true }.Add<GameRoot>();
+    }
+}
