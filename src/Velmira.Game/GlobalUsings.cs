@@ -1,6 +1,14 @@
 global using System.Collections;
 global using System.Numerics;
 global using Velmira.Engine;
+global using Velmira.Engine.Assets;
+global using Velmira.Engine.Audio;
+global using Velmira.Engine.Graphics;
+global using Velmira.Engine.Net;
+global using Velmira.Engine.Storage;
+global using Velmira.Engine.Text;
+global using Velmira.Engine.Tweening;
+global using Velmira.Engine.Ui;
 global using Velmira.Game.Activities;
 global using Velmira.Game.Data;
 global using Velmira.Game.Design;

@@ -14,19 +14,34 @@ public sealed class AssetConfigModel
     /// <summary>The kind of an ornament; empty for everything else.</summary>
     public string shiPinType = "";
 
-    [Index(0)] public string name { get; set; } = "";
-    [Index(2)] public string Style { get; set; } = "";
-    [Index(3)] public string Tag { get; set; } = "";
+    [Index(0)]
+    public string name { get; set; } = "";
+
+    [Index(2)]
+    public string Style { get; set; } = "";
+
+    [Index(3)]
+    public string Tag { get; set; } = "";
 
     /// <summary>The fit: "紧" tight, "宽" loose or "无" none.</summary>
-    [Index(4)] public string Fitness { get; set; } = "";
-    [Index(5)] public string strUnlockCondition { get; set; } = "";
-    [Index(6)] public int DollarCount { get; set; } = -1;
-    [Index(7)] public int DiamondCount { get; set; } = -1;
-    [Index(9)] public string buyMethod { get; set; } = "";
+    [Index(4)]
+    public string Fitness { get; set; } = "";
+
+    [Index(5)]
+    public string strUnlockCondition { get; set; } = "";
+
+    [Index(6)]
+    public int DollarCount { get; set; } = -1;
+
+    [Index(7)]
+    public int DiamondCount { get; set; } = -1;
+
+    [Index(9)]
+    public string buyMethod { get; set; } = "";
 
     /// <summary>The price of one more piece of an item that is already unlocked.</summary>
-    [Index(10)] public int BuySpend { get; set; }
+    [Index(10)]
+    public int BuySpend { get; set; }
 
     public void OnInit()
     {

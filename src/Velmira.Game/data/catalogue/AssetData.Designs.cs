@@ -20,7 +20,8 @@ public static partial class AssetData
     /// <summary>The highest design number of a garment type. Numbers are never reused.</summary>
     public static int GetDressTypeDiyCount(string dressType) => Prefs.GetInt(DesignCountKey + dressType);
 
-    public static void SetDressTypeDiyCount(string dressType, int count) => Prefs.SetInt(DesignCountKey + dressType, count);
+    public static void SetDressTypeDiyCount(string dressType, int count) =>
+        Prefs.SetInt(DesignCountKey + dressType, count);
 
     public static List<string> GetAllDiyDress(string dressType) =>
         [
@@ -30,24 +31,28 @@ public static partial class AssetData
                 .Select(number => Util.UserDiyIconName(dressType, number)),
         ];
 
-    public static List<int> GetAllDeletedDiyDress(string dressType) => Prefs.GetList<int>(DeletedDesignsKey + dressType);
+    public static List<int> GetAllDeletedDiyDress(string dressType) =>
+        Prefs.GetList<int>(DeletedDesignsKey + dressType);
 
     /// <summary>Takes a design out of the lists; its record and pictures stay.</summary>
     public static void DeleteDiyDress(string dressIconName)
     {
         string type = Util.GetTypeByIconName(dressIconName) ?? "";
-        Prefs.SetJson(DeletedDesignsKey + type, GetAllDeletedDiyDress(type).Append(Util.GetIndexByIconName(dressIconName)));
+        Prefs.SetJson(
+            DeletedDesignsKey + type,
+            GetAllDeletedDiyDress(type).Append(Util.GetIndexByIconName(dressIconName))
+        );
         DaDianMgr.Click("delete_diy", ("test1", "test1"));
     }
 
     public static void SetDressDiyModeData(string diyDressIconName, DressDiyMadeDataModel diyDressMadeData)
     {
-        Prefs.SetJson(DesignRecordKey + diyDressIconName, diyDressMadeData);
+        Prefs.SetString(DesignRecordKey + diyDressIconName, Json.Write(diyDressMadeData));
         DaDianMgr.SetUserProperty("player_make", ++FinishDiyDressCount);
     }
 
     public static DressDiyMadeDataModel? GetDressDiyMadeData(string dressIconName) =>
-        Prefs.GetJson<DressDiyMadeDataModel>(DesignRecordKey + dressIconName);
+        Json.ReadOrDefault<DressDiyMadeDataModel>(Prefs.GetString(DesignRecordKey + dressIconName));
 
     public static void SetDiyDressStyleAndTag(string dressIconName, List<EStyle> styles, List<ETag> tags, int spent)
     {
@@ -77,9 +82,14 @@ public static partial class AssetData
             return null;
 
         int cost = 0;
-        foreach (string material in record.allDiyAssetInfo.Select(part => part.iconName).Distinct().Prepend(record.diyDressIconName))
+        foreach (
+            string? material in record
+                .allDiyAssetInfo.Select(part => part.iconName)
+                .Distinct()
+                .Prepend(record.diyDressIconName)
+        )
         {
-            if (GetConfigByIconName(material) is not { } row)
+            if (GetConfigByIconName(material ?? "") is not { } row)
                 return null;
             cost += row.unlockCondition == EUnlockCondition.Dollar ? row.DollarCount + row.DiamondCount : row.BuySpend;
         }

@@ -11,7 +11,8 @@ public static partial class AssetData
         if (!GameConstConfig.CanDiy(dressType))
             return rows;
 
-        var designs = GameConstConfig.dressSecondType[dressType]
+        var designs = GameConstConfig
+            .dressSecondType[dressType]
             .SelectMany(GetAllDiyDress)
             .Select(GetAssetConfig)
             .OfType<AssetConfigModel>()

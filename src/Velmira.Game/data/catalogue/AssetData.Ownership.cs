@@ -19,7 +19,8 @@ public static partial class AssetData
     }
 
     /// <summary>Whether the item carries the unlock mark of earlier versions.</summary>
-    public static bool GetIconIsUnLock(string iconName) => TaskGuideMgr.InGuide || Prefs.HasKey(LegacyUnlockKey + iconName);
+    public static bool GetIconIsUnLock(string iconName) =>
+        TaskGuideMgr.InGuide || Prefs.HasKey(LegacyUnlockKey + iconName);
 
     public static void SetIconUnlock(string iconName, EAssetSource source)
     {

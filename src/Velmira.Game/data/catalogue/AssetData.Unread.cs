@@ -8,8 +8,19 @@ public static partial class AssetData
 
     private static readonly string[] TypesWithRedDots =
     [
-        Const.TouFa, Const.LianTiFu, Const.NeiDa, Const.QunZi, Const.KuZi, Const.WaiTao, Const.Xie, Const.WaZi,
-        Const.ErHuan, Const.XiangLian, Const.TouShi, Const.FuSe, Const.ZhuangRong,
+        Const.TouFa,
+        Const.LianTiFu,
+        Const.NeiDa,
+        Const.QunZi,
+        Const.KuZi,
+        Const.WaiTao,
+        Const.Xie,
+        Const.WaZi,
+        Const.ErHuan,
+        Const.XiangLian,
+        Const.TouShi,
+        Const.FuSe,
+        Const.ZhuangRong,
     ];
 
     public static bool IsHaveNewDiyDress => TypesWithRedDots.SelectMany(GetAllUnReadShiZhuang).Any(Util.IsShiZhuang);
@@ -18,7 +29,8 @@ public static partial class AssetData
 
     public static List<string> GetAllUnReadShiZhuang(string dressType) => Prefs.GetList<string>(UnreadKey + dressType);
 
-    public static bool CheckUnReadShiZhuang(string iconName) => GetAllUnReadShiZhuang(FirstTypeOf(iconName)).Contains(iconName);
+    public static bool CheckUnReadShiZhuang(string iconName) =>
+        GetAllUnReadShiZhuang(FirstTypeOf(iconName)).Contains(iconName);
 
     public static void AddUnReadShiZhuang(string dressIconName)
     {

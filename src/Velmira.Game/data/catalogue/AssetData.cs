@@ -27,7 +27,8 @@ public static partial class AssetData
     public static AssetConfigModel? GetAssetConfig(string iconName) =>
         GetConfigByIconName(iconName) ?? (Util.IsUserDiyDress(iconName) ? BuildDesignRow(iconName) : null);
 
-    public static AssetConfigModel? GetConfigByIconName(string name) => AllAssetConfig.Find(row => row.iconName == name);
+    public static AssetConfigModel? GetConfigByIconName(string name) =>
+        AllAssetConfig.Find(row => row.iconName == name);
 
     public static AssetConfigModel? GetConfigByName(string name) => AllAssetConfig.Find(row => row.name == name);
 
@@ -52,11 +53,18 @@ public static partial class AssetData
     public static int CalculateItemCount(AssetConfigModel config, int requireCount) => Math.Abs(requireCount);
 
     /// <returns>The running load, or nothing when there is no such icon.</returns>
-    public static Routine? GetIcon(string iconName, Action<Sprite, AssetHandle<Sprite>>? finishCb, Action? failCb = null) =>
-        LoadKnownSprite($"DIYAndDressIcon/{iconName}.png", finishCb, failCb);
+    public static Routine? GetIcon(
+        string iconName,
+        Action<Sprite, AssetHandle<Sprite>>? finishCb,
+        Action? failCb = null
+    ) => LoadKnownSprite($"DIYAndDressIcon/{iconName}.png", finishCb, failCb);
 
     /// <summary>Loads the full picture of a design part or base garment.</summary>
-    public static Routine GetDiyAsset(string assetName, Action<Sprite, AssetHandle<Sprite>>? finishCb, Action? failCb = null)
+    public static Routine GetDiyAsset(
+        string assetName,
+        Action<Sprite, AssetHandle<Sprite>>? finishCb,
+        Action? failCb = null
+    )
     {
         return Load().Start();
 
@@ -78,7 +86,10 @@ public static partial class AssetData
         [
             .. from row in AllAssetConfig
             from condition in conditions
-            where row.unlockCondition == condition && isOfKind(row.iconName) && GetIconState(row.iconName) != AssetState.Have
+            where
+                row.unlockCondition == condition
+                && isOfKind(row.iconName)
+                && GetIconState(row.iconName) != AssetState.Have
             select row,
         ];
 }

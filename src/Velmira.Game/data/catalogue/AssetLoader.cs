@@ -7,7 +7,16 @@ public sealed class AssetLoader : Singleton<AssetLoader>
 {
     private static readonly string[] SkinPieces =
     [
-        "js_shou3", "js_shou4", "js_shou5", "js1_you2", "js1_zuo1", "js1_zuo2", "shenti_1", "shou1_you", "shou1_zuo", "tou_1",
+        "js_shou3",
+        "js_shou4",
+        "js_shou5",
+        "js1_you2",
+        "js1_zuo1",
+        "js1_zuo2",
+        "shenti_1",
+        "shou1_you",
+        "shou1_zuo",
+        "tou_1",
     ];
 
     public void OnInit() => PreDownload().Start();
@@ -22,7 +31,14 @@ public sealed class AssetLoader : Singleton<AssetLoader>
         string? type = Util.GetTypeByIconName(iconName);
         int i = Util.GetIndexByIconName(iconName);
         var (front, back) = ($"Dress/{type}_#{i}_s.png", $"Dress/{type}_#{i}_x.png");
-        string[] makeUp = [$"CaiZhuang_#{i}", $"KouHong_#{i}_zhang", $"KouHong_#{i}_bi", $"MeiMao_#{i}", $"MeiTong_#{i}"];
+        string[] makeUp =
+        [
+            $"CaiZhuang_#{i}",
+            $"KouHong_#{i}_zhang",
+            $"KouHong_#{i}_bi",
+            $"MeiMao_#{i}",
+            $"MeiTong_#{i}",
+        ];
         return type switch
         {
             Const.TouFa => ResMgr.ExistKey(back) ? [front, back] : [front],
@@ -33,13 +49,26 @@ public sealed class AssetLoader : Singleton<AssetLoader>
         };
     }
 
-    public IEnumerator DownloadByIconName(string iconName, Action<float>? progressCb = null, Action? finishCb = null, Action? failCb = null, bool isAutoKillOnFail = false, bool isShowLoadUI = false) =>
-        DownloadByIconName([iconName], progressCb, finishCb, failCb, isAutoKillOnFail, isShowLoadUI);
+    public IEnumerator DownloadByIconName(
+        string iconName,
+        Action<float>? progressCb = null,
+        Action? finishCb = null,
+        Action? failCb = null,
+        bool isAutoKillOnFail = false,
+        bool isShowLoadUI = false
+    ) => DownloadByIconName([iconName], progressCb, finishCb, failCb, isAutoKillOnFail, isShowLoadUI);
 
     /// <param name="finishCb">Runs only when every key has arrived.</param>
     /// <param name="failCb">Runs for each key that fails.</param>
     /// <param name="isAutoKillOnFail">Stop at the first failure.</param>
-    public IEnumerator DownloadByIconName(IReadOnlyList<string> iconNameList, Action<float>? progressCb = null, Action? finishCb = null, Action? failCb = null, bool isAutoKillOnFail = false, bool isShowLoadUI = false)
+    public IEnumerator DownloadByIconName(
+        IReadOnlyList<string> iconNameList,
+        Action<float>? progressCb = null,
+        Action? finishCb = null,
+        Action? failCb = null,
+        bool isAutoKillOnFail = false,
+        bool isShowLoadUI = false
+    )
     {
         bool isComplete = true;
         progressCb?.Invoke(0);

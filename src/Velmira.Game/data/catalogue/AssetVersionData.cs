@@ -4,8 +4,11 @@ namespace Velmira.Game.Data;
 
 public sealed class AssetVersionDataModel
 {
-    [Index(0)] public string Old { get; set; } = "";
-    [Index(1)] public string New { get; set; } = "";
+    [Index(0)]
+    public string Old { get; set; } = "";
+
+    [Index(1)]
+    public string New { get; set; } = "";
 }
 
 /// <summary>The table of renamed icons.</summary>

@@ -2,7 +2,13 @@ namespace Velmira.Game.Data;
 
 public enum EUnlockCondition
 {
-    Normal, Dollar, Level, Task, Activity, SpecialLevel, AdReward,
+    Normal,
+    Dollar,
+    Level,
+    Task,
+    Activity,
+    SpecialLevel,
+    AdReward,
 }
 
 /// <summary>The player's ownership of an item. It only ever moves forward.</summary>
@@ -19,7 +25,17 @@ public enum AssetState
 /// <summary>Where an item came from. Analytics receive the names as written; "rv" is a rewarded video.</summary>
 public enum EAssetSource
 {
-    Normal, Level, enter, Task, Dollar, Diamond, rvtask, rventer, rvlevel, rvmap, rv,
+    Normal,
+    Level,
+    enter,
+    Task,
+    Dollar,
+    Diamond,
+    rvtask,
+    rventer,
+    rvlevel,
+    rvmap,
+    rv,
 }
 
 public enum EStyle

@@ -16,5 +16,9 @@ public sealed class ConfigCheck : Singleton<ConfigCheck>
     public void LogErr(string iconName) => Log.Error("策划检查配表！,IconName=" + iconName);
 
     private static bool AreAllGranted(EUnlockCondition condition, IEnumerable<string> rewards) =>
-        rewards.ToHashSet().IsSupersetOf(AssetData.AllAssetConfig.Where(row => row.unlockCondition == condition).Select(row => row.iconName));
+        rewards
+            .ToHashSet()
+            .IsSupersetOf(
+                AssetData.AllAssetConfig.Where(row => row.unlockCondition == condition).Select(row => row.iconName)
+            );
 }

@@ -35,10 +35,20 @@ public struct FilterSetting
 
     public readonly bool HasShipin => DressType == Const.ShiPin || FirstType?.Contains(Const.ShiPin) == true;
 
-    public static FilterSetting Create(string firstType, FilterState diy, bool filterTag = false, IReadOnlyList<EUnlockCondition>? conds = null) =>
-        Create(firstType, null, diy, filterTag, conds);
+    public static FilterSetting Create(
+        string firstType,
+        FilterState diy,
+        bool filterTag = false,
+        IReadOnlyList<EUnlockCondition>? conds = null
+    ) => Create(firstType, null, diy, filterTag, conds);
 
-    public static FilterSetting Create(string firstType, string? secondType, FilterState diy, bool filterTag = false, IReadOnlyList<EUnlockCondition>? conds = null) =>
+    public static FilterSetting Create(
+        string firstType,
+        string? secondType,
+        FilterState diy,
+        bool filterTag = false,
+        IReadOnlyList<EUnlockCondition>? conds = null
+    ) =>
         new()
         {
             Diy = diy,
@@ -69,7 +79,9 @@ public struct FilterSetting
     public readonly bool HasSecondType(string target) => SecondType?.Any(target.Contains) ?? true;
 
     public readonly bool IsExeclude(AssetConfigModel row) =>
-        ExcludeUnlockCondition?.Contains(row.unlockCondition) == true && AssetData.GetIconState(row.iconName) == AssetState.Lock;
+        ExcludeUnlockCondition?.Contains(row.unlockCondition) == true
+        && AssetData.GetIconState(row.iconName) == AssetState.Lock;
 
-    private static bool Allows(FilterState state, bool isSuch) => state != (isSuch ? FilterState.False : FilterState.True);
+    private static bool Allows(FilterState state, bool isSuch) =>
+        state != (isSuch ? FilterState.False : FilterState.True);
 }

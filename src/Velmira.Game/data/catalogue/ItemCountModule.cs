@@ -19,7 +19,8 @@ public static class ItemCountModule
     public static bool IsInGuide => false;
     public static bool RequireBuyDiy => false;
 
-    public static ItemCounter GetOrNew(int id) => _counters.TryGetValue(id, out var counter) ? counter : _counters[id] = new(id);
+    public static ItemCounter GetOrNew(int id) =>
+        _counters.TryGetValue(id, out var counter) ? counter : _counters[id] = new(id);
 
     public static void Consume(params int[] idList)
     {

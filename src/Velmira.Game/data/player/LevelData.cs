@@ -8,14 +8,19 @@ public sealed class LevelConfigModel
     /// <summary>Icon names, and "Dollar" followed by an amount.</summary>
     public List<string> RewardList = [];
 
-    [Index(0)] public int Level { get; set; }
+    [Index(0)]
+    public int Level { get; set; }
 
     /// <summary>The experience that the step takes.</summary>
-    [Index(1)] public int UpGradeCondition { get; set; }
-    [Index(2)] public string AllReward { get; set; } = "";
+    [Index(1)]
+    public int UpGradeCondition { get; set; }
+
+    [Index(2)]
+    public string AllReward { get; set; } = "";
 
     /// <summary><see cref="Const.Activity"/>, <see cref="Const.DressMatch"/> or empty.</summary>
-    [Index(3)] public string UnlockFunc { get; set; } = "";
+    [Index(3)]
+    public string UnlockFunc { get; set; } = "";
 
     public void OnInit() => RewardList = AllReward == "" ? [] : [.. AllReward.Split(',')];
 }

@@ -1,6 +1,14 @@
 namespace Velmira.Game.Data;
 
-public enum EGameMode { DressMatch, MapTask, Diy, ThemeMake, Vote, None, }
+public enum EGameMode
+{
+    DressMatch,
+    MapTask,
+    Diy,
+    ThemeMake,
+    Vote,
+    None,
+}
 
 /// <summary>The player's saved state outside the catalogue.</summary>
 public static partial class UserData
@@ -12,7 +20,10 @@ public static partial class UserData
     private const string VersionLaunchTimesKey = "CurVersionLaunchTimes_" + AppConst.CurVersion;
 
     public static readonly ObservablePrefsInt dollarCount = new(nameof(dollarCount), 0);
-    public static readonly ObservablePrefsInt themeMakeActivityTicketCount = new(nameof(themeMakeActivityTicketCount), 0);
+    public static readonly ObservablePrefsInt themeMakeActivityTicketCount = new(
+        nameof(themeMakeActivityTicketCount),
+        0
+    );
     public static readonly ObservablePrefsInt level = new(nameof(level), 0);
     public static readonly ObservablePrefsInt exp = new(nameof(exp), 0);
     public static readonly ObservablePrefsInt totalOnlineDuration = new(nameof(totalOnlineDuration), 0);
@@ -52,7 +63,8 @@ public static partial class UserData
         set
         {
             Prefs.SetBool(nameof(IsUnlockActivity), value);
-if (value) EventMgr.Notify(E.OnUnlockActivity);
+            if (value)
+                EventMgr.Notify(E.OnUnlockActivity);
         }
     }
 
@@ -62,7 +74,8 @@ if (value) EventMgr.Notify(E.OnUnlockActivity);
         set
         {
             Prefs.SetBool(nameof(IsUnlockDressMatch), value);
-if (value) EventMgr.Notify(E.OnUnlockDressMatch);
+            if (value)
+                EventMgr.Notify(E.OnUnlockDressMatch);
         }
     }
 
@@ -72,7 +85,7 @@ if (value) EventMgr.Notify(E.OnUnlockDressMatch);
         set
         {
             Prefs.SetInt(nameof(InterstitialAdCount), value);
-ReportMilestone(Config.daDianConfig.interstitialAdTimes, "inter_", value);
+            ReportMilestone(Config.daDianConfig.interstitialAdTimes, "inter_", value);
         }
     }
 
@@ -82,7 +95,7 @@ ReportMilestone(Config.daDianConfig.interstitialAdTimes, "inter_", value);
         set
         {
             Prefs.SetInt(nameof(FinishRewardAdCount), value);
-ReportMilestone(Config.daDianConfig.rewardAdTimes, "reward_", value);
+            ReportMilestone(Config.daDianConfig.rewardAdTimes, "reward_", value);
         }
     }
 
@@ -92,9 +105,10 @@ ReportMilestone(Config.daDianConfig.rewardAdTimes, "reward_", value);
         set
         {
             Prefs.SetInt(nameof(FinishMapTaskCount), value);
-DaDianMgr.SetUserProperty("user_mapnum", value);
-ReportMilestone(Config.daDianConfig.finishTaskCount, "complete_", value);
-if (value == Config.interstitialAdBeginTask) AdMgr.Ins.TryLoadInterstitial();
+            DaDianMgr.SetUserProperty("user_mapnum", value);
+            ReportMilestone(Config.daDianConfig.finishTaskCount, "complete_", value);
+            if (value == Config.interstitialAdBeginTask)
+                AdMgr.Ins.TryLoadInterstitial();
         }
     }
 

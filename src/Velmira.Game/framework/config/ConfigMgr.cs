@@ -90,7 +90,7 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
         {
             SafeFile.Write(path, bytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsFileError())
         {
             Log.Warning($"The configuration pack could not be cached: {e.Message}");
         }

@@ -17,7 +17,9 @@ public sealed record ConfigPack(IReadOnlyDictionary<string, string> Entries)
             if (zip.Count == 0 || !zip.TestArchive(testData: true))
                 throw new InvalidDataException("It is empty, damaged or locked with another password.");
 
-            var entries = zip.Where(entry => entry.IsFile).ToDictionary(entry => entry.Name, entry => ReadText(zip, entry));
+            var entries = zip.Cast<ZipEntry>()
+                .Where(entry => entry.IsFile)
+                .ToDictionary(entry => entry.Name, entry => ReadText(zip, entry));
             Log.Info($"LoadSuccess。Path:{source}。\nData size:{bytes.Length}");
             return new(entries);
         }

@@ -24,7 +24,8 @@ public sealed class ObjectPool : Singleton<ObjectPool>
 
     public void CollectObject(SceneObject? pooled) => pooled?.IsActive = false;
 
-    public void CollectObject(SceneObject? pooled, float delay) => TimerMgr.StartTimer(() => CollectObject(pooled), delay);
+    public void CollectObject(SceneObject? pooled, float delay) =>
+        TimerMgr.StartTimer(() => CollectObject(pooled), delay);
 
     public void Clear(string key)
     {

@@ -36,7 +36,9 @@ public sealed class PolygonOutline : Component
             if (i == 0)
                 points.Add(controls[0]);
             for (int g = 0; g < samples; g++)
-                points.Add(BezierPathCalculation(controls[i], controls[i + 1], controls[i + 2], controls[i + 3], g / samples));
+                points.Add(
+                    BezierPathCalculation(controls[i], controls[i + 1], controls[i + 2], controls[i + 3], g / samples)
+                );
         }
         return points;
     }
@@ -56,15 +58,23 @@ public sealed class PolygonOutline : Component
         if (isAutoHideCollider)
             collider.Enabled = false;
 
-        var material = new DottedLineMaterial { ScrollingSpeed = speed, DotDensity = dotLineDensity, Color = lineColor };
+        var material = new DottedLineMaterial
+        {
+            ScrollingSpeed = speed,
+            DotDensity = dotLineDensity,
+            Color = lineColor,
+        };
         var line = Object.GetOrAdd<LineRenderer>();
         line.Points = [.. collider.Points.Select(point => point + collider.Offset)];
         (line.Width, line.Loop, line.SortingLayer, line.Material) = (lineWidth, loop, sortingLayer, material);
 
         if (flickerFreq != 0)
         {
-            Tween.To(0, 1, 1 / flickerFreq, t => material.Color = Color.Lerp(lineColor, FlickerGrey, t))
-                .Eased(Ease.Linear).Looped(-1, yoyo: true).LinkedTo(Object);
+            Tween
+                .To(0, 1, 1 / flickerFreq, t => material.Color = Color.Lerp(lineColor, FlickerGrey, t))
+                .Eased(Ease.Linear)
+                .Looped()
+                .LinkedTo(Object);
         }
     }
 }

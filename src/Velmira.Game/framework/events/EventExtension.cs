@@ -21,13 +21,23 @@ public static class EventExtension
         Bind(bindObj, notification, action);
     }
 
-    public static void RegHandler<T1, T2>(this Component bindObj, Enum notification, Action<T1, T2> action, bool isOnce = false)
+    public static void RegHandler<T1, T2>(
+        this Component bindObj,
+        Enum notification,
+        Action<T1, T2> action,
+        bool isOnce = false
+    )
     {
         EventMgr.RegHandler(notification, action, isOnce);
         Bind(bindObj, notification, action);
     }
 
-    public static void RegHandler<T1, T2, T3>(this Component bindObj, Enum notification, Action<T1, T2, T3> action, bool isOnce = false)
+    public static void RegHandler<T1, T2, T3>(
+        this Component bindObj,
+        Enum notification,
+        Action<T1, T2, T3> action,
+        bool isOnce = false
+    )
     {
         EventMgr.RegHandler(notification, action, isOnce);
         Bind(bindObj, notification, action);
@@ -39,19 +49,34 @@ public static class EventExtension
         Bind(bindEventLife, notification, action);
     }
 
-    public static void RegHandler<T>(this IEventLife bindEventLife, Enum notification, Action<T> action, bool isOnce = false)
+    public static void RegHandler<T>(
+        this IEventLife bindEventLife,
+        Enum notification,
+        Action<T> action,
+        bool isOnce = false
+    )
     {
         EventMgr.RegHandler(notification, action, isOnce);
         Bind(bindEventLife, notification, action);
     }
 
-    public static void RegHandler<T1, T2>(this IEventLife bindEventLife, Enum notification, Action<T1, T2> action, bool isOnce = false)
+    public static void RegHandler<T1, T2>(
+        this IEventLife bindEventLife,
+        Enum notification,
+        Action<T1, T2> action,
+        bool isOnce = false
+    )
     {
         EventMgr.RegHandler(notification, action, isOnce);
         Bind(bindEventLife, notification, action);
     }
 
-    public static void RegHandler<T1, T2, T3>(this IEventLife bindEventLife, Enum notification, Action<T1, T2, T3> action, bool isOnce = false)
+    public static void RegHandler<T1, T2, T3>(
+        this IEventLife bindEventLife,
+        Enum notification,
+        Action<T1, T2, T3> action,
+        bool isOnce = false
+    )
     {
         EventMgr.RegHandler(notification, action, isOnce);
         Bind(bindEventLife, notification, action);

@@ -33,5 +33,6 @@ public sealed class TouchExt : Component
         }
     }
 
-    private bool Hits(Touch touch) => Camera.Main is { } camera && Collider.At(camera.ScreenToWorld(touch.Position))?.Object == Object;
+    private bool Hits(Touch touch) =>
+        Camera.Main is { } camera && Collider.At(camera.ScreenToWorld(touch.Position))?.Object == Object;
 }

@@ -4,7 +4,11 @@ namespace Velmira.Game.Framework;
 public sealed record FontConfigModel(string? fontAsset, IReadOnlyList<SystemLanguage> targetLanguage)
 {
     /// <summary>The first entry for the language, or else the first for the fallback.</summary>
-    public static FontConfigModel? Choose(IReadOnlyList<FontConfigModel> entries, SystemLanguage language, SystemLanguage fallback) =>
+    public static FontConfigModel? Choose(
+        IReadOnlyList<FontConfigModel> entries,
+        SystemLanguage language,
+        SystemLanguage fallback
+    ) =>
         entries.FirstOrDefault(entry => entry.targetLanguage.Contains(language))
         ?? entries.FirstOrDefault(entry => entry.targetLanguage.Contains(fallback));
 }
@@ -60,7 +64,9 @@ public sealed class LocalizedMgr : SceneSingleton<LocalizedMgr>
     private IEnumerator ChooseLanguageAndFont()
     {
         var language = AppConst.IsEditor ? editorLanguage : Runtime.Host.Language;
-        CurLanguage = language is SystemLanguage.Chinese or SystemLanguage.ChineseTraditional ? NormalLanguage : language;
+        CurLanguage = language is SystemLanguage.Chinese or SystemLanguage.ChineseTraditional
+            ? NormalLanguage
+            : language;
 
         var entry = FontConfigModel.Choose(allFontConfig, CurLanguage, NormalLanguage);
         if (entry is null)

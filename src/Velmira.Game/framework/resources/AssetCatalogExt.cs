@@ -19,14 +19,18 @@ public sealed class AssetCatalogExt : Singleton<AssetCatalogExt>
     public void OnInit()
     {
         Log.Info("AA路径:" + AppConst.CatalogAssetUrl);
-        AssetSystem.AddressTransform = InternalIdTransformFunc;
+        AssetSystem.AddressTransform += InternalIdTransformFunc;
         UpdateCatalogs().Start();
     }
 
     /// <summary>Only catalogs are redirected: the development catalog knows where its own bundles are.</summary>
     public string InternalIdTransformFunc(string address)
     {
-        if (AppConst.IsEditor || AppConst.Environment != Environment.Dev || !address.Contains(VersionFolder + "/catalog_"))
+        if (
+            AppConst.IsEditor
+            || AppConst.Environment != Environment.Dev
+            || !address.Contains(VersionFolder + "/catalog_")
+        )
             return address;
         address = address.Replace("/Production/", "/Dev/");
         Log.Info("检测到catalog文件,重定向完成。新路径：" + address);

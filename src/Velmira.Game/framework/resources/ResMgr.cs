@@ -6,7 +6,12 @@ namespace Velmira.Game.Framework;
 /// </summary>
 public static class ResMgr
 {
-    public static Routine LoadAsync<T>(string key, Action<T, AssetHandle<T>>? finishCb, Action<float>? processCb = null, Action? failCb = null)
+    public static Routine LoadAsync<T>(
+        string key,
+        Action<T, AssetHandle<T>>? finishCb,
+        Action<float>? processCb = null,
+        Action? failCb = null
+    )
         where T : class => Follow(key, AssetSystem.Load<T>(key), finishCb, processCb, failCb).Start();
 
     /// <summary>Loads an asset that is released with <paramref name="owner"/>, and used only if the owner still lives.</summary>
@@ -29,21 +34,47 @@ public static class ResMgr
         yield return LoadAsync<T>(key, finishCb: null);
     }
 
-    public static Routine LoadSceneAsync(string key, Action<float>? processCb, Action? finishCb, Action? failCb, bool single = true, bool activateOnLoad = true) =>
-        Follow(key, AssetSystem.LoadScene(key, single, activateOnLoad), (_, _) => finishCb?.Invoke(), processCb, failCb).Start();
+    public static Routine LoadSceneAsync(
+        string key,
+        Action<float>? processCb,
+        Action? finishCb,
+        Action? failCb,
+        bool single = true,
+        bool activateOnLoad = true
+    ) =>
+        Follow(key, AssetSystem.LoadScene(key, single, activateOnLoad), (_, _) => finishCb?.Invoke(), processCb, failCb)
+            .Start();
 
-    public static Routine InstantiateAsync(string key, Transform? parent = null, Action<SceneObject>? finishCb = null, Action<float>? processCb = null, Vector3 normalPos = default) =>
-        Follow(key, AssetSystem.Instantiate(key, parent, normalPos), (instance, _) => finishCb?.Invoke(instance), processCb, null).Start();
+    public static Routine InstantiateAsync(
+        string key,
+        Transform? parent = null,
+        Action<SceneObject>? finishCb = null,
+        Action<float>? processCb = null,
+        Vector3 normalPos = default
+    ) =>
+        Follow(
+                key,
+                AssetSystem.Instantiate(key, parent, normalPos),
+                (instance, _) => finishCb?.Invoke(instance),
+                processCb,
+                null
+            )
+            .Start();
 
     public static Routine LoadSpriteAtlasAsync(string key, Action<List<Sprite>, AssetHandle<SpriteAtlas>> finishCb) =>
         LoadAsync<SpriteAtlas>(key, (atlas, handle) => finishCb([.. atlas.Sprites], handle));
 
     /// <summary>Loads every key of the dictionary into it. A key that fails keeps its value and has no handle.</summary>
-    public static IEnumerator AsyncLoadAllAsset<T>(Dictionary<string, T?> assetDic, Action<Dictionary<string, AssetHandle<T>>>? finishCallback)
+    public static IEnumerator AsyncLoadAllAsset<T>(
+        Dictionary<string, T?> assetDic,
+        Action<Dictionary<string, AssetHandle<T>>>? finishCallback
+    )
         where T : class
     {
         var handles = new Dictionary<string, AssetHandle<T>>();
-        var loads = assetDic.Keys.ToList().ConvertAll(key => LoadAsync<T>(key, (asset, handle) => (assetDic[key], handles[key]) = (asset, handle)));
+        var loads = assetDic
+            .Keys.ToList()
+            .ConvertAll(key => LoadAsync<T>(key, (asset, handle) => (assetDic[key], handles[key]) = (asset, handle)));
         yield return Wait.Until(() => loads.TrueForAll(load => load.IsDone));
         finishCallback?.Invoke(handles);
     }
@@ -61,7 +92,13 @@ public static class ResMgr
                 handle.Release();
         });
 
-    private static IEnumerator Follow<T>(string key, AssetHandle<T> handle, Action<T, AssetHandle<T>>? finishCb, Action<float>? processCb, Action? failCb)
+    private static IEnumerator Follow<T>(
+        string key,
+        AssetHandle<T> handle,
+        Action<T, AssetHandle<T>>? finishCb,
+        Action<float>? processCb,
+        Action? failCb
+    )
     {
         while (!handle.IsDone)
         {

@@ -71,7 +71,8 @@ public abstract class BaseUI : Component
     public void MoveToOriginCanvasTopLayer() => MoveToCanvas(Declaration.SortingLayer, int.MaxValue);
 
     internal static UIAttribute DeclarationOf(Type screen) =>
-        screen.GetCustomAttribute<UIAttribute>() ?? throw new InvalidOperationException($"{screen.Name} has no [UI] declaration.");
+        screen.GetCustomAttribute<UIAttribute>()
+        ?? throw new InvalidOperationException($"{screen.Name} has no [UI] declaration.");
 
     /// <summary>The screen's template: a new, inactive object with all its widgets.</summary>
     internal static SceneObject Build<T>()

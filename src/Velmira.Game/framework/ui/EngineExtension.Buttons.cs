@@ -18,8 +18,12 @@ public static partial class EngineExtension
     }
 
     /// <summary>A routine that has run to its end does not run again.</summary>
-    public static void BindEvent(this Button button, IEnumerator routine, bool clickSound = true, bool vibration = true) =>
-        button.BindEvent(() => routine.Start(button), clickSound, vibration);
+    public static void BindEvent(
+        this Button button,
+        IEnumerator routine,
+        bool clickSound = true,
+        bool vibration = true
+    ) => button.BindEvent(() => routine.Start(button), clickSound, vibration);
 
     /// <summary>Makes any object on a canvas clickable over its rectangle.</summary>
     public static void BindEvent(this SceneObject item, Action? action, bool clickSound = true)

@@ -11,5 +11,6 @@ public static class ScreenArgsExtension
 {
     /// <summary>For a screen that cannot open without its arguments.</summary>
     public static T As<T>(this ScreenArgs? args)
-        where T : ScreenArgs => args as T ?? throw new ArgumentException($"The screen needs a {typeof(T)}.", nameof(args));
+        where T : ScreenArgs =>
+        args as T ?? throw new ArgumentException($"The screen needs a {typeof(T)}.", nameof(args));
 }

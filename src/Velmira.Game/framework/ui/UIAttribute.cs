@@ -3,7 +3,11 @@ namespace Velmira.Game.Framework;
 /// <summary>The canvas that a screen lives under. Later ones draw above earlier ones.</summary>
 public enum ESortingLayer
 {
-    BaseCanvas, MiddleCanvas, TopCanvas, TipsCanvas, CustomCanvas,
+    BaseCanvas,
+    MiddleCanvas,
+    TopCanvas,
+    TipsCanvas,
+    CustomCanvas,
 }
 
 /// <summary>Declares a screen.</summary>

@@ -8,7 +8,8 @@ public static partial class EngineExtension
     {
         if (string.IsNullOrEmpty(path))
             return transform.Object.Get<T>();
-        var target = transform.Find(path) ?? throw new ArgumentException($"{transform.Object} has no {path}.", nameof(path));
+        var target =
+            transform.Find(path) ?? throw new ArgumentException($"{transform.Object} has no {path}.", nameof(path));
         var component = target.Object.Get<T>();
         if (component is null)
             Log.Error($"{transform.Object.Name} not {typeof(T).FullName} component!");
@@ -47,11 +48,14 @@ public static partial class EngineExtension
 
     public static void SetLocalPosZ(this Transform t, float z) => t.LocalPosition = t.LocalPosition with { Z = z };
 
-    public static void SetLocalPosXY(this Transform t, float x, float y) => t.LocalPosition = t.LocalPosition with { X = x, Y = y };
+    public static void SetLocalPosXY(this Transform t, float x, float y) =>
+        t.LocalPosition = t.LocalPosition with { X = x, Y = y };
 
-    public static void SetLocalPosYZ(this Transform t, float y, float z) => t.LocalPosition = t.LocalPosition with { Y = y, Z = z };
+    public static void SetLocalPosYZ(this Transform t, float y, float z) =>
+        t.LocalPosition = t.LocalPosition with { Y = y, Z = z };
 
-    public static void SetLocalPosXZ(this Transform t, float x, float z) => t.LocalPosition = t.LocalPosition with { X = x, Z = z };
+    public static void SetLocalPosXZ(this Transform t, float x, float z) =>
+        t.LocalPosition = t.LocalPosition with { X = x, Z = z };
 
     public static void SetLocalScaleX(this Transform t, float x) => t.LocalScale = t.LocalScale with { X = x };
 

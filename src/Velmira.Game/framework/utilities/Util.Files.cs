@@ -28,7 +28,7 @@ public static partial class Util
     /// <summary>Appends a line.</summary>
     public static void WriteToFile(string path, string text) => File.AppendAllLines(WithFolder(path), [text]);
 
-    public static void WriteToFileCover(string path, string text) => SafeFile.Write(WithFolder(path), Encoding.UTF8.GetBytes(text));
+    public static void WriteToFileCover(string path, string text) => SafeFile.Write(path, Encoding.UTF8.GetBytes(text));
 
     public static void WriteToFileAsync(string path, string text, Action? onFinish = null) =>
         Background.Run(

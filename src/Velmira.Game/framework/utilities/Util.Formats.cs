@@ -13,12 +13,14 @@ public static partial class Util
     public static long Long(object value) => Convert.ToInt64(value, AppConst.NormalCultureInfo);
 
     /// <summary>The value rounded to two decimals, halves to even.</summary>
-    public static float Float(object value) => (float)Math.Round(Convert.ToSingle(value, AppConst.NormalCultureInfo), 2);
+    public static float Float(object value) =>
+        (float)Math.Round(Convert.ToSingle(value, AppConst.NormalCultureInfo), 2);
 
     /// <summary>Unix milliseconds by the device's clock.</summary>
     public static long GetTime() => Runtime.Host.Calendar.GetUtcNow().ToUnixTimeMilliseconds();
 
-    public static string DateTimeFormat(DateTime time) => time.ToString("yyyy-MM-dd HH:mm:ss", AppConst.NormalCultureInfo);
+    public static string DateTimeFormat(DateTime time) =>
+        time.ToString("yyyy-MM-dd HH:mm:ss", AppConst.NormalCultureInfo);
 
     public static int DaysFrom2000(DateTime time) => (time - new DateTime(2000, 1, 1)).Days;
 
@@ -75,7 +77,8 @@ public static partial class Util
     public static bool IsHandset(string text) => HandsetNumber().IsMatch(text);
 
     /// <summary>The 16 elements in row order, as a design stores them.</summary>
-    public static List<float> ToList(Matrix4x4 matrix) => [.. Enumerable.Range(0, 16).Select(i => matrix[i / 4, i % 4])];
+    public static List<float> ToList(Matrix4x4 matrix) =>
+        [.. Enumerable.Range(0, 16).Select(i => matrix[i / 4, i % 4])];
 
     public static Matrix4x4 ToMatrix(IReadOnlyList<float> elements)
     {

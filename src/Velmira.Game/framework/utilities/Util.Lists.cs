@@ -43,9 +43,11 @@ public static partial class Util
         }
     }
 
-    public static T? Find<T>(this ObservableCollection<T> items, Func<T, bool> condition) => items.FirstOrDefault(condition);
+    public static T? Find<T>(this ObservableCollection<T> items, Func<T, bool> condition) =>
+        items.FirstOrDefault(condition);
 
-    public static List<T> FindAll<T>(this ObservableCollection<T> items, Func<T, bool> condition) => [.. items.Where(condition)];
+    public static List<T> FindAll<T>(this ObservableCollection<T> items, Func<T, bool> condition) =>
+        [.. items.Where(condition)];
 
     public static void MoveToFront<T>(this List<T> list, Predicate<T> condition)
     {

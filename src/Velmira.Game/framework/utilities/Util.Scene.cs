@@ -24,7 +24,9 @@ public static partial class Util
     /// <summary>The first of that name among the transform and its active descendants.</summary>
     public static Transform? GetTransformName(this Transform transform, string name)
     {
-        var found = transform.Object.Subtree().Find(item => item.Name == name && (item.IsActiveInScene || item == transform.Object));
+        var found = transform
+            .Object.Subtree()
+            .Find(item => item.Name == name && (item.IsActiveInScene || item == transform.Object));
         if (found is null)
             Engine.Log.Error("注意！未找到+ " + name + "！！！");
         return found?.Transform;
@@ -50,12 +52,13 @@ public static partial class Util
         return point is { X: > 0 and < 1, Y: > 0 and < 1 };
     }
 
-    /// <summary>The widgets under the pointer, the topmost first.</summary>
-    public static List<Widget> GetRaycastResults() => [.. UiInput.AllAt(Input.PointerPosition)];
+    /// <summary>The widgets that take hits under the pointer, covered ones included.</summary>
+    public static List<Widget> GetRaycastResults() =>
+        Scene.FindAll<Widget>().FindAll(widget => widget.Hittable && widget.UiRect.Contains(Input.PointerPosition));
 
     public static bool IsPointerOverUIObject()
     {
-        bool isOver = GetRaycastResults().Count > 0;
+        bool isOver = UiInput.IsPointerOverUi;
         Log(isOver ? "In UI" : "Don't In UI");
         return isOver;
     }

@@ -7,43 +7,74 @@ public static partial class Util
 
     private static readonly Word<string>[] Level1Steps =
     [
-        new("镂空", Const.LouKong, "83"), new("花纹", Const.HuaWen, "84"), new("蕾丝", Const.LeiSi, "85"),
-        new("饰品", Const.ShiPin, "86"), new("贴纸", Const.TieZhi, "88"),
+        new("镂空", Const.LouKong, "83"),
+        new("花纹", Const.HuaWen, "84"),
+        new("蕾丝", Const.LeiSi, "85"),
+        new("饰品", Const.ShiPin, "86"),
+        new("贴纸", Const.TieZhi, "88"),
     ];
 
     private static readonly Word<string>[] Level2Steps =
     [
-        new("花边", Const.HuaBian, "455"), new("珠宝", Const.ZhuBao, "459"), new("领结", Const.LingJie, "460"),
-        new("袖子", Const.XiuZi, "456"), new("扣子", Const.KouZi, "458"), new("口袋", Const.KouDai, "457"),
-        new("腰饰", Const.YaoShi, "461"), new("衣领", Const.YiLing, "462"),
+        new("花边", Const.HuaBian, "455"),
+        new("珠宝", Const.ZhuBao, "459"),
+        new("领结", Const.LingJie, "460"),
+        new("袖子", Const.XiuZi, "456"),
+        new("扣子", Const.KouZi, "458"),
+        new("口袋", Const.KouDai, "457"),
+        new("腰饰", Const.YaoShi, "461"),
+        new("衣领", Const.YiLing, "462"),
     ];
 
     private static readonly Word<string>[] Steps = [.. Level1Steps, .. Level2Steps];
 
     private static readonly Word<EStyle>[] Styles =
     [
-        new("性感", EStyle.XingGan, "318"), new("清纯", EStyle.QingChun, "319"), new("优雅", EStyle.YouYa, "320"),
-        new("休闲", EStyle.XiuXian, "321"), new("华丽", EStyle.HuaLi, "322"), new("简约", EStyle.JianYue, "323"),
-        new("甜美", EStyle.TianMei, "324"), new("酷帅", EStyle.KuShuai, "325"), new("温暖", EStyle.WenNuan, "326"),
-        new("清凉", EStyle.QingLiang, "327"), new("野性", EStyle.YeXing, "869"),
+        new("性感", EStyle.XingGan, "318"),
+        new("清纯", EStyle.QingChun, "319"),
+        new("优雅", EStyle.YouYa, "320"),
+        new("休闲", EStyle.XiuXian, "321"),
+        new("华丽", EStyle.HuaLi, "322"),
+        new("简约", EStyle.JianYue, "323"),
+        new("甜美", EStyle.TianMei, "324"),
+        new("酷帅", EStyle.KuShuai, "325"),
+        new("温暖", EStyle.WenNuan, "326"),
+        new("清凉", EStyle.QingLiang, "327"),
+        new("野性", EStyle.YeXing, "869"),
     ];
 
     private static readonly Word<ETag>[] Tags =
     [
-        new("运动风", ETag.YunDong, "329"), new("浪漫", ETag.LangMan, "330"), new("职场", ETag.ZhiChang, "331"),
-        new("礼服", ETag.LiFu, "332"), new("学院风", ETag.XueYuan, "333"), new("复古", ETag.FuGu, "873"),
-        new("嘻哈", ETag.XiHa, "872"), new("海滨", ETag.HaiBin, "871"), new("西部", ETag.XiBu, "870"),
+        new("运动风", ETag.YunDong, "329"),
+        new("浪漫", ETag.LangMan, "330"),
+        new("职场", ETag.ZhiChang, "331"),
+        new("礼服", ETag.LiFu, "332"),
+        new("学院风", ETag.XueYuan, "333"),
+        new("复古", ETag.FuGu, "873"),
+        new("嘻哈", ETag.XiHa, "872"),
+        new("海滨", ETag.HaiBin, "871"),
+        new("西部", ETag.XiBu, "870"),
     ];
 
     private static readonly Dictionary<string, string> FirstTypeWords = new()
     {
-        ["连体服"] = Const.LianTiFu, ["内搭"] = Const.NeiDa, ["外套"] = Const.WaiTao, ["裙子"] = Const.QunZi, ["裤子"] = Const.KuZi,
+        ["连体服"] = Const.LianTiFu,
+        ["内搭"] = Const.NeiDa,
+        ["外套"] = Const.WaiTao,
+        ["裙子"] = Const.QunZi,
+        ["裤子"] = Const.KuZi,
     };
 
     private static readonly Dictionary<string, string> ColorFamilyTextIds = new()
     {
-        ["黑色系"] = "640", ["黄色系"] = "641", ["橙色系"] = "642", ["红色系"] = "643",
-        ["粉色系"] = "644", ["紫色系"] = "645", ["蓝色系"] = "646", ["绿色系"] = "647",
+        ["黑色系"] = "640",
+        ["黄色系"] = "641",
+        ["橙色系"] = "642",
+        ["红色系"] = "643",
+        ["粉色系"] = "644",
+        ["紫色系"] = "645",
+        ["蓝色系"] = "646",
+        ["绿色系"] = "647",
     };
 
     /// <summary>The first-level garment types of a comma list of their Chinese names.</summary>

@@ -49,7 +49,14 @@ public static partial class Util
     public static void ClearMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 
     /// <param name="onFinish">Runs when the tween ends or is killed.</param>
-    public static Tween TweenNumber(float start, float target, float duration, Action<float> onUpdate, Action? onFinish = null, Component? owner = null)
+    public static Tween TweenNumber(
+        float start,
+        float target,
+        float duration,
+        Action<float> onUpdate,
+        Action? onFinish = null,
+        Component? owner = null
+    )
     {
         var tween = Tween.To(start, target, duration, onUpdate).OnKill(() => onFinish?.Invoke());
         return owner is null ? tween : tween.LinkedTo(owner.Object);

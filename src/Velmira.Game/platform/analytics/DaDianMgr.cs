@@ -5,26 +5,36 @@ public static class DaDianMgr
 {
     private static int _dot;
 
-    public static void Show(string action, params (string? Key, object? Value)[] pairs) => Show(action, delay: 0, pairs);
+    public static void Show(string action, params (string? Key, object? Value)[] pairs) =>
+        Show(action, delay: 0, pairs);
 
-    public static void Show(string action, float delay, params (string? Key, object? Value)[] pairs) => Send(AnalyticsManager.LogShowEvent, action, delay, pairs);
+    public static void Show(string action, float delay, params (string? Key, object? Value)[] pairs) =>
+        Send(AnalyticsManager.LogShowEvent, action, delay, pairs);
 
-    public static void Click(string action, params (string? Key, object? Value)[] pairs) => Click(action, delay: 0, pairs);
+    public static void Click(string action, params (string? Key, object? Value)[] pairs) =>
+        Click(action, delay: 0, pairs);
 
-    public static void Click(string action, float delay, params (string? Key, object? Value)[] pairs) => Send(AnalyticsManager.LogClickEvent, action, delay, pairs);
+    public static void Click(string action, float delay, params (string? Key, object? Value)[] pairs) =>
+        Send(AnalyticsManager.LogClickEvent, action, delay, pairs);
 
-    public static void Task(string action, params (string? Key, object? Value)[] pairs) => Task(action, delay: 0, pairs);
+    public static void Task(string action, params (string? Key, object? Value)[] pairs) =>
+        Task(action, delay: 0, pairs);
 
-    public static void Task(string action, float delay, params (string? Key, object? Value)[] pairs) => Send(AnalyticsManager.LogTaskEvent, action, delay, pairs);
+    public static void Task(string action, float delay, params (string? Key, object? Value)[] pairs) =>
+        Send(AnalyticsManager.LogTaskEvent, action, delay, pairs);
 
-    public static void PvBegin(string action, params (string? Key, object? Value)[] pairs) => PvBegin(action, delay: 0, pairs);
+    public static void PvBegin(string action, params (string? Key, object? Value)[] pairs) =>
+        PvBegin(action, delay: 0, pairs);
 
-    public static void PvBegin(string action, float delay, params (string? Key, object? Value)[] pairs) => Send(AnalyticsManager.LogPageViewBeginEvent, action, delay, pairs);
+    public static void PvBegin(string action, float delay, params (string? Key, object? Value)[] pairs) =>
+        Send(AnalyticsManager.LogPageViewBeginEvent, action, delay, pairs);
 
     /// <summary>The arguments as the bridge takes them: one map in a list, or nothing. Incomplete pairs are dropped.</summary>
     public static List<Dictionary<string, object>>? CreateArrayList(params (string? Key, object? Value)[] pairs)
     {
-        var map = pairs.Where(pair => !string.IsNullOrEmpty(pair.Key) && pair.Value is not null).ToDictionary(pair => pair.Key!, pair => pair.Value!);
+        var map = pairs
+            .Where(pair => !string.IsNullOrEmpty(pair.Key) && pair.Value is not null)
+            .ToDictionary(pair => pair.Key!, pair => pair.Value!);
         return map.Count == 0 ? null : [map];
     }
 
@@ -40,7 +50,12 @@ public static class DaDianMgr
     /// <summary>The next step of the start-up funnel.</summary>
     public static void Launch() => Show("gamerootstep" + ++_dot);
 
-    private static void Send(Action<string, List<Dictionary<string, object>>?> bridge, string action, float delay, (string?, object?)[] pairs)
+    private static void Send(
+        Action<string, List<Dictionary<string, object>>?> bridge,
+        string action,
+        float delay,
+        (string?, object?)[] pairs
+    )
     {
         var args = CreateArrayList(pairs);
         if (delay == 0)

@@ -4,5 +4,6 @@ namespace Velmira.Game.Shell;
 [UI("SingleBtnHintUI", ESortingLayer.TipsCanvas)]
 public sealed partial class SingleBtnHintUI : BaseUI
 {
-    public sealed record Args(string Title, string Text, string ButtonLabel, Action? OnClick) : ScreenArgs<SingleBtnHintUI>;
+    public sealed record Args(string Title, string Text, string ButtonLabel, Action? OnClick)
+        : ScreenArgs<SingleBtnHintUI>;
 }

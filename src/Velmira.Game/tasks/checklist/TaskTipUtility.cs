@@ -11,15 +11,19 @@ public static partial class TaskTipUtility
 
     /// <summary>How many of an item's styles and tags are targets.</summary>
     public static int CountStyle(AssetConfigModel asset) =>
-        asset.allStyle.Count(style => TargetStyles?.Contains(style) == true) + asset.allTag.Count(tag => TargetTags?.Contains(tag) == true);
+        asset.allStyle.Count(style => TargetStyles?.Contains(style) == true)
+        + asset.allTag.Count(tag => TargetTags?.Contains(tag) == true);
 
-    public static bool Contains(AssetConfigModel asset) => TargetStyles is not null && TargetTags is not null && CountStyle(asset) > 0;
+    public static bool Contains(AssetConfigModel asset) =>
+        TargetStyles is not null && TargetTags is not null && CountStyle(asset) > 0;
 
     /// <summary>Removes the styles and tags that are not targets, if there are targets.</summary>
     public static void Sort(List<Enum> values)
     {
         if (TargetStyles is not { } styles || TargetTags is not { } tags)
             return;
-        values.RemoveAll(value => (value is EStyle style && !styles.Contains(style)) || (value is ETag tag && !tags.Contains(tag)));
+        values.RemoveAll(value =>
+            (value is EStyle style && !styles.Contains(style)) || (value is ETag tag && !tags.Contains(tag))
+        );
     }
 }

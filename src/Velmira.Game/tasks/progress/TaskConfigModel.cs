@@ -20,9 +20,15 @@ public sealed class TaskConfigModel
 {
     private static readonly Dictionary<string, string> GarmentWords = new()
     {
-        ["长外套"] = Const.ChangWaiTao, ["短外套"] = Const.DuanWaiTao, ["长裙"] = Const.ChangQun, ["短裙"] = Const.DuanQun,
-        ["连衣裙"] = Const.LianYiQun, ["无袖内搭"] = Const.WuXiuNeiDa, ["有袖内搭"] = Const.YouXiuNeiDa,
-        ["长裤"] = Const.ChangKu, ["短裤"] = Const.DuanKu,
+        ["长外套"] = Const.ChangWaiTao,
+        ["短外套"] = Const.DuanWaiTao,
+        ["长裙"] = Const.ChangQun,
+        ["短裙"] = Const.DuanQun,
+        ["连衣裙"] = Const.LianYiQun,
+        ["无袖内搭"] = Const.WuXiuNeiDa,
+        ["有袖内搭"] = Const.YouXiuNeiDa,
+        ["长裤"] = Const.ChangKu,
+        ["短裤"] = Const.DuanKu,
     };
 
     public ETaskType taskType;
@@ -36,30 +42,62 @@ public sealed class TaskConfigModel
     /// <summary>Entry k is the reward for star k + 1: an icon name, or "Dollar" and an amount.</summary>
     public List<string> rewardList = [];
 
-    [Index(0)] public int TaskId { get; set; }
+    [Index(0)]
+    public int TaskId { get; set; }
 
     /// <summary>A text id, as is <see cref="SimpleDescription"/>.</summary>
-    [Index(1)] public string Description { get; set; } = "";
-    [Index(2)] public string SimpleDescription { get; set; } = "";
-    [Index(3)] public string Reward { get; set; } = "";
-    [Index(4)] public string Type { get; set; } = "";
-    [Index(5)] public int BgIndex { get; set; }
+    [Index(1)]
+    public string Description { get; set; } = "";
+
+    [Index(2)]
+    public string SimpleDescription { get; set; } = "";
+
+    [Index(3)]
+    public string Reward { get; set; } = "";
+
+    [Index(4)]
+    public string Type { get; set; } = "";
+
+    [Index(5)]
+    public int BgIndex { get; set; }
 
     /// <summary>The number of the given design of a finishing-touch task.</summary>
-    [Index(6)] public int WorksId { get; set; }
-    [Index(7)] public string DiyAssetIcon { get; set; } = "";
-    [Index(8)] public string DiyDressAssetIcon { get; set; } = "";
-    [Index(9)] public string DiyStep { get; set; } = "";
-    [Index(10)] public string DressType { get; set; } = "";
-    [Index(11)] public string Style { get; set; } = "";
-    [Index(12)] public string Tag { get; set; } = "";
+    [Index(6)]
+    public int WorksId { get; set; }
+
+    [Index(7)]
+    public string DiyAssetIcon { get; set; } = "";
+
+    [Index(8)]
+    public string DiyDressAssetIcon { get; set; } = "";
+
+    [Index(9)]
+    public string DiyStep { get; set; } = "";
+
+    [Index(10)]
+    public string DressType { get; set; } = "";
+
+    [Index(11)]
+    public string Style { get; set; } = "";
+
+    [Index(12)]
+    public string Tag { get; set; } = "";
 
     /// <summary>The colour family asked for.</summary>
-    [Index(13)] public string SeXi { get; set; } = "";
-    [Index(14)] public int NPCPortraitId { get; set; }
-    [Index(15)] public string NPCNormalDress { get; set; } = "";
-    [Index(16)] public int MapPos { get; set; }
-    [Index(17)] public int MapIndex { get; set; }
+    [Index(13)]
+    public string SeXi { get; set; } = "";
+
+    [Index(14)]
+    public int NPCPortraitId { get; set; }
+
+    [Index(15)]
+    public string NPCNormalDress { get; set; } = "";
+
+    [Index(16)]
+    public int MapPos { get; set; }
+
+    [Index(17)]
+    public int MapIndex { get; set; }
 
     /// <summary>1 when a full outfit must include shoes.</summary>
     public int IsForceXie { get; set; } = 1;

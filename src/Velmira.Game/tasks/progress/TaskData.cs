@@ -32,7 +32,8 @@ public sealed class TaskData : Singleton<TaskData>
         get;
         set
         {
-            CurTaskConfig = GetTaskConfig(value.taskId) ?? throw new InvalidOperationException($"Task {value.taskId} has no row.");
+            CurTaskConfig =
+                GetTaskConfig(value.taskId) ?? throw new InvalidOperationException($"Task {value.taskId} has no row.");
             field = value;
         }
     } = new();
@@ -114,7 +115,15 @@ public sealed class TaskData : Singleton<TaskData>
     }
 
     private static List<TaskInfoModel> NewProgress() =>
-        [.. Enumerable.Range(1, TaskCount).Select(id => new TaskInfoModel { taskId = id, state = id == 1 ? ETaskState.Unlocked : ETaskState.Lock })];
+        [
+            .. Enumerable
+                .Range(1, TaskCount)
+                .Select(id => new TaskInfoModel
+                {
+                    taskId = id,
+                    state = id == 1 ? ETaskState.Unlocked : ETaskState.Lock,
+                }),
+        ];
 
     /// <summary>Tasks open in groups, each once the one before is done: 1, 2-4, 5-7, 8-10, then four at a time.</summary>
     private void UnlockNextGroup(int finishedId)

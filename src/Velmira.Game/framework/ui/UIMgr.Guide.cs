@@ -1,0 +1,64 @@
+namespace Velmira.Game.Framework;
+
+// The spotlight with which tutorials point at one control: everything else is covered and takes no input.
+public sealed partial class UIMgr
+{
+    public const float SpotlightSeconds = 2.5f;
+    private const float SpotlightDarkness = 0.7f;
+
+    private UiCanvas? _lift;
+    private Image? _guideMask;
+    private TapHand? _guideHand;
+    private Tween? _tweener;
+
+    public bool InGuide => _guideMask?.Object.IsActive == true;
+
+    /// <param name="offset">Of the hand from the object, in canvas pixels.</param>
+    /// <param name="maskAnimDuration">How long the darkness takes to close in. The hand comes after it.</param>
+    public void StartGuide(
+        SceneObject guideObj,
+        bool isShowGuideHand = true,
+        Vector2 offset = default,
+        float maskAnimDuration = SpotlightSeconds,
+        bool isShowBlackMask = true
+    )
+    {
+        StopGuide();
+        _guideMask ??= AddCanvas("GuideMask", GuideMaskOrder).Add<Image>();
+        _guideHand ??= TapHand.Create(AddCanvas("GuideHand", GuideMaskOrder + 2).Transform);
+        _guideHand.Object.IsActive = false;
+
+        var spot = guideObj.UiRect.WorldRect.Center;
+        var spotlight = new SpotlightMaterial
+        {
+            TargetPoint = spot / Viewport.Size,
+            Color = Color.Black.WithAlpha(isShowBlackMask ? SpotlightDarkness : 0),
+        };
+        _guideMask.Material = spotlight;
+        _guideMask.Object.IsActive = true;
+        _lift = guideObj.Add(new UiCanvas { SortingOrder = GuideMaskOrder + 1 });
+
+        _tweener = Tween
+            .To(0, 1, isShowBlackMask ? maskAnimDuration : 0, t => spotlight.Threshold = t)
+            .OnComplete(() =>
+            {
+                if (!isShowGuideHand)
+                    return;
+                AdMgr.Ins.HideBanner();
+                _guideHand.TapOn(guideObj, offset);
+            });
+    }
+
+    public void StopGuide()
+    {
+        _tweener?.Kill();
+        _guideMask?.Object.IsActive = false;
+        _guideHand?.Object.IsActive = false;
+        if (_lift.IsAlive())
+        {
+            _lift.Enabled = false;
+            _lift.Remove();
+        }
+        _lift = null;
+    }
+}
