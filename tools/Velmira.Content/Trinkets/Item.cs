@@ -1,6 +1,8 @@
+using Velmira.Content.Tables;
+
 namespace Velmira.Content.Trinkets;
 
-/// <summary>The eleven styles, then the nine tags.</summary>
+/// <summary>The eleven styles, then the nine tags, in the order of their <see cref="TableWords"/>.</summary>
 [Flags]
 internal enum Look
 {
@@ -40,15 +42,6 @@ internal enum Unlock
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class ItemAttribute(int number, Look look, Unlock unlock) : Attribute
 {
-    private const int StyleCount = 11;
-
-    private static readonly string[] LookWords =
-        "性感 清纯 优雅 休闲 华丽 简约 甜美 酷帅 温暖 清凉 野性 运动风 浪漫 职场 礼服 学院风 复古 嘻哈 海滨 西部".Split(
-            ' '
-        );
-
-    private static readonly string[] UnlockWords = "免费 美元 升级解锁 关卡 活动 激励".Split(' ');
-
     private readonly int dollars;
 
     public ItemAttribute(int number, Look look, int dollars)
@@ -60,18 +53,15 @@ internal sealed class ItemAttribute(int number, Look look, Unlock unlock) : Attr
         new("catalogue", recipe)
         {
             ["Name"] = name,
-            ["Style"] = Words(0, StyleCount),
-            ["Tag"] = Words(StyleCount, LookWords.Length),
+            ["Style"] = Words(TableWords.Styles, firstBit: 0),
+            ["Tag"] = Words(TableWords.Tags, firstBit: TableWords.Styles.Length),
             ["Fitness"] = "无",
-            ["Unlock"] = UnlockWords[(int)unlock],
+            ["Unlock"] = TableWords.Unlocks[(int)unlock],
             ["Dollars"] = $"{dollars}",
             ["BuySpend"] = $"{dollars}",
             ["Note"] = recipe,
         };
 
-    private string Words(int from, int to) =>
-        string.Join(
-            ',',
-            Enumerable.Range(from, to - from).Where(bit => look.HasFlag((Look)(1 << bit))).Select(bit => LookWords[bit])
-        );
+    private string Words(string[] words, int firstBit) =>
+        string.Join(',', words.Where((_, i) => look.HasFlag((Look)(1 << (firstBit + i)))));
 }

@@ -24,7 +24,14 @@ internal sealed class TrinketModule : IArtModule
         Ornament("LingJie", typeof(Neckties), y: -720),
     ];
 
-    private static readonly Kind[] Accessories = [];
+    private static readonly Kind[] Accessories =
+    [
+        new Footwear("Xie", typeof(Shoes), Figure.FigureRegions.Shoes),
+        new Footwear("WaZi", typeof(Socks), Figure.FigureRegions.Socks),
+        new HeadwearKind(),
+        new EarringKind(),
+        new NecklaceKind(),
+    ];
 
     private static IEnumerable<Kind> Kinds => [.. FlatParts, .. Ornaments, .. Accessories];
 

@@ -38,6 +38,9 @@ internal sealed class Artwork
             }
         );
 
+    public Picture Framed(SKRect region, int width) =>
+        Framed(region, width, (int)(width * region.Height / region.Width));
+
     /// <summary>One pixel a unit, cropped to what was drawn with a clear border.</summary>
     public Picture Sprite()
     {

@@ -18,6 +18,9 @@ internal sealed partial class Pen
     private Pen(Easel easel, IReadOnlyList<Placement> placements) =>
         (this.easel, this.placements) = (easel, placements);
 
+    /// <summary>Draws nothing.</summary>
+    public Pen Nowhere => Repeated([]);
+
     public Pen Flipped => Stretched(-1, 1);
 
     /// <summary>Draws on either side of x = 0.</summary>
