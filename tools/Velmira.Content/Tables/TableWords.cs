@@ -5,7 +5,7 @@ public static class TableWords
 {
     public const string FinishingTouch = "画龙点睛";
 
-    public static readonly string[] Unlocks = Split("免费 美元 升级解锁 关卡 活动 激励");
+    public static readonly string[] Unlocks = Split("免费 美元 升级解锁 关卡 活动 激励 特殊");
     public static readonly string[] Styles = Split("性感 清纯 优雅 休闲 华丽 简约 甜美 酷帅 温暖 清凉 野性");
     public static readonly string[] Tags = Split("运动风 浪漫 职场 礼服 学院风 复古 嘻哈 海滨 西部");
     public static readonly string[] Fits = Split("紧 宽 无");
