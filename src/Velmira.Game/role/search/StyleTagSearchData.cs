@@ -1,14 +1,25 @@
 namespace Velmira.Game.Role;
 
-/// <summary>The player's style and tag filter. It is not saved.</summary>
+/// <summary>The styles and tags that the player is looking for. It is not saved.</summary>
 public sealed class StyleTagSearchData : Singleton<StyleTagSearchData>
 {
     public readonly List<EStyle> curSelectedStyle = [];
     public readonly List<ETag> curSelectedTag = [];
 
-    /// <summary>An item passes when nothing is selected, or when it has any selected style or tag.</summary>
+    public int Count => curSelectedStyle.Count + curSelectedTag.Count;
+
+    /// <summary>One match in either list is enough; with nothing selected everything passes.</summary>
     public bool CheckItem(AssetConfigModel data) =>
-        (curSelectedStyle.Count == 0 && curSelectedTag.Count == 0)
-        || data.allStyle.Exists(curSelectedStyle.Contains)
-        || data.allTag.Exists(curSelectedTag.Contains);
+        Count == 0 || curSelectedStyle.Exists(data.allStyle.Contains) || curSelectedTag.Exists(data.allTag.Contains);
+
+    public List<AssetConfigModel> FilterList(IEnumerable<AssetConfigModel> list) => [.. list.Where(CheckItem)];
+
+    public int FilterCount(IEnumerable<AssetConfigModel> list) => list.Count(CheckItem);
+
+    /// <summary>Tells nobody, and leaves the toggles of an open search panel as they are.</summary>
+    public void ClearSearch()
+    {
+        curSelectedStyle.Clear();
+        curSelectedTag.Clear();
+    }
 }

@@ -1,0 +1,146 @@
+using System.Diagnostics;
+
+namespace Velmira.Game.Role;
+
+// Loads overlap and end in any order, so whatever arrives is painted only if it is still wanted.
+public sealed partial class RoleSkeletonExt
+{
+    private const int StandInSkin = 1;
+    private static readonly int[] SkinsWithBlendedBrows = [4, 8];
+
+    private int _skinRequests;
+
+    /// <summary>Tells whether an item whose textures have arrived is still worn.</summary>
+    public Func<string, bool> IsWorn { get; set; } = _ => true;
+
+    public Routine LoadMultipleDressChangeToSkeleton(IReadOnlyList<string> iconNames, Action? finishCb = null) =>
+        StartRoutine(_LoadMultipleDressChangeToAttachment(iconNames, finishCb));
+
+    public Routine LoadMultipleDressTexture(IReadOnlyList<string> iconNames, List<List<Texture>> allTextures, Action? finishCb = null) =>
+        StartRoutine(_LoadMultipleDressTexture(iconNames, allTextures, finishCb));
+
+    public Routine LoadDressTexture(string iconName, List<Texture> textures, Action? finishCb = null) =>
+        StartRoutine(_LoadDressTexture(iconName, textures, finishCb));
+
+    public Routine ChangeSkinColor(int roleId, Action? finishCb = null) => StartRoutine(_ChangeSkinColor(roleId, finishCb));
+
+    public Routine TrySetNormalZhuangRong(IReadOnlyList<string> dressList) => StartRoutine(_TrySetNormalZhuangRong(dressList));
+
+    public IEnumerator _LoadMultipleDressChangeToAttachment(IReadOnlyList<string> iconNames, Action? finishCb = null)
+    {
+        List<List<Texture>> allTextures = [];
+        yield return LoadMultipleDressTexture(iconNames, allTextures);
+        foreach (var (iconName, textures) in iconNames.Zip(allTextures).Where(item => IsWorn(item.First)))
+        {
+            if (textures.Count == 0)
+            {
+                Log.Error("_LoadMultipleDressChangeToAttachment list==null" + Json.Write(iconNames));
+                ClearPlaceOf(iconName);
+            }
+            ChangeDress(textures);
+        }
+        finishCb?.Invoke();
+    }
+
+    /// <summary>Loads all items at once, and appends a list for each in the order of the names.</summary>
+    public IEnumerator _LoadMultipleDressTexture(IReadOnlyList<string> iconNames, List<List<Texture>> allTextures, Action? finishCb = null)
+    {
+        List<List<Texture>> loaded = [.. iconNames.Select(_ => new List<Texture>())];
+        yield return All(iconNames.Select((iconName, i) => LoadDressTexture(iconName, loaded[i])));
+        allTextures.AddRange(loaded);
+        finishCb?.Invoke();
+    }
+
+    public static IEnumerator _LoadDressTexture(string iconName, List<Texture> textures, Action? finishCb = null)
+    {
+        if (Util.IsUserDiyDress(iconName))
+            yield return LoadDesign(Util.ToAssetName(iconName), textures);
+        else
+        {
+            // The handles stay held: the merged region is redrawn from these textures.
+            var loads = new TextureLoads(AssetLoader.Ins.GetCatalogKeys(iconName));
+            yield return loads;
+            textures.AddRange(loads.Arrived);
+        }
+        finishCb?.Invoke();
+    }
+
+    /// <param name="roleId">The skin's number.</param>
+    public IEnumerator _ChangeSkinColor(int roleId, Action? finishCb = null)
+    {
+        int request = ++_skinRequests;
+        var loads = new TextureLoads(DressRegions.Skin.Select(region => SkinKey(roleId, Path.GetFileName(region))));
+        yield return loads;
+        if (request == _skinRequests && !loads.AreAllThere && roleId != StandInSkin)
+            yield return ChangeSkinColor(StandInSkin);
+        else if (request == _skinRequests)
+            PaintSkin(roleId, loads.Arrived);
+        loads.Release();
+        finishCb?.Invoke();
+    }
+
+    /// <summary>Gives a figure that wears no make-up the plain face of its skin colour.</summary>
+    /// <param name="dressList">The live list of what is worn; it is read again when the textures have arrived.</param>
+    public IEnumerator _TrySetNormalZhuangRong(IReadOnlyList<string> dressList)
+    {
+        int skin = PlainFaceSkin(dressList);
+        if (skin == 0)
+            yield break;
+
+        var loads = new TextureLoads([
+            "ZhuangRong/ZhuangRong_0/CaiZhuang_#0.png", "ZhuangRong/ZhuangRong_0/MeiTong_#0.png",
+            SkinKey(skin, "zui_bi_1"), SkinKey(skin, "zui_zhang_1"), SkinKey(skin, "meimao"),
+        ]);
+        yield return loads;
+        if (skin == PlainFaceSkin(dressList))
+            ChangeDress([.. loads.Arrived]);
+        loads.Release();
+    }
+
+    /// <returns>0 when make-up, or no skin, is worn.</returns>
+    private static int PlainFaceSkin(IReadOnlyList<string> dressList) =>
+        dressList.FirstOfType(Const.ZhuangRong) is null && dressList.FirstOfType(Const.FuSe) is { } skin
+            ? Util.GetIndexByIconName(skin)
+            : 0;
+
+    private static string SkinKey(int skin, string part) => $"RoleSkin/FuSe_{skin}/{part}.png";
+
+    private static IWait All(IEnumerable<Routine> routines)
+    {
+        List<Routine> started = [.. routines];
+        return Wait.Until(() => started.TrueForAll(routine => routine.IsDone));
+    }
+
+    private static Routine LoadDesign(string name, List<Texture> textures)
+    {
+        string path = DesignPictures.AddressOf(name);
+        var watch = Stopwatch.StartNew();
+        return WebMgr.Ins.ReqTexture(
+            path,
+            texture =>
+            {
+                Util.Log($"加载耗时:{watch.ElapsedMilliseconds}，Path={path}");
+                texture.Name = name;
+                textures.Add(texture);
+            }
+        );
+    }
+
+    private void PaintSkin(int skin, IEnumerable<Texture> parts)
+    {
+        foreach (var part in parts)
+            ChangeAttachmentTexture(part, DressRegions.Skin.First(region => Path.GetFileName(region) == part.Name), isErase: true);
+        if (materialMeiMao is null)
+            return;
+        materialMeiMao.Multiplies = SkinsWithBlendedBrows.Contains(skin);
+        materialMeiMao.Alpha = materialMeiMao.Multiplies ? 0.8f : 1;
+    }
+
+    /// <summary>The slots of an item that could not be loaded must not show what was painted there before it.</summary>
+    private void ClearPlaceOf(string iconName)
+    {
+        foreach (string region in DressRegions.OfItem(Util.GetTypeByIconName(iconName)).Append(DressRegions.Merged))
+            AreaErase(region);
+        RefreshDrawMergeLayer();
+    }
+}

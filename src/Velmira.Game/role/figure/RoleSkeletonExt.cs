@@ -1,0 +1,147 @@
+namespace Velmira.Game.Role;
+
+/// <summary>An atlas page of one figure: the rig's own picture, and the copy that is painted and shown.</summary>
+public sealed record SkeletonMatInfo(PageMaterial mat, Texture oldTexture, RenderTexture renderTexDrawTarget);
+
+/// <summary>Dresses a figure by painting textures into its own copies of the rig's atlas pages.</summary>
+public sealed partial class RoleSkeletonExt : Component
+{
+    private static readonly Lazy<Rig> RoleRig = new(() => RigFile.Read(BuiltIn.Bytes("rigs/role.rig")));
+
+    public readonly WorldSkeleton skeletonRole;
+    public readonly List<SkeletonMatInfo> allMaterialInfo = [];
+    public readonly PageMaterial? materialMeiMao;
+    public readonly IReadOnlyList<string> allMergeLayerDress = [.. DressRegions.MergeLayers.SelectMany(types => types)];
+
+    /// <summary>What the merged region shows, bottom first.</summary>
+    public readonly List<Texture> curMergeDressList = [];
+
+    private RoleSkeletonExt(WorldSkeleton skeleton)
+    {
+        skeletonRole = skeleton;
+        materialMeiMao = skeleton.Skeleton.FindMaterial(Const.MeiMao);
+    }
+
+    /// <summary>A new figure on the role's rig.</summary>
+    public static RoleSkeletonExt Create(string name, Transform? parent)
+    {
+        var figure = new SceneObject(name, parent);
+        var skeleton = figure.Add<WorldSkeleton>();
+        skeleton.Load(RoleRig.Value);
+        return figure.Add(new RoleSkeletonExt(skeleton));
+    }
+
+    public void OnInit()
+    {
+        var skeleton = skeletonRole.Skeleton;
+        foreach (var page in skeleton.Rig.Atlas.Pages)
+        {
+            var material = skeleton.Materials.First(candidate => candidate.Name == page.Name);
+            var copy = RenderTexture.CopyOf(material.Texture);
+            copy.Name = "DrawTargetRenderTex_" + material.Name;
+            allMaterialInfo.Add(new SkeletonMatInfo(material, material.Texture, copy));
+            material.Texture = copy;
+        }
+        materialMeiMao?.Texture = allMaterialInfo[0].renderTexDrawTarget;
+    }
+
+    public void CloseAllDressSlot() => skeletonRole.CloseSlot(GameConstConfig.dressSlotDic.Values.SelectMany(slots => slots));
+
+    /// <summary>Paints the textures of one item. Their names tell its type.</summary>
+    public void ChangeDress(IReadOnlyList<Texture?> textures)
+    {
+        if (textures is not [{ } first, ..])
+            return;
+
+        string type = Util.GetTypeByDressName(first.Name);
+        if (allMergeLayerDress.Contains(type))
+            MergeLayerDraw(first);
+        else if (DressRegions.IsMakeUp(type))
+            PaintMakeUp(textures.OfType<Texture>());
+        else if (DressRegions.OfItem(type) is [var back, var front])
+            PaintBackAndFront(textures.OfType<Texture>(), back, front);
+        else if (DressRegions.OfItem(type) is [var region])
+        {
+            ChangeAttachmentTexture(first, region, isErase: true);
+
+            // Trousers may have taken the place of a dress or a skirt.
+            if (region == DressRegions.Trousers)
+                RefreshDrawMergeLayer();
+        }
+    }
+
+    public void MergeLayerDraw(Texture texture)
+    {
+        string type = TypeOf(texture);
+        if (!allMergeLayerDress.Contains(type))
+            return;
+
+        var displaced = GameConstConfig.dressKeZhiDic[type].Append(type);
+        List<Texture> garments =
+        [
+            .. curMergeDressList.Where(worn => !displaced.Contains(TypeOf(worn))),
+            // The editor disposes of a design's picture while the role may still wear it.
+            Util.IsUserDiyDress(texture.Name) ? texture.Copy() : texture,
+        ];
+        curMergeDressList.Clear();
+        curMergeDressList.AddRange(
+            DressRegions.MergeLayers.Select(layer => garments.Find(garment => layer.Contains(TypeOf(garment)))).OfType<Texture>()
+        );
+        RefreshDrawMergeLayer();
+    }
+
+    public void RefreshDrawMergeLayer()
+    {
+        for (int i = 0; i < curMergeDressList.Count; i++)
+            ChangeAttachmentTexture(curMergeDressList[i], DressRegions.Merged, isErase: i == 0);
+    }
+
+    public void ChangeAttachmentTexture(Texture texture, string regionName, bool isErase)
+    {
+        if (Find(regionName) is not var (region, page))
+            return;
+        if (isErase)
+            AreaErase(regionName);
+        var (top, bottom) = DressRegions.Margins(texture.Name);
+        page.Draw(texture, region.X, region.Y + top * region.Height, region.Width, (1 - top - bottom) * region.Height);
+    }
+
+    public void AreaErase(string regionName)
+    {
+        if (Find(regionName) is var (region, page))
+            page.Erase(region.X, region.Y, region.Width, region.Height);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var (material, original, copy) in allMaterialInfo)
+        {
+            material.Texture = original;
+            copy.Dispose();
+        }
+    }
+
+    private static string TypeOf(Texture texture) => Util.GetTypeByDressName(texture.Name);
+
+    private void PaintMakeUp(IEnumerable<Texture> textures)
+    {
+        foreach (var texture in textures)
+            ChangeAttachmentTexture(texture, DressRegions.OfMakeUp(texture.Name), isErase: true);
+    }
+
+    private void PaintBackAndFront(IEnumerable<Texture> textures, string back, string front)
+    {
+        AreaErase(back);
+        AreaErase(front);
+        foreach (var texture in textures)
+            ChangeAttachmentTexture(texture, texture.Name.Contains("_x") ? back : front, isErase: false);
+    }
+
+    private (AtlasRegion Region, RenderTexture Page)? Find(string regionName)
+    {
+        if (skeletonRole.Skeleton.Rig.Atlas.FindRegion(regionName) is { } region)
+            return (region, allMaterialInfo.First(info => info.mat.Name == region.Page.Name).renderTexDrawTarget);
+        Log.Error($"The role's atlas has no region \"{regionName}\".");
+        return null;
+    }
+}

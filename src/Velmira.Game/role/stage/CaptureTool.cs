@@ -1,0 +1,58 @@
+namespace Velmira.Game.Role;
+
+/// <summary>Photographs whatever is on the capture layer. A callback has always run when its call returns.</summary>
+public sealed class CaptureTool : SceneSingleton<CaptureTool>
+{
+    public const int Layer = 6;
+
+    /// <summary>Place and size it before a sized capture.</summary>
+    public Camera _captureCamera = null!;
+
+    /// <summary>An unseen frame for area captures.</summary>
+    public static SpriteRenderer Area(string name, Transform parent, float centreY, Vector2 size)
+    {
+        var area = new SceneObject(name, parent).Add(new SpriteRenderer { Size = size, Enabled = false });
+        area.Transform.LocalPosition = new Vector3(0, centreY, 0);
+        return area;
+    }
+
+    /// <summary>A still copy of a render target, which is released.</summary>
+    public static Texture GetRTPixels(RenderTexture rt)
+    {
+        using (rt)
+        {
+            var pixels = rt.Copy();
+            pixels.Name = "Texture2D Make By GetRTPixels()";
+            return pixels;
+        }
+    }
+
+    public void OnInit()
+    {
+        _captureCamera = Get<Camera>()!;
+        Object.IsActive = false;
+    }
+
+    public void Capture(int photoWidth, int photoHigh, Action<Texture>? cb) =>
+        cb?.Invoke(_captureCamera.Capture(photoWidth, photoHigh, "RenderTex MakeBy Capture()"));
+
+    /// <param name="isUseSrSize">Frames the renderer's size instead of its sprite's pixels.</param>
+    /// <param name="sizeScale">Above 1, a smaller picture of the same area.</param>
+    public void Capture(SpriteRenderer spriteRenderer, Action<Texture>? cb, bool isUseSrSize = false, float sizeScale = 1)
+    {
+        Transform.Position = spriteRenderer.Transform.Position with { Z = Transform.Position.Z };
+        var pixels = isUseSrSize ? spriteRenderer.Size * Sprite.DefaultPixelsPerUnit : spriteRenderer.Sprite!.PixelSize;
+        _captureCamera.Size = pixels.Y / Sprite.DefaultPixelsPerUnit / 2;
+
+        // The nudge keeps a product that should be whole from being cut to the number below.
+        pixels = pixels / sizeScale + new Vector2(0.001f);
+        Capture((int)pixels.X, (int)pixels.Y, cb);
+    }
+
+    internal static void Create(Transform? parent)
+    {
+        var tool = new SceneObject(nameof(CaptureTool), parent);
+        tool.Add(new Camera { LayerMask = 1 << Layer, Enabled = false });
+        tool.Add<CaptureTool>();
+    }
+}
