@@ -5,6 +5,8 @@ global using Velmira.Engine.Assets;
 global using Velmira.Engine.Audio;
 global using Velmira.Engine.Graphics;
 global using Velmira.Engine.Net;
+global using Velmira.Engine.Skeletons;
+global using Velmira.Engine.Particles;
 global using Velmira.Engine.Storage;
 global using Velmira.Engine.Text;
 global using Velmira.Engine.Tweening;

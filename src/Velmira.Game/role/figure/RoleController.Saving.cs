@@ -10,7 +10,7 @@ public sealed partial class RoleController
     public static List<string> GetDressHistory()
     {
         var saved = ReadSavedOutfit();
-        foreach (string lost in saved.FindAll(iconName => !Exists(iconName)))
+        foreach (string lost in saved.FindAll(iconName => !CanBeWorn(iconName)))
         {
             Log.Warning($"The saved outfit names {lost}, which no longer exists.");
             saved.Remove(lost);
@@ -56,7 +56,7 @@ public sealed partial class RoleController
         }
     }
 
-    private static bool Exists(string iconName) =>
+    private static bool CanBeWorn(string iconName) =>
         Util.IsUserDiyDress(iconName)
             ? File.Exists(DesignPictures.PathOf(Util.ToAssetName(iconName)))
             : AssetData.GetConfigByIconName(iconName) is not null;
