@@ -47,12 +47,13 @@ public sealed class WebMgr : Singleton<WebMgr>
     }
 
     /// <summary>Fetches a picture from an address or a "file://" path. The callback runs only with a picture.</summary>
-    public void ReqTexture(string? url, Action<Texture>? cb = null)
+    /// <returns>The request, which ends with or without one.</returns>
+    public Routine? ReqTexture(string? url, Action<Texture>? cb = null)
     {
         if (string.IsNullOrEmpty(url))
-            return;
+            return null;
         var request = new WebRequest(url);
-        SendWebRequest(request, Deliver).Start();
+        return SendWebRequest(request, Deliver).Start();
 
         void Deliver()
         {

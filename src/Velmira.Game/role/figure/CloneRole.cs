@@ -22,7 +22,8 @@ public sealed class CloneRole : DressedRole<CloneRole>
         OpenSlotByCurDressList();
     }
 
-    public IWait? ChangeDress(string dressIconName, Action? finishCb = null) => ChangeMultipleDress([dressIconName], finishCb);
+    public IWait? ChangeDress(string dressIconName, Action? finishCb = null) =>
+        ChangeMultipleDress([dressIconName], finishCb);
 
     /// <param name="finishCb">Runs when the clothes are painted, without waiting for the skin.</param>
     /// <returns>Ends when both are done; nothing for an empty list.</returns>
@@ -45,7 +46,9 @@ public sealed class CloneRole : DressedRole<CloneRole>
 
         IEnumerator Finish()
         {
-            yield return items.Count == 0 ? skin : roleSkeletonExt.LoadMultipleDressChangeToSkeleton(items, OpenSlotByCurDressList);
+            yield return items.Count == 0
+                ? skin
+                : roleSkeletonExt.LoadMultipleDressChangeToSkeleton(items, OpenSlotByCurDressList);
             finishCb?.Invoke();
         }
     }

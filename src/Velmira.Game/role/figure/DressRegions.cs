@@ -12,14 +12,24 @@ internal static class DressRegions
     /// <summary>The textures of a skin colour; each is named after its region.</summary>
     public static readonly string[] Skin =
     [
-        "1/js_shou3", "1/js_shou4", "1/js_shou5", "1/js1_you2", "1/js1_zuo1", "1/js1_zuo2", "2/shenti_1", "1/shou1_you",
-        "1/shou1_zuo", "1/tou_1",
+        "1/js_shou3",
+        "1/js_shou4",
+        "1/js_shou5",
+        "1/js1_you2",
+        "1/js1_zuo1",
+        "1/js1_zuo2",
+        "2/shenti_1",
+        "1/shou1_you",
+        "1/shou1_zuo",
+        "1/tou_1",
     ];
 
     /// <summary>The layers of the merged region, bottom first. Each holds at most one garment.</summary>
     public static readonly string[][] MergeLayers =
     [
-        [LianYiQun, DuanQun, ChangQun], [WuXiuNeiDa, YouXiuNeiDa], [ChangWaiTao, DuanWaiTao],
+        [LianYiQun, DuanQun, ChangQun],
+        [WuXiuNeiDa, YouXiuNeiDa],
+        [ChangWaiTao, DuanWaiTao],
     ];
 
     /// <summary>The regions that an item of this type has to itself. Of two, the first lies behind the body.</summary>

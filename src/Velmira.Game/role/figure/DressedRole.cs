@@ -34,7 +34,9 @@ public abstract class DressedRole<T> : SceneSingleton<T>
     {
         roleSkeletonExt.CloseAllDressSlot();
         foreach (string iconName in curDressList)
-            skeletonRole.OpenSlot(GameConstConfig.dressSlotDic.GetValueOrDefault(Util.GetTypeByIconName(iconName) ?? "", []));
+            skeletonRole.OpenSlot(
+                GameConstConfig.dressSlotDic.GetValueOrDefault(Util.GetTypeByIconName(iconName) ?? "", [])
+            );
         if (Outfit.HidesUnderwear(curDressList))
             skeletonRole.CloseSlot(UnderwearSlot);
         else
@@ -59,7 +61,9 @@ public abstract class DressedRole<T> : SceneSingleton<T>
     {
         _curPlayIdleAnimType = GetPlayIdleAnimType();
         StopIdling();
-        _loopIdleAnimRoutine = StartRoutine(_LoopPlayIdleAnim(_curPlayIdleAnimType == Outfit.Tight ? TightIdles : LooseIdles));
+        _loopIdleAnimRoutine = StartRoutine(
+            _LoopPlayIdleAnim(_curPlayIdleAnimType == Outfit.Tight ? TightIdles : LooseIdles)
+        );
     }
 
     public IEnumerator _LoopPlayIdleAnim(IReadOnlyList<string> animList)
@@ -103,7 +107,8 @@ public abstract class DressedRole<T> : SceneSingleton<T>
 
     /// <returns>Whether the merged region showed any of them.</returns>
     protected bool DropUnwornTextures() =>
-        roleSkeletonExt.curMergeDressList.RemoveAll(texture => !curDressList.Contains(Util.IconPrefix + texture.Name)) > 0;
+        roleSkeletonExt.curMergeDressList.RemoveAll(texture => !curDressList.Contains(Util.IconPrefix + texture.Name))
+        > 0;
 
     /// <summary>Starts on the skin among the items, if there is one, and takes it off their list.</summary>
     protected Routine? StartSkin(List<string> items)
@@ -121,7 +126,12 @@ public abstract class DressedRole<T> : SceneSingleton<T>
         (pose.TimeScale, pose.MixDuration) = (0, 0);
         yield return null;
 
-        CaptureTool.Ins.Capture(srPortraitCaptureArea, portrait => TexPortrait = portrait, isUseSrSize: true, PortraitScale);
+        CaptureTool.Ins.Capture(
+            srPortraitCaptureArea,
+            portrait => TexPortrait = portrait,
+            isUseSrSize: true,
+            PortraitScale
+        );
         SetAnimation(RoleAnim.Stand, isLoop: true);
         ChangeToCaptureCameraInvisible();
     }

@@ -12,10 +12,19 @@ public static class Outfit
     /// <summary>The garment that decides how she stands is the first of these that she wears.</summary>
     private static readonly string[] FitPriority =
     [
-        ChangWaiTao, LianYiQun, ChangQun, DuanQun, DuanWaiTao, ChangKu, DuanKu, WuXiuNeiDa, YouXiuNeiDa,
+        ChangWaiTao,
+        LianYiQun,
+        ChangQun,
+        DuanQun,
+        DuanWaiTao,
+        ChangKu,
+        DuanKu,
+        WuXiuNeiDa,
+        YouXiuNeiDa,
     ];
 
-    public static bool IsOfType(string iconName, params string[] types) => types.Contains(Util.GetTypeByIconName(iconName));
+    public static bool IsOfType(string iconName, params string[] types) =>
+        types.Contains(Util.GetTypeByIconName(iconName));
 
     public static string? FirstOfType(this IEnumerable<string> outfit, params string[] types) =>
         outfit.FirstOrDefault(iconName => IsOfType(iconName, types));
@@ -29,7 +38,8 @@ public static class Outfit
         && GameConstConfig.dressKeZhiDic.GetValueOrDefault(type, []).Append(type).Any(wornIcon.Contains);
 
     public static bool CoversBody(IReadOnlyList<string> outfit) =>
-        outfit.Wears(LianYiQun) || (outfit.Wears(DuanWaiTao, WuXiuNeiDa, YouXiuNeiDa) && outfit.Wears(DuanKu, ChangKu, DuanQun, ChangQun));
+        outfit.Wears(LianYiQun)
+        || (outfit.Wears(DuanWaiTao, WuXiuNeiDa, YouXiuNeiDa) && outfit.Wears(DuanKu, ChangKu, DuanQun, ChangQun));
 
     public static bool HidesUnderwear(IReadOnlyList<string> outfit) =>
         outfit.Wears(LianYiQun) || (outfit.Wears(WuXiuNeiDa, YouXiuNeiDa) && outfit.Wears(DuanKu, ChangKu));
@@ -38,7 +48,9 @@ public static class Outfit
     public static string Fit(IReadOnlyList<string> outfit)
     {
         string? garment = FitPriority.Select(type => outfit.FirstOfType(type)).FirstOrDefault(worn => worn is not null);
-        return garment is null || AssetData.GetConfigByIconName(garment)?.Fitness is null or NoFit or Tight ? Tight : Loose;
+        return garment is null || AssetData.GetConfigByIconName(garment)?.Fitness is null or NoFit or Tight
+            ? Tight
+            : Loose;
     }
 
     /// <summary>Each style and tag once, in the order in which they are worn.</summary>
@@ -56,5 +68,6 @@ public static class Outfit
         return (styles, tags);
     }
 
-    private static bool Wears(this IReadOnlyList<string> outfit, params string[] types) => outfit.FirstOfType(types) is not null;
+    private static bool Wears(this IReadOnlyList<string> outfit, params string[] types) =>
+        outfit.FirstOfType(types) is not null;
 }

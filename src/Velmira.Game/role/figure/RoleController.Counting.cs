@@ -14,12 +14,16 @@ public sealed partial class RoleController
     }
 
     public Dictionary<string, int>? RefreshBuyBanxingCount() =>
-        DiyDressIconName is { } worn ? new() { [worn] = AssetData.GetIconState(worn) == AssetState.Have ? 0 : 1 } : null;
+        DiyDressIconName is { } worn
+            ? new() { [worn] = AssetData.GetIconState(worn) == AssetState.Have ? 0 : 1 }
+            : null;
 
     public Dictionary<string, int>? RefreshUnlockBanxingCount()
     {
         Log.Warning("RefreshUnlockBanxingCount " + DiyDressIconName);
-        return DiyDressIconName is { } worn && AssetData.GetConfigByIconName(worn) is not null ? new() { [worn] = 1 } : null;
+        return DiyDressIconName is { } worn && AssetData.GetConfigByIconName(worn) is not null
+            ? new() { [worn] = 1 }
+            : null;
     }
 
     public Dictionary<string, int>? RefreshUnlockClothCount() =>
@@ -30,7 +34,9 @@ public sealed partial class RoleController
             )
         );
 
-    public Dictionary<string, int>? RefreshBuyClothCount() => Count(OwnClothes.Where(iconName => !Util.IsUserDiyDress(iconName)));
+    public Dictionary<string, int>? RefreshBuyClothCount() =>
+        Count(OwnClothes.Where(iconName => !Util.IsUserDiyDress(iconName)));
 
-    private static Dictionary<string, int> Count(IEnumerable<string> iconNames) => iconNames.CountBy(name => name).ToDictionary();
+    private static Dictionary<string, int> Count(IEnumerable<string> iconNames) =>
+        iconNames.CountBy(name => name).ToDictionary();
 }

@@ -11,10 +11,21 @@ public sealed partial class RoleController
     /// <summary>Where the sparkles of each type appear, on the figure grid.</summary>
     private static readonly (string Type, float Y, float Width, float Height)[] EffectBoxes =
     [
-        (TouFa, 9.8f, 4.5f, 4.5f), (TouShi, 11.6f, 4, 2), (ErHuan, 9, 3.6f, 1), (XiangLian, 7.2f, 2.4f, 1.4f),
-        (WuXiuNeiDa, 5.4f, 4, 4), (YouXiuNeiDa, 5, 7, 5), (DuanWaiTao, 4.6f, 7, 6), (ChangWaiTao, 0.5f, 8, 14),
-        (LianYiQun, 0.5f, 7, 14), (DuanQun, 1, 6, 5.5f), (ChangQun, -3, 7, 13), (DuanKu, 1.5f, 5, 4.5f),
-        (ChangKu, -3.5f, 5, 14), (WaZi, -8, 3.5f, 7), (Xie, -11.3f, 3.5f, 2.2f),
+        (TouFa, 9.8f, 4.5f, 4.5f),
+        (TouShi, 11.6f, 4, 2),
+        (ErHuan, 9, 3.6f, 1),
+        (XiangLian, 7.2f, 2.4f, 1.4f),
+        (WuXiuNeiDa, 5.4f, 4, 4),
+        (YouXiuNeiDa, 5, 7, 5),
+        (DuanWaiTao, 4.6f, 7, 6),
+        (ChangWaiTao, 0.5f, 8, 14),
+        (LianYiQun, 0.5f, 7, 14),
+        (DuanQun, 1, 6, 5.5f),
+        (ChangQun, -3, 7, 13),
+        (DuanKu, 1.5f, 5, 4.5f),
+        (ChangKu, -3.5f, 5, 14),
+        (WaZi, -8, 3.5f, 7),
+        (Xie, -11.3f, 3.5f, 2.2f),
     ];
 
     public readonly List<Transform> allEffectParent = [];
@@ -35,7 +46,9 @@ public sealed partial class RoleController
 
     private static SpriteRenderer Backdrop(string name, Transform parent, Sprite sprite, bool active, int lift = 0)
     {
-        var backdrop = new SceneObject(name, parent, active).Add(new SpriteRenderer { Sprite = sprite, SortingOrder = BackdropOrder + lift });
+        var backdrop = new SceneObject(name, parent, active).Add(
+            new SpriteRenderer { Sprite = sprite, SortingOrder = BackdropOrder + lift }
+        );
         backdrop.Size = new Vector2(31.9f, 40.9f);
         backdrop.Transform.LocalPosition = new Vector3(0, -0.5f, 0);
         return backdrop;
@@ -44,18 +57,33 @@ public sealed partial class RoleController
     private void Layout()
     {
         var stage = new SceneObject("Stage", Transform).Transform;
-        srBg = Backdrop("Boutique", stage, spriteBg = Backdrops.Boutique, active: true);
-        srBgRoleSelect = Backdrop("Role selection", stage, Backdrops.Wardrobe, active: false, lift: 1);
-        objSelectDressBg = Backdrop("Fitting room", stage, Backdrops.Wardrobe, active: false).Object;
-
-        // Lifted above the list, she would otherwise show the backdrop's lower edge.
-        objSelectDressBg.Get<SpriteRenderer>()!.Size *= 1.04f;
-        stage.Object.Add(new WardrobeShift(this, Backdrop("Mirror", stage, Backdrops.Wardrobe, active: false, lift: 1)));
+        srBg = Backdrop("Boutique", stage, spriteBg = BuiltIn.Sprite("ui/backdrops/boutique"), active: true);
+        srBgRoleSelect = Backdrop(
+            "Role selection",
+            stage,
+            BuiltIn.Sprite("ui/backdrops/wardrobe"),
+            active: false,
+            lift: 1
+        );
+        objSelectDressBg = Backdrop(
+            "Fitting room",
+            stage,
+            BuiltIn.Sprite("ui/backdrops/wardrobe"),
+            active: false
+        ).Object;
+        stage.Object.Add(
+            new WardrobeShift(
+                this,
+                Backdrop("Mirror", stage, BuiltIn.Sprite("ui/backdrops/wardrobe"), active: false, lift: 1)
+            )
+        );
 
         BuildFigure(stage);
         srBanShenCaptureArea = CaptureTool.Area("Half body", stage, centreY: 6.6f, new Vector2(10.5f, 12.6f));
         srQuanShenCaptureArea = CaptureTool.Area("Full body", stage, centreY: -0.2f, new Vector2(17.5f, 28));
-        zhuanShuCamera = new SceneObject("Camera", stage, active: false).Add(new Camera { Size = 15, Background = Color.White });
+        zhuanShuCamera = new SceneObject("Camera", stage, active: false).Add(
+            new Camera { Size = 15, Background = Color.White }
+        );
 
         foreach (var (type, y, width, height) in EffectBoxes)
         {

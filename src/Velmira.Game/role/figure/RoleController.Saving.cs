@@ -18,7 +18,8 @@ public sealed partial class RoleController
         return saved;
     }
 
-    public static void SaveDress(IEnumerable<string> list) => Prefs.SetString(SavedOutfitKey, Json.Write(list.Distinct()));
+    public static void SaveDress(IEnumerable<string> list) =>
+        Prefs.SetString(SavedOutfitKey, Json.Write(list.Distinct()));
 
     public void SaveCurDress() => SaveDress(curDressList);
 
@@ -39,7 +40,13 @@ public sealed partial class RoleController
         var standIn = GameConstConfig.normalDress[0];
         return saved.Count == 0
             ? [.. standIn]
-            : [.. standIn.Where(lent => !Outfit.CanComeOff(lent) && !saved.Exists(worn => Outfit.Displaces(lent, worn))), .. saved];
+            :
+            [
+                .. standIn.Where(lent =>
+                    !Outfit.CanComeOff(lent) && !saved.Exists(worn => Outfit.Displaces(lent, worn))
+                ),
+                .. saved,
+            ];
     }
 
     private static List<string> ReadSavedOutfit()
@@ -61,5 +68,6 @@ public sealed partial class RoleController
             ? File.Exists(DesignPictures.PathOf(Util.ToAssetName(iconName)))
             : AssetData.GetConfigByIconName(iconName) is not null;
 
-    private static void OnDeleteDIYDress(string iconName) => SaveDress(GetDressHistory().Where(saved => saved != iconName));
+    private static void OnDeleteDIYDress(string iconName) =>
+        SaveDress(GetDressHistory().Where(saved => saved != iconName));
 }

@@ -45,7 +45,10 @@ public sealed partial class RoleController
         string type = Util.GetTypeByIconName(dressIconName) ?? "";
         var anchor = allEffectParent.First(candidate => candidate.Object.Name.Contains(type));
         effectChangeDress.Transform.SetParent(anchor);
-        effectChangeDress.Style = effectChangeDress.Style with { Area = anchor.Find(EffectSize)!.LocalScale.AsVector2() };
+        effectChangeDress.Style = effectChangeDress.Style with
+        {
+            Area = anchor.Find(EffectSize)!.LocalScale.AsVector2(),
+        };
         effectChangeDress.Play();
     }
 

@@ -40,7 +40,8 @@ public sealed partial class RoleController : DressedRole<RoleController>
     /// <summary>While hidden she ignores the cards and announces nothing, but can still be dressed.</summary>
     public void Hide() => Transform.SetShowState(_isShow = false);
 
-    public Routine ChangeDress(string dressIconName, Action? finishCb = null) => ChangeMultipleDress([dressIconName], finishCb);
+    public Routine ChangeDress(string dressIconName, Action? finishCb = null) =>
+        ChangeMultipleDress([dressIconName], finishCb);
 
     public Routine ChangeMultipleDress(IEnumerable<string> allDressIconName, Action? finishCb = null) =>
         StartRoutine(_ChangeMultipleDress(allDressIconName, finishCb));
@@ -54,7 +55,10 @@ public sealed partial class RoleController : DressedRole<RoleController>
             items.ForEach(AddToDressList);
             OnDressListChanged();
             var skin = StartSkin(items);
-            var clothes = items.Count > 0 ? roleSkeletonExt.LoadMultipleDressChangeToSkeleton(items, OpenSlotByCurDressList) : null;
+            var clothes =
+                items.Count > 0
+                    ? roleSkeletonExt.LoadMultipleDressChangeToSkeleton(items, OpenSlotByCurDressList)
+                    : null;
             yield return Wait.While(() => skin is { IsDone: false } || clothes is { IsDone: false });
         }
         finishCb?.Invoke();
@@ -121,7 +125,8 @@ public sealed partial class RoleController : DressedRole<RoleController>
     }
 
     private bool Heeds(string iconName) =>
-        _isShow && !(Util.IsDiyAsset(iconName) && GameConstConfig.allDiyStep.Contains(Util.GetTypeByIconName(iconName)));
+        _isShow
+        && !(Util.IsDiyAsset(iconName) && GameConstConfig.allDiyStep.Contains(Util.GetTypeByIconName(iconName)));
 
     private void OnSelectToolCard(string iconName)
     {
@@ -131,18 +136,25 @@ public sealed partial class RoleController : DressedRole<RoleController>
         // A slow download must not put its item over one that was chosen after it.
         _awaited.RemoveAll(earlier => Outfit.Displaces(iconName, earlier));
         _awaited.Add(iconName);
-        AssetLoader.Ins.DownloadByIconName(iconName, null, PutOn, GiveUp, isAutoKillOnFail: false, isShowLoadUI: true).Start();
+        AssetLoader
+            .Ins.DownloadByIconName(iconName, null, PutOn, GiveUp, isAutoKillOnFail: false, isShowLoadUI: true)
+            .Start();
 
         void PutOn()
         {
             if (_awaited.Remove(iconName))
-                ChangeDress(iconName, Outfit.IsOfType(iconName, Const.FuSe, Const.ZhuangRong) ? null : () => PlayChangeDressEffect(iconName));
+                ChangeDress(
+                    iconName,
+                    Outfit.IsOfType(iconName, Const.FuSe, Const.ZhuangRong)
+                        ? null
+                        : () => PlayChangeDressEffect(iconName)
+                );
         }
 
         void GiveUp()
         {
             if (_awaited.Remove(iconName))
-                Util.ShowTipsByLocalizeId(TextId.DownloadFailed);
+                Util.ShowTipsByLocalizeId(TextId.NetworkError);
         }
     }
 

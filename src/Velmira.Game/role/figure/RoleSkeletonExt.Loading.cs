@@ -16,15 +16,20 @@ public sealed partial class RoleSkeletonExt
     public Routine LoadMultipleDressChangeToSkeleton(IReadOnlyList<string> iconNames, Action? finishCb = null) =>
         StartRoutine(_LoadMultipleDressChangeToAttachment(iconNames, finishCb));
 
-    public Routine LoadMultipleDressTexture(IReadOnlyList<string> iconNames, List<List<Texture>> allTextures, Action? finishCb = null) =>
-        StartRoutine(_LoadMultipleDressTexture(iconNames, allTextures, finishCb));
+    public Routine LoadMultipleDressTexture(
+        IReadOnlyList<string> iconNames,
+        List<List<Texture>> allTextures,
+        Action? finishCb = null
+    ) => StartRoutine(_LoadMultipleDressTexture(iconNames, allTextures, finishCb));
 
     public Routine LoadDressTexture(string iconName, List<Texture> textures, Action? finishCb = null) =>
         StartRoutine(_LoadDressTexture(iconName, textures, finishCb));
 
-    public Routine ChangeSkinColor(int roleId, Action? finishCb = null) => StartRoutine(_ChangeSkinColor(roleId, finishCb));
+    public Routine ChangeSkinColor(int roleId, Action? finishCb = null) =>
+        StartRoutine(_ChangeSkinColor(roleId, finishCb));
 
-    public Routine TrySetNormalZhuangRong(IReadOnlyList<string> dressList) => StartRoutine(_TrySetNormalZhuangRong(dressList));
+    public Routine TrySetNormalZhuangRong(IReadOnlyList<string> dressList) =>
+        StartRoutine(_TrySetNormalZhuangRong(dressList));
 
     public IEnumerator _LoadMultipleDressChangeToAttachment(IReadOnlyList<string> iconNames, Action? finishCb = null)
     {
@@ -43,7 +48,11 @@ public sealed partial class RoleSkeletonExt
     }
 
     /// <summary>Loads all items at once, and appends a list for each in the order of the names.</summary>
-    public IEnumerator _LoadMultipleDressTexture(IReadOnlyList<string> iconNames, List<List<Texture>> allTextures, Action? finishCb = null)
+    public IEnumerator _LoadMultipleDressTexture(
+        IReadOnlyList<string> iconNames,
+        List<List<Texture>> allTextures,
+        Action? finishCb = null
+    )
     {
         List<List<Texture>> loaded = [.. iconNames.Select(_ => new List<Texture>())];
         yield return All(iconNames.Select((iconName, i) => LoadDressTexture(iconName, loaded[i])));
@@ -88,8 +97,11 @@ public sealed partial class RoleSkeletonExt
             yield break;
 
         var loads = new TextureLoads([
-            "ZhuangRong/ZhuangRong_0/CaiZhuang_#0.png", "ZhuangRong/ZhuangRong_0/MeiTong_#0.png",
-            SkinKey(skin, "zui_bi_1"), SkinKey(skin, "zui_zhang_1"), SkinKey(skin, "meimao"),
+            "ZhuangRong/ZhuangRong_0/CaiZhuang_#0.png",
+            "ZhuangRong/ZhuangRong_0/MeiTong_#0.png",
+            SkinKey(skin, "zui_bi_1"),
+            SkinKey(skin, "zui_zhang_1"),
+            SkinKey(skin, "meimao"),
         ]);
         yield return loads;
         if (skin == PlainFaceSkin(dressList))
@@ -111,7 +123,7 @@ public sealed partial class RoleSkeletonExt
         return Wait.Until(() => started.TrueForAll(routine => routine.IsDone));
     }
 
-    private static Routine LoadDesign(string name, List<Texture> textures)
+    private static Routine? LoadDesign(string name, List<Texture> textures)
     {
         string path = DesignPictures.AddressOf(name);
         var watch = Stopwatch.StartNew();
@@ -129,7 +141,11 @@ public sealed partial class RoleSkeletonExt
     private void PaintSkin(int skin, IEnumerable<Texture> parts)
     {
         foreach (var part in parts)
-            ChangeAttachmentTexture(part, DressRegions.Skin.First(region => Path.GetFileName(region) == part.Name), isErase: true);
+            ChangeAttachmentTexture(
+                part,
+                DressRegions.Skin.First(region => Path.GetFileName(region) == part.Name),
+                isErase: true
+            );
         if (materialMeiMao is null)
             return;
         materialMeiMao.Multiplies = SkinsWithBlendedBrows.Contains(skin);

@@ -45,7 +45,8 @@ public sealed partial class RoleSkeletonExt : Component
         materialMeiMao?.Texture = allMaterialInfo[0].renderTexDrawTarget;
     }
 
-    public void CloseAllDressSlot() => skeletonRole.CloseSlot(GameConstConfig.dressSlotDic.Values.SelectMany(slots => slots));
+    public void CloseAllDressSlot() =>
+        skeletonRole.CloseSlot(GameConstConfig.dressSlotDic.Values.SelectMany(slots => slots));
 
     /// <summary>Paints the textures of one item. Their names tell its type.</summary>
     public void ChangeDress(IReadOnlyList<Texture?> textures)
@@ -81,11 +82,15 @@ public sealed partial class RoleSkeletonExt : Component
         [
             .. curMergeDressList.Where(worn => !displaced.Contains(TypeOf(worn))),
             // The editor disposes of a design's picture while the role may still wear it.
-            Util.IsUserDiyDress(texture.Name) ? texture.Copy() : texture,
+            Util.IsUserDiyDress(texture.Name)
+                ? texture.Copy()
+                : texture,
         ];
         curMergeDressList.Clear();
         curMergeDressList.AddRange(
-            DressRegions.MergeLayers.Select(layer => garments.Find(garment => layer.Contains(TypeOf(garment)))).OfType<Texture>()
+            DressRegions
+                .MergeLayers.Select(layer => garments.Find(garment => layer.Contains(TypeOf(garment))))
+                .OfType<Texture>()
         );
         RefreshDrawMergeLayer();
     }

@@ -6,10 +6,20 @@ public static class SkeletonExtension
     private const float FadeSeconds = 2;
 
     /// <param name="timeState">The moment of the animation at which it starts.</param>
-    public static Playback SetAnimation(this ISkeletonView view, string animationName, bool isLoop = false, float timeState = 0) =>
-        view.SetAnimation(animationName, 0, isLoop, timeState);
+    public static Playback SetAnimation(
+        this ISkeletonView view,
+        string animationName,
+        bool isLoop = false,
+        float timeState = 0
+    ) => view.SetAnimation(animationName, 0, isLoop, timeState);
 
-    public static Playback SetAnimation(this ISkeletonView view, string animationName, int trackIndex, bool isLoop = false, float timeState = 0)
+    public static Playback SetAnimation(
+        this ISkeletonView view,
+        string animationName,
+        int trackIndex,
+        bool isLoop = false,
+        float timeState = 0
+    )
     {
         view.Resume();
         var playback = view.Skeleton.Play(animationName, isLoop, trackIndex);
@@ -43,22 +53,34 @@ public static class SkeletonExtension
     }
 
     /// <summary>A slot that the skeleton lacks is ignored.</summary>
-    public static void OpenSlot(this ISkeletonView view, params IEnumerable<string> allSlotName) => view.SetSlots(allSlotName, 1);
+    public static void OpenSlot(this ISkeletonView view, params IEnumerable<string> allSlotName) =>
+        view.SetSlots(allSlotName, 1);
 
     /// <inheritdoc cref="OpenSlot"/>
-    public static void CloseSlot(this ISkeletonView view, params IEnumerable<string> allSlotName) => view.SetSlots(allSlotName, 0);
+    public static void CloseSlot(this ISkeletonView view, params IEnumerable<string> allSlotName) =>
+        view.SetSlots(allSlotName, 0);
 
-    public static void CloseAllSlot(this ISkeletonView view) => view.CloseSlot(view.Skeleton.Slots.Select(slot => slot.Name));
+    public static void CloseAllSlot(this ISkeletonView view) =>
+        view.CloseSlot(view.Skeleton.Slots.Select(slot => slot.Name));
 
     public static bool ShowState(this ISkeletonView view, string slot) =>
         view.Skeleton.Slots.First(candidate => candidate.Name == slot).Alpha != 0;
 
     /// <summary>Input is blocked while slots fade.</summary>
-    public static void FadeIn(this ISkeletonView view, IEnumerable<string> allSlotName, float duration = FadeSeconds, Action? cb = null) =>
-        view.FadeSlots([.. allSlotName], 0, 1, duration).OnComplete(cb);
+    public static void FadeIn(
+        this ISkeletonView view,
+        IEnumerable<string> allSlotName,
+        float duration = FadeSeconds,
+        Action? cb = null
+    ) => view.FadeSlots([.. allSlotName], 0, 1, duration).OnComplete(cb);
 
     /// <inheritdoc cref="FadeIn(ISkeletonView, IEnumerable{string}, float, Action?)"/>
-    public static void FadeOut(this ISkeletonView view, IEnumerable<string> allSlotName, float duration = FadeSeconds, Action? cb = null)
+    public static void FadeOut(
+        this ISkeletonView view,
+        IEnumerable<string> allSlotName,
+        float duration = FadeSeconds,
+        Action? cb = null
+    )
     {
         string[] names = [.. allSlotName];
         view.FadeSlots(names, 1, 0, duration).OnComplete(cb).OnComplete(() => view.CloseSlot(names));

@@ -38,7 +38,12 @@ public sealed class CaptureTool : SceneSingleton<CaptureTool>
 
     /// <param name="isUseSrSize">Frames the renderer's size instead of its sprite's pixels.</param>
     /// <param name="sizeScale">Above 1, a smaller picture of the same area.</param>
-    public void Capture(SpriteRenderer spriteRenderer, Action<Texture>? cb, bool isUseSrSize = false, float sizeScale = 1)
+    public void Capture(
+        SpriteRenderer spriteRenderer,
+        Action<Texture>? cb,
+        bool isUseSrSize = false,
+        float sizeScale = 1
+    )
     {
         Transform.Position = spriteRenderer.Transform.Position with { Z = Transform.Position.Z };
         var pixels = isUseSrSize ? spriteRenderer.Size * Sprite.DefaultPixelsPerUnit : spriteRenderer.Sprite!.PixelSize;

@@ -55,7 +55,9 @@ public sealed partial class GameCamera
     public void FadeBlackMask()
     {
         foreach (var mask in allSrBlackMask)
-            Tween.To(mask.Color.A, 0, MaskFadeSeconds, alpha => mask.Color = Color.White.WithAlpha(alpha)).LinkedTo(mask.Object);
+            Tween
+                .To(mask.Color.A, 0, MaskFadeSeconds, alpha => mask.Color = Color.White.WithAlpha(alpha))
+                .LinkedTo(mask.Object);
     }
 
     private void CreateEdgeMasks()
@@ -67,7 +69,11 @@ public sealed partial class GameCamera
     private Transform EdgeMask(float degrees)
     {
         var mask = new SceneObject("Edge mask", Transform, active: false).Add<SpriteRenderer>();
-        (mask.Sprite, mask.Size, mask.SortingLayer) = (BuiltIn.Sprite("ui/role/edge-shade"), new Vector2(9, 80), MaskSortingLayer);
+        (mask.Sprite, mask.Size, mask.SortingLayer) = (
+            BuiltIn.Sprite("ui/role/edge-shade"),
+            new Vector2(9, 80),
+            MaskSortingLayer
+        );
         mask.Transform.LocalRotation = degrees;
         allSrBlackMask.Add(mask);
         return mask.Transform;

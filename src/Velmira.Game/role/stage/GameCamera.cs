@@ -25,7 +25,12 @@ public sealed partial class GameCamera : SceneSingleton<GameCamera>
     /// <summary>The world point at view coordinates from -1 to 1.</summary>
     public Vector2 GetPos(float x, float y) => CameraPos.AsVector2() + camera.ViewSize / 2 * new Vector2(x, y);
 
-    public void FocusTo(Vector2 targetPos, float duration = DefaultSeconds, Action? finishCb = null, SceneObject? bindObj = null)
+    public void FocusTo(
+        Vector2 targetPos,
+        float duration = DefaultSeconds,
+        Action? finishCb = null,
+        SceneObject? bindObj = null
+    )
     {
         _cameraMoveTweener?.Complete();
         Util.OpenRayMask();
@@ -52,8 +57,12 @@ public sealed partial class GameCamera : SceneSingleton<GameCamera>
             });
     }
 
-    public void FocusTo(Transform target, float duration = DefaultSeconds, Action? finishCb = null, SceneObject? bindObj = null) =>
-        FocusTo(target.Position.AsVector2(), duration, finishCb, bindObj);
+    public void FocusTo(
+        Transform target,
+        float duration = DefaultSeconds,
+        Action? finishCb = null,
+        SceneObject? bindObj = null
+    ) => FocusTo(target.Position.AsVector2(), duration, finishCb, bindObj);
 
     public void FocusReset(float duration = DefaultSeconds, Action? finishCb = null, SceneObject? bindObj = null) =>
         FocusTo(Vector2.Zero, duration, finishCb, bindObj);
@@ -75,7 +84,13 @@ public sealed partial class GameCamera : SceneSingleton<GameCamera>
             .OnComplete(finishCb);
     }
 
-    public void Set(float size, Vector2 targetPos, float duration = DefaultSeconds, Action? finishCb = null, SceneObject? bindObj = null)
+    public void Set(
+        float size,
+        Vector2 targetPos,
+        float duration = DefaultSeconds,
+        Action? finishCb = null,
+        SceneObject? bindObj = null
+    )
     {
         int running = 2;
         FocusTo(targetPos, duration, Step, bindObj);

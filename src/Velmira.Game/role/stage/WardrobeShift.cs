@@ -17,11 +17,14 @@ internal sealed class WardrobeShift(RoleController role, SpriteRenderer mirror) 
 
     protected override void OnFrame()
     {
-        bool isOpen = UIMgr.Ins.GetUI<DressTypeSelectUI>() is not null || UIMgr.Ins.GetUI<DressClothSelectUI>() is not null;
+        bool isOpen =
+            UIMgr.Ins.GetUI<DressTypeSelectUI>() is not null || UIMgr.Ins.GetUI<DressClothSelectUI>() is not null;
         _sinceOpen = isOpen ? 0 : _sinceOpen + Clock.UnscaledDelta;
         _amount = Math.Clamp(_amount + Clock.UnscaledDelta / (_sinceOpen < Patience ? Seconds : -Seconds), 0, 1);
 
-        Transform.LocalPosition = new Vector3(-Distance * Ease.InOutSine.At(_amount), 0, 0);
+        // The close-up of role selection looks a little to the side; she steps into the middle of it.
+        float x = role.srBgRoleSelect.IsRunning ? RoleSelectUI.CloseUpCentre.X : -Distance * Ease.InOutSine.At(_amount);
+        Transform.LocalPosition = new Vector3(x, 0, 0);
         mirror.Color = Color.White.WithAlpha(_amount);
         mirror.Object.IsActive = _amount > 0 && role.srBg.IsRunning && role.srBg.Sprite == role.spriteBg;
     }
