@@ -26,7 +26,7 @@ internal abstract class Kind(string type, Type book)
                 .Append(new Asset($"DIYAndDressIcon/Icon_{each.Name}.png", () => Icon(each.Recipe).Encode()))
         );
 
-    public IEnumerable<SheetCell> Icons() => Cells(recipe => [Icon(recipe)]);
+    public IEnumerable<SheetCell> Icons() => Cells((_, recipe) => Icon(recipe));
 
     public IEnumerable<SheetCell> Fittings() => Cells(InUse);
 
@@ -34,15 +34,15 @@ internal abstract class Kind(string type, Type book)
 
     protected abstract Picture Icon(MethodInfo recipe);
 
-    protected abstract Picture[] InUse(MethodInfo recipe);
+    protected abstract Picture InUse(string name, MethodInfo recipe);
 
     protected static Action<Pen> Drawing(MethodInfo recipe) => recipe.CreateDelegate<Action<Pen>>();
 
     private string Bundle => "trinkets-" + type.Replace('_', '-').ToLowerInvariant();
 
-    private IEnumerable<SheetCell> Cells(Func<MethodInfo, Picture[]> layers) =>
+    private IEnumerable<SheetCell> Cells(Func<string, MethodInfo, Picture> picture) =>
         Items
             .AsParallel()
             .AsOrdered()
-            .Select(each => new SheetCell($"{each.Item.Number} {each.Recipe.Name}", layers(each.Recipe)));
+            .Select(each => new SheetCell($"{each.Item.Number} {each.Recipe.Name}", picture(each.Name, each.Recipe)));
 }

@@ -17,15 +17,6 @@ internal static class Stand
         "0,-700 50,-730 74,-772! 156,-742! 142,-630! 154,-566 124,-480 106,-395! 210,-200 320,80 400,340! 220,390 0,404"
     );
 
-    public static void Figure(Pen p)
-    {
-        p.Cel(Sym("0,-1205 110,-1170 160,-1060 150,-940 0,-900"), Brown);
-        PlainDress(p);
-        p.Both.Cel(Oval(120, -957, 14, 30), Skin);
-        p.Cel(Drawing.Body.Head, Skin).At(0, -980, 140).Face(Pink);
-        p.Cel(Sym("0,-1205 110,-1170 158,-1060 134,-990! 96,-1060 0,-1100!"), Brown);
-    }
-
     public static void PlainDress(Pen p)
     {
         p.Both.Cel(Drawing.Body.Arm, Skin);

@@ -14,9 +14,9 @@ internal sealed class TrinketModule : IArtModule
 
     private static readonly Kind[] Ornaments =
     [
-        Ornament("HuaBian", typeof(Trims), y: 300),
+        new TrimPart { Landing = (340, 100) },
         Ornament("KouDai", typeof(Pockets), y: -80),
-        Ornament("XiuZi", typeof(Sleeves), y: 0),
+        new SleevePart { Landing = (0, 100) },
         new ButtonPart { Landing = (-540, 100) },
         Ornament("ZhuBao", typeof(Brooches), y: -560),
         Ornament("YaoShi", typeof(Belts), y: -395),
@@ -26,8 +26,8 @@ internal sealed class TrinketModule : IArtModule
 
     private static readonly Kind[] Accessories =
     [
-        new Footwear("Xie", typeof(Shoes), Figure.FigureRegions.Shoes),
-        new Footwear("WaZi", typeof(Socks), Figure.FigureRegions.Socks),
+        new ShoeKind(),
+        new SockKind(),
         new HeadwearKind(),
         new EarringKind(),
         new NecklaceKind(),

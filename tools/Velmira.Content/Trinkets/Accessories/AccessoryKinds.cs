@@ -2,16 +2,15 @@ using System.Reflection;
 using Velmira.Content.Figure;
 using static Velmira.Content.Trinkets.Form;
 using static Velmira.Content.Trinkets.Paints;
+using GridBox = Velmira.Content.Drawing.Box;
 
 namespace Velmira.Content.Trinkets;
 
 /// <summary>Something worn: a picture of one region of the character's atlas.</summary>
 internal abstract class Accessory(string type, Type book, FigureRegion region, double lineWeight) : Kind(type, book)
 {
-    protected static readonly SKRect Portrait = new(-330, -1440, 330, -560);
-
     /// <summary>What the contact sheets show of the figure.</summary>
-    protected abstract SKRect View { get; }
+    protected abstract GridBox View { get; }
 
     /// <summary>Takes the recipe's origin to its place on the figure grid.</summary>
     protected abstract Pen Worn(Pen p);
@@ -33,8 +32,12 @@ internal abstract class Accessory(string type, Type book, FigureRegion region, d
     protected override IEnumerable<(string, Func<Picture>)> Textures(string name, MethodInfo recipe) =>
         [($"Dress/{name}.png", () => Show(Art(p => Wear(p, recipe)), region))];
 
-    protected override Picture[] InUse(MethodInfo recipe) =>
-        [Art(Stand.Figure).Framed(View, 400), Art(p => Wear(p, recipe)).Framed(View, 400)];
+    protected override Picture InUse(string name, MethodInfo recipe)
+    {
+        var number = int.Parse(name.Split('#')[1]);
+        var outfit = new Outfit($"FuSe_#{number % 8 + 1} TouFa_#{number} WuXiuNeiDa_#25 DuanKu_#29 {name}");
+        return Photograph.Of(outfit, pose: "1", View, width: 400);
+    }
 
     protected virtual void Wear(Pen p, MethodInfo recipe)
     {
@@ -43,29 +46,51 @@ internal abstract class Accessory(string type, Type book, FigureRegion region, d
     }
 }
 
-/// <summary>Shoes and socks. A recipe draws one, about the ankle, with x pointing outwards.</summary>
-internal sealed class Footwear(string type, Type book, FigureRegion region)
+/// <summary>A recipe draws one of the pair about the ankle, with x pointing outwards.</summary>
+internal abstract class Footwear(string type, Type book, FigureRegion region)
     : Accessory(type, book, region, lineWeight: 3)
 {
-    protected override SKRect View => new(-260, 300, 260, 1290);
+    protected override GridBox View => new(-320, 200, 320, 1300);
 
     protected override Pen Worn(Pen p) => p.Both.At(Stand.Ankle.X, Stand.Ankle.Y);
+}
 
-    // Straps alone do not read as a shoe, so the icon shows them on legs that fade out above.
+internal sealed class ShoeKind() : Footwear("Xie", typeof(Shoes), FigureRegions.Shoes)
+{
     protected override Picture Icon(MethodInfo recipe)
     {
-        var top = Math.Clamp(Art(Drawing(recipe)).Bounds.Top - 70, -760, -90);
-        var stoutness = Math.Clamp(0.8 - top / 1000.0, 1, 1.5);
+        var profile = Drawing(
+            typeof(ShoeProfiles).GetMethod(recipe.Name)
+                ?? throw new MissingMethodException(nameof(ShoeProfiles), recipe.Name)
+        );
+        var isTall = Art(profile).Bounds.Height > 280;
+        return Art(p =>
+            {
+                if (isTall)
+                    profile(p.At(-64, -14, 96));
+                profile(p.Turned(isTall ? 0 : -8));
+            })
+            .Icon();
+    }
+}
+
+internal sealed class SockKind() : Footwear("WaZi", typeof(Socks), FigureRegions.Socks)
+{
+    // On legs that fade out above, and the taller the stouter, so that the pair fills a square card.
+    protected override Picture Icon(MethodInfo recipe)
+    {
+        var top = Math.Max(Art(Drawing(recipe)).Bounds.Top - 70, -900);
+        var stoutness = 1 - top / 1100.0;
         return Art(p =>
             {
                 var pair = p
-                    .Both.At(48 * stoutness - top * 0.02, 0)
+                    .Both.At(50 * stoutness, 0, 100, -top / 200)
                     .Stretched(stoutness, 1)
                     .Inside(Box(-300, top, 300, 300));
                 pair.Cel(Stand.Leg, Stand.Skin);
-                foreach (var foot in pair)
-                    Drawing(recipe)(foot);
-                p.Fade(keptY: top + 56, goneY: top);
+                foreach (var leg in pair)
+                    Drawing(recipe)(leg);
+                p.Fade(keptY: top + 64, goneY: top + 10);
             })
             .Icon();
     }
@@ -74,7 +99,7 @@ internal sealed class Footwear(string type, Type book, FigureRegion region)
 /// <summary>A recipe draws one earring that hangs from the origin, at two and a half times its size.</summary>
 internal sealed class EarringKind() : Accessory("ErHuan", typeof(Earrings), FigureRegions.Earrings, lineWeight: 1.7)
 {
-    protected override SKRect View => new(-200, -1220, 200, -680);
+    protected override GridBox View => new(-200, -1220, 200, -680);
 
     protected override Pen Worn(Pen p) => p.Both.At(121, -932, 40);
 
@@ -89,20 +114,17 @@ internal sealed class EarringKind() : Accessory("ErHuan", typeof(Earrings), Figu
 internal sealed class NecklaceKind()
     : Accessory("XiangLian", typeof(Necklaces), FigureRegions.Necklace, lineWeight: 1.7)
 {
-    protected override SKRect View => new(-170, -1000, 170, -540);
+    protected override GridBox View => new(-170, -1000, 170, -540);
 
     protected override Pen Worn(Pen p) => p.At(0, -792);
 
     protected override Picture Icon(MethodInfo recipe)
     {
-        var foot = Math.Max(64, Art(Drawing(recipe)).Bounds.Bottom + 10);
+        var foot = Math.Max(72, Art(Drawing(recipe)).Bounds.Bottom + 10);
         return Art(p =>
             {
-                var velvet = Lilac.Mixed(Blush, 0.55);
-                p.Cel(
-                    Sym($"0,-44 36,-48! 37,-12 52,12 88,28! 64,{foot * 0.6 + 16} 30,{foot - 2} 0,{foot + 4}"),
-                    velvet
-                );
+                var velvet = Violet.Mixed(Wine, 0.3).Mixed(White, 0.22);
+                p.Cel(Sym($"0,-44 36,-48! 37,-12 50,8 74,20! 60,{foot * 0.6 + 14} 30,{foot - 2} 0,{foot + 4}"), velvet);
                 p.Flat(Oval(0, -48, 36, 7), velvet.Pale);
                 Drawing(recipe)(p);
             })
@@ -116,7 +138,7 @@ internal sealed class NecklaceKind()
 /// </summary>
 internal sealed class HeadwearKind() : Accessory("TouShi", typeof(Headwear), FigureRegions.FrontOrnament, lineWeight: 3)
 {
-    protected override SKRect View => Portrait;
+    protected override GridBox View => new(-340, -1440, 340, -560);
 
     protected override Pen Worn(Pen p) => p.At(0, -1100);
 
@@ -128,8 +150,6 @@ internal sealed class HeadwearKind() : Accessory("TouShi", typeof(Headwear), Fig
         if (HasBack(recipe))
             yield return ($"Dress/{name}_x.png", () => Show(Back(recipe), FigureRegions.BackOrnament));
     }
-
-    protected override Picture[] InUse(MethodInfo recipe) => [Back(recipe).Framed(View, 400), .. base.InUse(recipe)];
 
     protected override Picture Icon(MethodInfo recipe) =>
         Art(p =>

@@ -209,8 +209,8 @@ internal static class Headwear
     public static void Earmuffs(Pen p)
     {
         p.Cel(Track.Across("0,-104 94,-80 150,-6 162,80").Band(20), Sky, wool => wool.Turned(40).Stripes(24, 8, White));
-        p.Both.Fur(Oval(152, 120, 44, 56), 14, White);
-        p.Both.At(158, 118, 26).Snowflake(Sky);
+        p.Both.Fur(Oval(158, 132, 36, 52), 13, White);
+        p.Both.At(160, 130, 24).Snowflake(Sky);
     }
 
     [Item(20, Wild | Ornate | Western, ByContest)]

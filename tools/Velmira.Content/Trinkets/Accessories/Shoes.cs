@@ -56,7 +56,7 @@ internal static class Shoes
     {
         Tread(p, Grey.Shadow);
         p.Gloss(Boot(-170), Black)
-            .Stitch(Track.Sag(36, 118, 104), 1.5, Yellow)
+            .Stitch(Track.Sag(36, 118, 104), 1.5, Silver)
             .Fill(Polygon("-8,-180 24,-180 14,0 12,90 -12,90 -14,0"), Ink);
         p.At(7, -154, 100, 1.7).Lacing(9, 30, 26, Silver, Grey);
     }
@@ -306,7 +306,7 @@ internal static class Shoes
     private static void Sneaker(Pen p, SKColor upper, SKColor laces, SKColor trim)
     {
         p.Cel(Sym("0,96 42,96! 42,134 28,158 0,166"), White).Rule(Track.Across("0,159 26,151 43,122"), 3, trim);
-        p.Cel(Closed, upper).Both.Fill("22,30! 40,10! 44,104! 28,96", trim).Line("17,24 16,96", 2);
+        p.Cel(Closed, upper).Both.Fill("26,30! 40,10! 44,104! 34,96", trim).Line("17,24 16,96", 2);
         p.Cel(Box(-15, 2, 15, 96, 11), upper);
         p.Gloss(Sym("0,104 22,108 35,118! 24,142 0,152"), White);
         p.At(0, 28).Lacing(3, 27, 20, laces, Silver);

@@ -38,9 +38,6 @@ internal sealed class Artwork
             }
         );
 
-    public Picture Framed(SKRect region, int width) =>
-        Framed(region, width, (int)(width * region.Height / region.Width));
-
     /// <summary>One pixel a unit, cropped to what was drawn with a clear border.</summary>
     public Picture Sprite()
     {
@@ -50,8 +47,9 @@ internal sealed class Artwork
 
     public Picture Icon()
     {
-        const int Size = 256;
+        // The bounds are generous wherever a mask cuts the drawing, so the fit goes by the pixels.
         var half = Math.Max(Bounds.Width, Bounds.Height) * 0.52f;
-        return Framed(SKRect.Create(Bounds.MidX - half, Bounds.MidY - half, half * 2, half * 2), Size, Size);
+        var square = SKRect.Create(Bounds.MidX - half, Bounds.MidY - half, half * 2, half * 2);
+        return Framed(square, 512, 512).Fitted(256, 256, margin: 10);
     }
 }

@@ -48,7 +48,7 @@ internal sealed class Easel(SKCanvas canvas, float lineWeight)
     {
         var thickness = form.Thickness;
         var depth = Math.Min(thickness * (finish == Finish.Metal ? 0.5f : 0.34f), lineWeight * 6);
-        var weight = lineWeight * Math.Clamp(MathF.Sqrt(thickness / (lineWeight * 8)), 0.5f, 1.25f);
+        var weight = lineWeight * Math.Clamp(MathF.Sqrt(thickness / (lineWeight * 8)), 0.32f, 1.25f);
 
         if (finish != Finish.Flat && colour.Alpha == 255)
         {

@@ -37,8 +37,16 @@ internal static class Paints
 
     extension(SKColor paint)
     {
-        /// <summary>Shadows lean to plum, except on yellows and browns, which plum would muddy.</summary>
-        public SKColor Shadow => paint.Times(paint.IsWarm ? new SKColor(236, 196, 172) : new SKColor(218, 202, 228));
+        /// <summary>Shadows lean to plum, but stay warm on yellows and pinks, which plum would muddy.</summary>
+        public SKColor Shadow =>
+            paint.Times(
+                paint.Hue switch
+                {
+                    > 15 and < 70 when paint.Red - paint.Blue > 50 => new SKColor(236, 196, 172),
+                    <= 15 or > 320 when paint.Red - paint.Green > 16 => new SKColor(234, 190, 210),
+                    _ => new SKColor(218, 204, 230),
+                }
+            );
 
         public SKColor Contour => paint.Shadow.Shadow.Mixed(Ink, 0.34).Times(new SKColor(232, 222, 228));
 
@@ -55,8 +63,6 @@ internal static class Paints
         public SKColor Sheer(double opacity) => paint.WithAlpha((byte)(paint.Alpha * opacity));
 
         public double Lightness => (0.299 * paint.Red + 0.587 * paint.Green + 0.114 * paint.Blue) / 255;
-
-        private bool IsWarm => paint.Hue is > 15 and < 70 && paint.Red - paint.Blue > 50;
 
         private SKColor Times(SKColor other) =>
             new(

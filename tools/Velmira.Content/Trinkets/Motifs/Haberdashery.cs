@@ -25,7 +25,7 @@ internal static class Haberdashery
         /// <summary>A gathered frill that hangs below a track running left to right.</summary>
         public void Frill(Track track, double depth, SKColor colour, Action<Pen>? print = null)
         {
-            var waves = Math.Max(3, (int)(track.Length / (depth * 0.62)));
+            var waves = Math.Max(3, (int)(track.Offset(depth).Length / (depth * 0.5)));
             string Below(double wave, double drop) => track.Beside(wave / waves, depth * drop);
             double Length(int wave) => 1 + 0.06 * Math.Sin(wave * 2.4);
 
@@ -34,8 +34,8 @@ internal static class Haberdashery
                 .Select(i => Below(waves - i, 0) + (i == 0 || i == waves ? "!" : ""));
             var hem = Enumerable
                 .Range(0, waves)
-                .Select(i => $"{Below(i, 0.86)} {Below(i + 0.24, Length(i))} {Below(i + 0.72, Length(i))}");
-            var cloth = p.Cel($"{string.Join(' ', hem)} {Below(waves, 0.88)}! {string.Join(' ', top)}", colour, print);
+                .Select(i => $"{Below(i, 0.92)} {Below(i + 0.24, Length(i))} {Below(i + 0.72, Length(i))}");
+            var cloth = p.Cel($"{string.Join(' ', hem)} {Below(waves, 0.94)}! {string.Join(' ', top)}", colour, print);
             for (var i = 1; i < waves; i++)
                 cloth
                     .Shade($"{Below(i, 0.08)}! {Below(i - 0.16, 1.1)}! {Below(i + 0.2, 1.1)}!")

@@ -40,8 +40,8 @@ internal static class Cloths
     [Item(8, Sweet | Elegant | Romantic, Free)]
     public static void RoseGarden(Pen p)
     {
-        p.At(128, 0).Repeat(256, 58).Tossed(10, 180).At(0, 50).Sprig(Mint);
-        p.Repeat(256, 62).Tossed(16, 180, 0.1).LeafyRose(Pink);
+        p.At(128, 0).Repeat(256, 84).Tossed(10, 180).At(0, 50).Sprig(Mint);
+        p.Repeat(256, 72).Tossed(16, 180, 0.1).LeafyRose(Pink);
     }
 
     [Item(9, Casual | Cool | Western, Free)]

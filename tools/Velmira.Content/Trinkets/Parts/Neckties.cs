@@ -89,10 +89,10 @@ internal static class Neckties
     [Item(10, Warm | Casual | Sport | HipHop, ByVideo)]
     public static void TeamScarf(Pen p)
     {
-        static void Bars(Pen wool) => wool.Turned(90).Stripes(44, 20, Gold);
-        p.At(26, 0, 100, -5).Fringe("-20,170 20,170", 30, 8, Wine);
-        p.At(26, 0, 100, -5).Cel(Box(-25, 0, 25, 176, 5), Wine, Bars);
-        p.Cel(Track.Sag(52, -34, -6).Band(50), Wine, wool => wool.Stripes(44, 20, Gold))
+        static void Bars(Pen wool) => wool.Turned(90).Stripes(44, 16, White);
+        p.At(26, 0, 100, -5).Fringe("-20,170 20,170", 30, 8, Blue);
+        p.At(26, 0, 100, -5).Cel(Box(-25, 0, 25, 176, 5), Blue, Bars);
+        p.Cel(Track.Sag(52, -34, -6).Band(50), Blue, wool => wool.Stripes(44, 16, White))
             .Fold(Track.Sag(60, -30, -2), 9);
     }
 }

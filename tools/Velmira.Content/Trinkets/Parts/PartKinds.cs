@@ -27,14 +27,12 @@ internal class Part(string type, Type book, double lineWeight, double size = 100
 
     protected override Picture Icon(MethodInfo recipe) => Art(p => Draw(p, recipe)).Icon();
 
-    protected override Picture[] InUse(MethodInfo recipe) =>
-        [
-            new Artwork(lineWeight * Landing.Size / 100, p => DrawOnDress(p, Stand.PlainDress, recipe)).Framed(
-                new SKRect(-560, -880, 560, 720),
-                322,
-                460
-            ),
-        ];
+    protected override Picture InUse(string name, MethodInfo recipe) =>
+        new Artwork(lineWeight * Landing.Size / 100, p => DrawOnDress(p, Stand.PlainDress, recipe)).Framed(
+            new SKRect(-560, -880, 560, 720),
+            420,
+            600
+        );
 
     /// <summary>A mounted square of cloth, to show a part that has no shape of its own.</summary>
     protected static void Swatch(Pen p, double half, SKColor ground, Action<Pen> print)
@@ -121,4 +119,27 @@ internal sealed class ButtonPart() : Part("ShiPin_KouZi", typeof(Buttons), lineW
     }
 
     protected override Picture Icon(MethodInfo recipe) => Art(p => base.Draw(p.Row(2, 0, 80).Sized(36), recipe)).Icon();
+}
+
+/// <summary>A whole trimming is too slender for a card, so its icon is two cuttings.</summary>
+internal sealed class TrimPart() : Part("ShiPin_HuaBian", typeof(Trims), lineWeight: 3)
+{
+    protected override Picture Icon(MethodInfo recipe) =>
+        Art(p => Draw(p.Turned(-12).Row(2, 0, 128).Inside(Box(-136, -200, 136, 200)), recipe)).Icon();
+}
+
+/// <summary>The icon closes the gap that the body leaves between the pair.</summary>
+internal sealed class SleevePart() : Part("ShiPin_XiuZi", typeof(Sleeves), lineWeight: 3)
+{
+    protected override Picture Icon(MethodInfo recipe)
+    {
+        var stoutness = Art(Drawing(recipe)).Bounds.Height > 500 ? 1.5 : 1;
+        return Art(p =>
+                Draw(
+                    p.Stretched(stoutness, 1).Both.At(76, 0, 100, 16).At(-162, 694).Inside(Box(0, -900, 900, 300)),
+                    recipe
+                )
+            )
+            .Icon();
+    }
 }

@@ -16,8 +16,8 @@ internal static class Pockets
     {
         Patch(p, Pointed, Denim, Gold)
             .Stitch("-62,-44 62,-44", 2.6, Gold)
-            .Row(2, 0, 11)
-            .Both.Stitch("0,22 26,0 58,-6", 2.6, Gold);
+            .At(0, 10, 26)
+            .Flat(Outlines.FivePoint, Denim.Pale);
         p.Both.At(60, -61, 6).Bead(Tan);
     }
 

@@ -44,8 +44,8 @@ internal static class Prints
     [Item(34, Ornate | Wild | Formal, ByContest)]
     public static void PeacockTail(Pen p)
     {
-        p.At(0, 70, 150).Fan(7, -66, 66).PeacockFeather();
-        p.At(0, 70, 104).Fan(6, -58, 58).PeacockFeather();
+        p.At(0, 70).Fan(9, -72, 72).Rule("0,0 0,-90", 1.6, Gold).At(0, -62, 84).PeacockFeather();
+        p.At(0, 70).Fan(6, -64, 64).At(0, -16, 84).PeacockFeather();
         p.At(0, 62, 18).Jewel(Outlines.Drop, Turquoise, Gold);
     }
 

@@ -99,7 +99,7 @@ internal static class Sleeves
     [Item(9, Wild | Casual | Western, ByLevel)]
     public static void FringedSuede(Pen p)
     {
-        Arms(p).Along("-48,150 -44,360 -36,590", 15).Turned(58).Cel(Box(-6, 0, 6, 84, 4), Tan.Pale);
+        Arms(p).Along("-46,250 -44,400 -36,570", 19).Turned(-46).Cel(Box(-6, 0, 6, 76, 4), Tan.Pale);
         Long(Arms(p), Tan).Stitch("-34,110 -32,360 -26,620", 2.4, Cream);
         Arms(p).Cel(Box(-42, 590, 22, 646, 5), Brown).At(-10, 618, 16).Concho();
     }

@@ -165,9 +165,10 @@ internal static class Stickers
     public static void Watermelon(Pen p)
     {
         var slice = p.At(0, -34, 100, -14);
-        slice.Cel(Dot(0, 0, 100) & Box(-100, 0, 100, 100), Emerald).Fill(Dot(0, 0, 88), Lime.Pale);
+        var bite = Dot(44, -2, 17) + Dot(24, -4, 13);
+        slice.Cel((Dot(0, 0, 100) & Box(-100, 0, 100, 100)) - bite, Emerald).Fill(Dot(0, 0, 88), Lime.Pale);
         slice
-            .Gloss((Dot(0, 0, 78) & Box(-100, 0, 100, 100)) - Dot(44, -2, 17) - Dot(24, -4, 13), Red.Mixed(Pink, 0.4))
+            .Gloss((Dot(0, 0, 78) & Box(-100, 0, 100, 100)) - bite, Red.Mixed(Pink, 0.4))
             .Fan(5, -62, 62)
             .At(0, 52, 8)
             .Fill(Outlines.Drop, Black);

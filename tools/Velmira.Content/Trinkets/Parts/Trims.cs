@@ -8,7 +8,7 @@ namespace Velmira.Content.Trinkets;
 /// <summary>Trimmings to lay along a hem or a seam.</summary>
 internal static class Trims
 {
-    private static readonly Track Seam = Track.Sag(250, -20, 10);
+    private static readonly Track Seam = Track.Sag(330, -34, 10);
 
     [Item(1, Sweet | Pure | Romantic, Free)]
     public static void Ruffle(Pen p)
@@ -64,7 +64,7 @@ internal static class Trims
     public static void PompomBraid(Pen p)
     {
         foreach (var (index, colour) in new[] { Coral, Yellow, Turquoise }.Index())
-            p.Along(Seam.Trimmed(70).Moved(index * 58 - 58, 0), 180)
+            p.Along(Seam.Trimmed(74).Moved(index * 57 - 57, index == 1 ? 0 : -2), 172)
                 .Rule("0,0 0,46", 4, Straw.Shadow)
                 .At(0, 58, 25)
                 .Pompom(colour);
