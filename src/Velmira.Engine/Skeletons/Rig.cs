@@ -39,6 +39,12 @@ public sealed record MeshAttachment(int Material, MeshVertex[] Vertices, ushort[
 /// <param name="Position">In the rest pose.</param>
 /// <param name="PagePixel">On the atlas page, from its top-left corner.</param>
 /// <param name="Weights">They add up to one.</param>
-public readonly record struct MeshVertex(Vector2 Position, Vector2 PagePixel, BoneWeight[] Weights);
+/// <param name="Brightness">Below 1 it darkens the picture there.</param>
+public readonly record struct MeshVertex(
+    Vector2 Position,
+    Vector2 PagePixel,
+    BoneWeight[] Weights,
+    float Brightness = 1
+);
 
 public readonly record struct BoneWeight(int Bone, float Weight);

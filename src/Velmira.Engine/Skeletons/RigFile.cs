@@ -60,6 +60,7 @@ public static class RigFile
                             Floats(weight.Weight);
                         }
                     );
+                    Floats(vertex.Brightness);
                 }
             );
             List(mesh.Triangles, file.Write);
@@ -142,7 +143,7 @@ public static class RigFile
             Float()
         );
 
-        MeshVertex ReadVertex() => new(Point(), Point(), List(() => new BoneWeight(Number(), Float())));
+        MeshVertex ReadVertex() => new(Point(), Point(), List(() => new BoneWeight(Number(), Float())), Float());
         Channel ReadChannel() =>
             new((ChannelKind)Number(), Number(), List(() => new Keyframe(Float(), Float(), (KeyEase)Number())));
         T[] List<T>(Func<T> read) => [.. Enumerable.Range(0, Number()).Select(_ => read())];

@@ -65,7 +65,7 @@ public sealed class SkeletonPainter(Skeleton skeleton)
             SKVertexMode.Triangles,
             buffer.Positions,
             buffer.PagePixels,
-            null,
+            buffer.Shades,
             mesh.Triangles
         );
         meshPaint ??= new SKPaint();
@@ -82,6 +82,17 @@ public sealed class SkeletonPainter(Skeleton skeleton)
     {
         public SKPoint[] Positions { get; } = new SKPoint[mesh.Vertices.Length];
         public SKPoint[] PagePixels { get; } = [.. mesh.Vertices.Select(vertex => vertex.PagePixel.ToSkia())];
+
+        /// <summary>Null for an evenly bright mesh, which is quicker to draw.</summary>
+        public SKColor[]? Shades { get; } =
+            mesh.Vertices.All(vertex => vertex.Brightness == 1)
+                ? null
+                :
+                [
+                    .. mesh.Vertices.Select(vertex =>
+                        new Color(vertex.Brightness, vertex.Brightness, vertex.Brightness, 1).ToSkia()
+                    ),
+                ];
 
         public float UnitsPerPagePixel { get; } =
             Vector2.Distance(mesh.Vertices[0].Position, mesh.Vertices[^1].Position)

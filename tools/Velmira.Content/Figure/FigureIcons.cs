@@ -11,40 +11,26 @@ internal static class FigureIcons
 
     private static SkinTone Model => SkinTone.Numbered(2);
 
+    private static Hairstyle Updo => new(0, Haircuts.LowBun, HairColour.Cocoa);
+
     public static Picture Of(SkinTone skin) =>
-        Medallion(
-            (0, -965),
-            250,
-            skin.Light.Lighter(0.55),
-            () =>
-            {
-                var hair = new Hairstyle(0, Haircuts.LowBun, HairColour.Cocoa);
-                return hair.Back() + BodyArt.Torso(skin) + FaceArt.Whole(skin, MakeUp.Bare(skin)) + hair.Front();
-            }
-        );
+        Medallion((0, -965), 240, skin.Base.Mix("#FFE3E8", 0.35), () => Sitter(skin, MakeUp.Bare(skin), Updo));
 
     public static Picture Of(MakeUp look) =>
-        Medallion((0, -962), 136, look.Shadow.Lighter(0.55), () => BodyArt.Torso(Model) + FaceArt.Whole(Model, look));
+        Medallion((0, -968), 146, look.Shadow.Lighter(0.55), () => Sitter(Model, look, Updo));
 
-    /// <summary>On a bust, and cut off below the shoulders when it is so long that the head would be tiny.</summary>
-    public static Picture Of(Hairstyle style)
+    public static Picture Of(Hairstyle style) =>
+        Medallion(
+            (0, -945),
+            355,
+            style.Colour.Base.Mix("#D993F6", 0.3).Lighter(0.78),
+            () => Sitter(Model, MakeUp.Bare(Model), style)
+        );
+
+    private static string Sitter(SkinTone skin, MakeUp look, Hairstyle hair)
     {
-        var view = new Box(-420, -1360, 420, -440);
-        var bust = Symmetric("0,-900! 60,-900! 170,-750! 130,-690 0,-660");
-        return Picture
-            .Svg(
-                420,
-                460,
-                () =>
-                    Document(
-                        style.Back()
-                            + Clip(bust, BodyArt.Torso(Model))
-                            + FaceArt.Whole(Model, MakeUp.Bare(Model))
-                            + style.Front(),
-                        view
-                    )
-            )
-            .Fitted(Size, Size, margin: 6);
+        var top = new Panel(Symmetric("0,-668 56,-690 84,-768! 128,-752! 156,-640 158,-540! 0,-540!"), "#FFF7F0");
+        return hair.Back() + BodyArt.Torso(skin) + LayeredDrawing.Paint(top) + FaceArt.Whole(skin, look) + hair.Front();
     }
 
     private static Picture Medallion(Vec centre, double radius, Colour ground, Func<string> drawing) =>

@@ -7,7 +7,7 @@ internal sealed class FigureSheets : IArtModule
 {
     private const string Slim = "FuSe_#2 TouFa_#34 WuXiuNeiDa_#25 DuanKu_#29 Xie_#2";
     private const string Wide = "FuSe_#1 TouFa_#6 ZhuangRong_#14 LianYiQun_#14 Xie_#2";
-    private const string Sleeved = "FuSe_#6 TouFa_#3 ZhuangRong_#13 YouXiuNeiDa_#18 ChangKu_#1 ChangWaiTao_#1 Xie_#2";
+    private const string Sleeved = "FuSe_#6 TouFa_#3 ZhuangRong_#13 WuXiuNeiDa_#3 ChangKu_#1 DuanWaiTao_#1 Xie_#2";
 
     public IEnumerable<Sheet> Sheets() =>
         [
@@ -36,6 +36,22 @@ internal sealed class FigureSheets : IArtModule
                     $"{time} s",
                     Photograph.Of(new Outfit(Slim), "14", Photograph.Bust, 480, time)
                 ))
+            ),
+            Photographs(
+                "joints",
+                Photograph.HalfLength,
+                660,
+                from outfit in new[] { Slim, Sleeved }
+                from pose in new[] { "3", "8", "14" }
+                select (outfit, pose)
+            ),
+            Photographs(
+                "sleeves",
+                new Box(-620, -1000, 620, 100),
+                326,
+                Outfit
+                    .Catalogue("YouXiuNeiDa", "DuanWaiTao", "ChangWaiTao", "LianYiQun")
+                    .Select(item => ($"TouFa_#3 {item}", "14"))
             ),
             Photographs("outfits", Photograph.FullLength, 326, Enumerable.Range(0, 42).Select(RandomOutfit)),
             new(

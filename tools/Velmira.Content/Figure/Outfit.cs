@@ -76,7 +76,7 @@ public sealed class Outfit(IEnumerable<string> names)
 
     private static string TypeOf(string item) => item.Split('_')[0];
 
-    private bool Wears(params string[] types) => items.Any(item => types.Contains(TypeOf(item)));
+    private bool Wears(params string[] types) => items.Intersect(Catalogue(types)).Any();
 
     private int? NumberOf(string type) =>
         items.LastOrDefault(item => TypeOf(item) == type) is { } name

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Security.Cryptography;
 using Velmira.Content.Drawing;
 using Velmira.Engine;
@@ -11,14 +12,23 @@ public static class Photograph
 {
     public static readonly Box FullLength = new(-780, -1400, 780, 1320);
     public static readonly Box HalfLength = new(-520, -1360, 520, 80);
-    public static readonly Box Bust = new(-350, -1290, 350, -590);
+    public static readonly Box Bust = new(-370, -1320, 370, -580);
+
+    private static readonly Lazy<Rig> Unpainted = new(() => RoleRig.With(_ => new RenderTexture(1, 1)));
 
     /// <summary>Changes with the bones, the meshes and the poses.</summary>
-    private static readonly Lazy<string> RigPrint = new(() =>
+    private static readonly Lazy<string> RigPrint = new(() => Print(RigFile.Write(Unpainted.Value)));
+
+    /// <summary>Head and shoulders, with the face in the middle wherever the pose takes it.</summary>
+    public static Picture Portrait(Outfit outfit, string pose, int size)
     {
-        using var blank = new RenderTexture(1, 1);
-        return Print(RigFile.Write(RoleRig.With(_ => blank)));
-    });
+        var skeleton = new Skeleton(Unpainted.Value);
+        skeleton.Play(pose);
+        skeleton.Advance(0);
+        var head = skeleton.Rig.Bones.Index().First(bone => bone.Item.Name == Joints.Head).Index;
+        var shift = Math.Round(Vector2.Transform(Joints.ToWorld((0, Body.Eyes)), skeleton.BoneMotion(head)).X * 100);
+        return Of(outfit, pose, Bust with { Left = Bust.Left + shift, Right = Bust.Right + shift }, size);
+    }
 
     /// <param name="view">The part of the figure grid to show; the height follows from it.</param>
     public static Picture Of(Outfit outfit, string pose, Box view, int width, float time = 0) =>

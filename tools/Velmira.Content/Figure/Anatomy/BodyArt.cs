@@ -8,13 +8,13 @@ namespace Velmira.Content.Figure;
 internal static class BodyArt
 {
     // The armpit and the inside of the arm keep clear of the seam along which the rig parts arm and trunk.
-    private static readonly Knots Flank = (Knots)"151,-660! 146,-620 149,-572" + Body.Side[9..];
+    private static readonly Knots Flank = (Knots)"151,-660! 148,-638 149,-572" + Body.Side[9..];
     private static readonly Knots Neck = Body.Side[..5];
     private static readonly Knots ArmOutside =
-        (Knots)"118,-751 166,-733" + Body.ArmOuter[2..].Map(Body.Bend) + Body.OnHand("21,-6");
+        (Knots)"104,-756 136,-746 172,-727" + Body.ArmOuter[2..].Map(Body.Bend) + Body.OnHand("21,-6");
     private static readonly Knots ArmInside =
-        Body.OnHand("-21,-8") + Body.ArmInner[..5].Map(Body.Bend) + "169,-530 163,-596 152,-642";
-    private static readonly Curve Trunk = Symmetric((Knots)"0,-900!" + Neck + "152,-738!" + Flank);
+        Body.OnHand("-21,-8") + Body.ArmInner[..5].Map(Body.Bend) + "169,-530 164,-596 153,-642";
+    private static readonly Curve Trunk = Symmetric((Knots)"0,-900!" + Neck + "140,-742!" + Flank);
     private static readonly Curve Limb = Loop(ArmOutside.Cornered + ArmInside.Cornered + "116,-690");
 
     /// <summary>The trunk with the tops of both arms.</summary>
@@ -45,8 +45,8 @@ internal static class BodyArt
             + Fill(light, skin.Light, 0.75);
         Curve[] contours =
         [
-            Taper(Line(Neck + "140,-744"), 2.6, 3, 3, 3),
-            Taper(Line(Flank[1..14]), 1, 4.2, 5, 4, 5, 4.4, 3.4),
+            Taper(Line(Neck), 2.6, 3, 3, 3),
+            Taper(Line(Flank[1..14]), 2.6, 4.2, 5, 4, 5, 4.4, 3.4),
             Taper(Line(Flank[13..25]), 3.4, 4.6, 4.4, 3.2, 4, 4),
             Taper(Line(Flank[24..]), 4, 3.2, 4, 3.4, 4, 4),
         ];
@@ -75,7 +75,8 @@ internal static class BodyArt
         Curve[] contours =
         [
             Taper(Line(ArmOutside), 3, 4, 3.8, 4, 3),
-            Taper(Line(ArmInside + "146,-668"), 3, 4.2, 3.6, 4.4, 3.6, 0),
+            Taper(Line(ArmInside), 3, 4.2, 3.6, 4.2, 3.6, 3),
+            Taper("154,-628 150,-648 141,-668", 4),
         ];
         return Fill(Limb, skin.Base) + Clip(Limb, modelling) + Fill(contours, skin.Line);
     }

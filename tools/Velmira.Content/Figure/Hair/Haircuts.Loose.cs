@@ -84,7 +84,11 @@ internal static partial class Haircuts
 
     public static Haircut Starlet() =>
         new(
-            [Nape("0,-194 106,-160 140,0 140,150 110,260 0,280"), .. Fall(430, 220, wave: 20, period: 200, count: 4)],
+            [
+                Nape("0,-194 106,-160 134,0 130,150 110,260 0,280"),
+                .. Fall(330, 150, wave: 12, period: 200, count: 3).Flipped(),
+                .. Fall(430, 220, wave: 20, period: 200, count: 4),
+            ],
             [
                 .. Locks(
                     "100,-150,44 152,-60,56 150,30,50 186,110,60 166,200,66 200,290,62 176,372,46 136,410,0",

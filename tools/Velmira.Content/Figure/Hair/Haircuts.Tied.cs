@@ -7,7 +7,7 @@ namespace Velmira.Content.Figure;
 // Tails, plaits and buns.
 internal static partial class Haircuts
 {
-    private static Mass GatheredNape => Nape("0,-192 104,-160 134,-30 122,60 80,120 0,130");
+    private static Mass GatheredNape => Nape("0,-192 104,-160 128,-30 108,60 62,124 0,136");
 
     public static Haircut Ponytail() =>
         new(

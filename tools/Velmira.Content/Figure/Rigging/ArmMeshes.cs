@@ -6,7 +6,7 @@ namespace Velmira.Content.Figure;
 /// <summary>The meshes of arms, sleeves and hands, laid out in cross-sections at distances from the elbow.</summary>
 internal static class ArmMeshes
 {
-    private const double ElbowSpan = 24;
+    private const double ElbowSpan = 13;
     private const double Cuff = 364;
 
     /// <summary>Garments are cut to a longer forearm than looks well, so the rig takes it in.</summary>
@@ -21,7 +21,13 @@ internal static class ArmMeshes
 
     public static Vec Shortened(Vec point) => point - Along * (Shortening * Ramp(Distance(point), ElbowSpan, Cuff));
 
-    public static Patch UpperSleeve(Side side) => Sleeve(side, Upper(side, Offsets.Length + 1));
+    public static Patch UpperSleeve(Side side) =>
+        Sleeve(side, Upper(side, Offsets.Length + 1))
+        + BodyMeshes.CutEdge(
+            1,
+            point => point.Y > BodyMeshes.Armpit ? side.Name(Joints.UpperArm) : BodyMeshes.TrunkPull(point),
+            side.Put
+        );
 
     public static Patch LowerSleeve(Side side) =>
         Sleeve(side, Lower(side, Offsets.Length + 1, ElbowSpan, 120, 240, Cuff, 450, 550, 650));

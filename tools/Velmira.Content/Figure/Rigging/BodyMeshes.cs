@@ -32,7 +32,9 @@ internal static class BodyMeshes
         -910,
         -840,
         -790,
+        -755,
         -720,
+        -680,
         Armpit,
         -600,
         -560,
@@ -57,7 +59,7 @@ internal static class BodyMeshes
         1280,
     ];
 
-    private static readonly double[] Columns = [0, 45, 90, 125, 150, 175, 240, 340, 460, 580, 700];
+    private static readonly double[] Columns = [0, 45, 90, 125, 150, 175, 205, 240, 340, 460, 580, 700];
 
     public static double SeamAt(double y)
     {
@@ -91,11 +93,34 @@ internal static class BodyMeshes
             point => Mix(LegPull(side, point.Y), side.Name(Joints.Foot), bendsAtAnkle ? Ramp(point.Y, 1090, 1140) : 0)
         );
 
+    public static Patch SideSeam(Side side) => CutEdge(-1, TrunkPull, side.Put);
+
+    /// <summary>
+    /// A sleeve and its bodice overlap under the arm, so the seam cuts through cloth there. This strip darkens whatever
+    /// cloth lies along the cut, which gives both pieces an outline when the arm is raised.
+    /// </summary>
+    /// <param name="direction">1 for the sleeve's side of the seam, -1 for the bodice's.</param>
+    public static Patch CutEdge(int direction, Func<Vec, Pull> pull, Func<Vec, Vec> put)
+    {
+        const double width = 8;
+        const double brightness = 0.42;
+        PatchPoint Point(double y, double depth)
+        {
+            var at = put((SeamAt(y) + direction * depth * width, y));
+            return new PatchPoint(at, at, pull(at), y == Armpit ? 1 : double.Lerp(brightness, 1, depth));
+        }
+        return new Patch([.. Between(Armpit, -450).Select(y => new[] { Point(y, 0), Point(y, 1) })]);
+    }
+
     public static Pull TrunkPull(Vec point)
     {
         var reach = Math.Abs(point.X);
         if (point.Y <= Armpit)
-            return Mix(Spine(point.Y), Side.Of(point).Name(Joints.UpperArm), Ramp(reach, 125, 175));
+        {
+            // The arm takes over quickly at the armpit, and gradually along the top of the shoulder.
+            var spread = double.Lerp(25, 80, Ramp(point.Y, Armpit, -720));
+            return Mix(Spine(point.Y), Side.Of(point).Name(Joints.UpperArm), Ramp(reach, 150 - spread, 150 + spread));
+        }
 
         // A skirt follows each leg along its edges and stretches between them; what stands clear of the legs swings.
         var legs = Mix(LegPull(Side.Left, point.Y), LegPull(Side.Right, point.Y), Ramp(point.X, -90, 90));

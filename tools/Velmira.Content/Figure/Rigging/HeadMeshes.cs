@@ -6,21 +6,9 @@ namespace Velmira.Content.Figure;
 /// <summary>The meshes of the face and of whatever hangs from the head.</summary>
 internal static class HeadMeshes
 {
-    /// <summary>Across one eye: x, the edges of the upper and the lower lid, about the eye line.</summary>
-    private static readonly (double X, double Upper, double Lower)[] EyeColumns =
-    [
-        (0, 10, 13),
-        (24, 10, 13),
-        (33, -4, 18),
-        (42, -12, 22),
-        (52, -16, 24),
-        (64, -17, 25),
-        (77, -14, 23),
-        (88, -6, 19),
-        (97, 2, 16),
-        (116, 0, 14),
-        (135, 10, 13),
-    ];
+    // The edges of one eye's lids, from the nose to the temple, about the eye line.
+    private static readonly Curve UpperLid = Shapes.Line("18,12 27,6 36,-7 52,-16 74,-15 92,-3 112,2 135,12");
+    private static readonly Curve LowerLid = Shapes.Line("18,13 27,15 44,22 66,24 88,18 112,14 135,13");
 
     public static Patch Rigid(Box box, string bone) =>
         Patch.Of(
@@ -34,16 +22,14 @@ internal static class HeadMeshes
     /// <summary>The lashes come down to the lower lid as the lid's bone falls, squeezing the eye shut between them.</summary>
     public static Patch Eyes(Box box)
     {
-        var columns = EyeColumns
-            .Skip(1)
-            .Reverse()
-            .Select(column => column with { X = -column.X })
-            .Concat(EyeColumns)
+        var columns = Patch
+            .Across([18, 24, .. Enumerable.Range(0, 12).Select(i => 29 + i * 6.5), 110, 120, box.Right])
+            .Select(x => (X: x, Upper: HeightAt(UpperLid, x), Lower: HeightAt(LowerLid, x)))
             .ToList();
         return new Patch([
             Row((_, _) => box.Top - Body.Eyes, 0),
-            Row((_, _) => -46, 0.1),
-            Row((upper, _) => upper - 13, 1),
+            Row((_, _) => -60, 0),
+            Row((upper, _) => Math.Min(upper - 21, -36), 0.8),
             Row((upper, _) => upper, 1),
             Row((_, lower) => lower, 0),
             Row((_, _) => box.Bottom - Body.Eyes, 0),
@@ -74,4 +60,7 @@ internal static class HeadMeshes
 
     public static Patch Earring(Side side, Box box) =>
         Rigid(side.Pick(box with { Right = 0 }, box with { Left = 0 }), side.Name(Joints.Earring));
+
+    private static double HeightAt(Curve lid, double x) =>
+        lid.Steps(0.5).Select(lid.At).MinBy(point => Math.Abs(point.X - Math.Abs(x))).Y;
 }

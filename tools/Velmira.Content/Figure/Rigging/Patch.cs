@@ -4,7 +4,7 @@ namespace Velmira.Content.Figure;
 
 /// <param name="Drawn">Where the point lies in the picture.</param>
 /// <param name="Rest">Where it lies on the figure in the rest pose.</param>
-internal readonly record struct PatchPoint(Vec Drawn, Vec Rest, Pull Pull);
+internal readonly record struct PatchPoint(Vec Drawn, Vec Rest, Pull Pull, double Brightness = 1);
 
 /// <summary>A mesh as rows of equally many points. Points may coincide, to follow an edge.</summary>
 internal sealed record Patch(IReadOnlyList<PatchPoint[]> Rows)
@@ -23,12 +23,15 @@ internal sealed record Patch(IReadOnlyList<PatchPoint[]> Rows)
     public static double[] Across(params double[] columns) =>
         [.. columns.Select(x => -x).Concat(columns).Select(x => x + 0.0).Distinct().Order()];
 
+    /// <summary>Both meshes as one, the second over the first.</summary>
+    public static Patch operator +(Patch under, Patch over) => new([.. under.Rows, [], .. over.Rows]);
+
     public Patch Map(Func<PatchPoint, PatchPoint> change) => new([.. Rows.Select(row => row.Select(change).ToArray())]);
 
     public IEnumerable<PatchPoint[]> Triangles()
     {
         foreach (var (upper, lower) in Rows.Zip(Rows.Skip(1)))
-            for (var i = 0; i + 1 < upper.Length; i++)
+            for (var i = 0; i + 1 < Math.Min(upper.Length, lower.Length); i++)
             {
                 // The diagonals mirror about the centre line, so both sides bend alike.
                 var (inner, outer) = upper[i].Drawn.X < 0 ? (i + 1, i) : (i, i + 1);

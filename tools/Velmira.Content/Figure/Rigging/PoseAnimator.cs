@@ -11,9 +11,9 @@ internal sealed class PoseAnimator(ClipBuilder clip, FigurePose pose)
 {
     public const float Duration = 5;
 
-    private const double HipShift = 30;
-    private const double HipTilt = 4.2;
-    private const double ChestTilt = -7;
+    private const double HipShift = 46;
+    private const double HipTilt = 6.2;
+    private const double ChestTilt = -10;
 
     private static readonly double RestUpperArm = 90 - (Joints.Elbow - Joints.Shoulder).Angle;
     private static readonly double RestForearm = 90 - (Joints.Wrist - Joints.Elbow).Angle;
@@ -43,6 +43,10 @@ internal sealed class PoseAnimator(ClipBuilder clip, FigurePose pose)
     private void Arm(Side side, ArmPose arm)
     {
         var lift = arm.Upper - RestUpperArm;
+
+        // A shoulder rises a little with its arm, which also keeps the armpit from gaping.
+        clip.MoveY(side.Name(Joints.UpperArm), Wave(Math.Max(0, lift) * 0.002));
+        MoveX(side.Name(Joints.UpperArm), -side.Sign * Math.Max(0, lift) * 0.35, 0);
         clip.Rotate(side.Name(Joints.UpperArm), Wave(side.Sign * lift - Lean, side.Sign * 0.6, times: 2, lag: 0.1));
         for (var step = 1; step <= Joints.ElbowSteps; step++)
         {
@@ -52,7 +56,7 @@ internal sealed class PoseAnimator(ClipBuilder clip, FigurePose pose)
                 Joints.Bend(side, step),
                 Wave(side.Sign * share * bend, side.Sign * share * arm.Swing.Degrees, arm.Swing.Times, 0.15)
             );
-            clip.Scale(Joints.Bend(side, step), Wave(double.Lerp(1, arm.Reach, share)));
+            clip.Animate(Joints.Bend(side, step), ChannelKind.ScaleY, Wave(double.Lerp(1, arm.Reach, share)));
         }
         clip.Rotate(
             side.Name(Joints.Hand),
@@ -65,7 +69,7 @@ internal sealed class PoseAnimator(ClipBuilder clip, FigurePose pose)
     private void Leg(Side side, LegPose leg)
     {
         MoveX(side.Name(Joints.Knee), side.Sign * leg.Knee, 2.5);
-        clip.MoveY(side.Name(Joints.Knee), Wave(side.Sign * pose.Weight * 0.05));
+        clip.MoveY(side.Name(Joints.Knee), Wave(side.Sign * pose.Weight * 0.08));
         MoveX(side.Name(Joints.Ankle), side.Sign * leg.Ankle, 0);
         clip.MoveY(side.Name(Joints.Ankle), Wave(leg.Lift / 100));
         clip.Rotate(side.Name(Joints.Foot), Wave(side.Sign * leg.Turn));

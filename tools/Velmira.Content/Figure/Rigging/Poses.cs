@@ -38,60 +38,32 @@ internal sealed record FigurePose(
 /// <summary>The character's poses. Those worn with wide skirts (1, 5, 7, 11) keep the hands clear of them.</summary>
 internal static class Poses
 {
-    private static readonly ArmPose Hanging = new(10, 13, 12);
-    private static readonly ArmPose Floating = new(13, 27, 22);
-    private static readonly ArmPose OnHip = new(45, -42, -8, HandShape.Resting) { Reach = 0.93, Swing = (0.3, 1) };
+    private static readonly ArmPose Hanging = new(11, 12, 10);
+    private static readonly ArmPose Floating = new(11, 25, 22);
+    private static readonly ArmPose Spread = new(20, 44, 28) { Swing = (3, 1) };
+    private static readonly ArmPose OnHip = new(45, -47, 10, HandShape.Resting) { Reach = 0.74, Swing = (0.3, 1) };
+    private static readonly ArmPose Presenting = new(15, 128, -26, HandShape.Open) { Reach = 0.9, Swing = (4, 1) };
+    private static readonly ArmPose AtHair = new(36, 198, 14, HandShape.Resting) { Reach = 0.97 };
+    private static readonly ArmPose Waving = new(27, 158, 6, HandShape.Open) { Reach = 0.94, Swing = (8, 4) };
+    private static readonly ArmPose Victorious = new(30, 182, -14, HandShape.Victory) { Reach = 0.97 };
 
-    private static readonly LegPose Standing = new(6, -14, 3);
-    private static readonly LegPose Eased = new(-30, 16, 9, 4);
-    private static readonly LegPose Tucked = new(-30, -26, -3, 10);
+    private static readonly LegPose Standing = new(10, -20, 3);
+    private static readonly LegPose Eased = new(-34, 30, 10, 6);
+    private static readonly LegPose Tucked = new(-44, -22, -4, 14);
     private static readonly LegPose Together = new(-14, -22, 4);
-    private static readonly LegPose Planted = new(14, 40, 7);
+    private static readonly LegPose Planted = new(14, 52, 8);
+    private static readonly LegPose Pointed = new(-40, 66, 17, 18);
 
     public static IReadOnlyList<FigurePose> All { get; } =
     [
-        new("1", 0.7, -2.5, (Floating, new(16, 31, 20)), (Eased, Standing)),
-        new("2", -1, 5, (new(13, 17, 34), new(8, 15, 38)), (Standing, Tucked)),
-        new(
-            "3",
-            0.55,
-            3,
-            (OnHip with { Upper = 43, Fore = -47 }, OnHip),
-            (Planted with { Knee = 0 }, Planted with { Knee = 26 })
-        ),
-        new(
-            "5",
-            -0.8,
-            4,
-            (new(16, 30, 22), new(14, 122, -24, HandShape.Open) { Reach = 0.94, Swing = (4, 1) }),
-            (Standing, Eased)
-        ),
-        new(
-            "7",
-            0.15,
-            -6,
-            (new(24, 50, 28) { Swing = (3, 1) }, new(24, 50, 28) { Swing = (3, 1) }),
-            (Together, Together)
-        )
-        {
-            Laughs = true,
-        },
-        new("8", 1, 5.5, (new(27, 180, 26, HandShape.Resting) { Reach = 0.95 }, new(16, 20, 30)), (Tucked, Standing)),
-        new("11", 0.8, 4, (new(28, 156, 6, HandShape.Open) { Swing = (8, 4) }, new(17, 33, 22)), (Eased, Standing))
-        {
-            Laughs = true,
-        },
-        new("12", -0.9, 1.5, (OnHip, Hanging), (Standing, Eased)),
-        new(
-            "14",
-            -1,
-            -5,
-            (OnHip, new(30, 172, -4, HandShape.Victory) { Reach = 0.97 }),
-            (Standing, new(-36, 58, 16, 16))
-        )
-        {
-            Laughs = true,
-            Winks = true,
-        },
+        new("1", 0.75, -3, (Floating, new(18, 32, 20)), (Eased, Standing)),
+        new("2", -1, 6, (new(16, 19, 32), new(6, 13, 36)), (Standing, Tucked)),
+        new("3", 0.6, 4, (OnHip with { Upper = 41 }, OnHip with { Upper = 48 }), (Planted, new(26, 30, 6))),
+        new("5", -0.85, 5, (new(19, 32, 22), Presenting), (Standing, Eased)),
+        new("7", 0.25, -7, (Spread, Spread), (Together, Together)) { Laughs = true },
+        new("8", 1, 6, (AtHair, new(18, 21, 28)), (Tucked, Standing)),
+        new("11", 0.85, 5, (Waving, new(19, 34, 22)), (Eased, Standing)) { Laughs = true },
+        new("12", -0.9, 1.5, (OnHip with { Upper = 48 }, Hanging), (Standing, Eased)),
+        new("14", -1, -6, (OnHip with { Upper = 48 }, Victorious), (Standing, Pointed)) { Laughs = true, Winks = true },
     ];
 }

@@ -75,7 +75,13 @@ internal sealed class RoleRig
                 BodyMeshes.Leg(side, -2, canvas.Bottom, widestTrouserLeg, bendsAtAnkle: false)
             );
         Add("kuzi", Trousers, BodyMeshes.Trunk(canvas.Top, Body.Crotch, widestTrouserLeg));
-        Add("waitao", Garment, BodyMeshes.Trunk(canvas.Top, canvas.Bottom, canvas.Right));
+        Add(
+            "waitao",
+            Garment,
+            BodyMeshes.Trunk(canvas.Top, canvas.Bottom, canvas.Right)
+                + BodyMeshes.SideSeam(Side.Left)
+                + BodyMeshes.SideSeam(Side.Right)
+        );
         foreach (var side in Side.Both)
         {
             Add(side.Name("shangbi"), UpperArm, ArmMeshes.UpperArm(side));
@@ -111,18 +117,21 @@ internal sealed class RoleRig
     private void Add(string slot, FigureRegion region, Patch patch, bool isHidden = false, string? material = null)
     {
         var corners = patch.Triangles().SelectMany(triangle => triangle).ToList();
-        var points = corners.DistinctBy(point => point.Drawn).ToList();
-        var indices = points.Index().ToDictionary(entry => entry.Item.Drawn, entry => (ushort)entry.Index);
+        var points = corners.DistinctBy(Identity).ToList();
+        var indices = points.Index().ToDictionary(entry => Identity(entry.Item), entry => (ushort)entry.Index);
         var vertices = points.Select(point => new MeshVertex(
             Joints.ToWorld(point.Rest),
             AtlasLayout.PixelOf(region, point.Drawn),
-            [.. point.Pull.Shares.Select(part => new BoneWeight(rig.BoneIndex(part.Bone), (float)part.Share))]
+            [.. point.Pull.Shares.Select(part => new BoneWeight(rig.BoneIndex(part.Bone), (float)part.Share))],
+            (float)point.Brightness
         ));
         var mesh = new MeshAttachment(
             Materials.IndexOf(material ?? region.Page),
             [.. vertices],
-            [.. corners.Select(point => indices[point.Drawn])]
+            [.. corners.Select(point => indices[Identity(point)])]
         );
         rig.Slot(slot, mesh, isHidden);
+
+        static (Vec, double) Identity(PatchPoint point) => (point.Drawn, point.Brightness);
     }
 }
