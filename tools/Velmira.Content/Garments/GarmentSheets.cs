@@ -1,68 +1,47 @@
-using static Velmira.Content.Drawing.Markup;
-using static Velmira.Content.Drawing.Shapes;
+using Velmira.Content.Figure;
 
 namespace Velmira.Content.Garments;
 
-/// <summary>Contact sheets: every garment worn, every icon, and outfits layered at random.</summary>
+/// <summary>Contact sheets: every garment on the posed character, every icon and every base garment.</summary>
 internal static class GarmentSheets
 {
+    private static readonly string[] Poses = ["1", "2", "3", "5", "7", "8"];
+
     public static IEnumerable<Sheet> All =>
         [
-            .. GarmentType.All.Select(type => Worn($"garments-{type.Title}", type, type.Catalogue)),
-            new(
-                "garments-icons",
-                150,
-                160,
-                GarmentType.All.SelectMany(type =>
-                    type.Catalogue.Select(garment => new SheetCell(garment.Title, GarmentModule.Icon(type, garment)))
-                )
-            ),
-            new(
-                "garments-bases",
-                175,
-                263,
-                GarmentType.All.SelectMany(type =>
-                    type.Bases.Select(garment => Cell(garment.Title, Body.GarmentCanvas, garment.Blank))
-                )
-            ),
-            new("garments-outfits", 240, 360, Outfits()),
+            .. GarmentType.All.Select(type => new Sheet(
+                $"garments-{type.Title}",
+                240,
+                420,
+                type.Catalogue.Select(garment => Worn(type, garment))
+            )),
+            new("garments-icons", 150, 160, Cells(type => type.Catalogue, GarmentModule.Icon)),
+            new("garments-base-icons", 150, 160, Cells(type => type.Bases, GarmentModule.Icon)),
+            new("garments-bases", 190, 240, Cells(type => type.Bases, GarmentModule.Sprite)),
         ];
 
-    private static Sheet Worn(string name, GarmentType type, Garment[] garments)
+    private static SheetCell Worn(GarmentType type, Garment garment)
     {
-        var view = type.Bottom == 1260 ? Body.GarmentCanvas : new Box(-540, type.Top - 30, 540, type.Bottom + 130);
-        var width = type.Bottom == 1260 ? 320 : 390;
-        return new(
-            name,
-            width,
-            (int)(width * view.Height / view.Width),
-            garments.Select(garment => Cell($"{garment.Number} {garment.Title}", view, garment.Worn))
-        );
-    }
-
-    private static IEnumerable<SheetCell> Outfits()
-    {
-        var random = new Random(1);
-        Garment Pick(Range types) =>
-            random.GetItems(GarmentType.All[types].SelectMany(type => type.Catalogue).ToArray(), 1)[0];
-        for (var i = 0; i < 40; i++)
+        var number = garment.Number;
+        var companions = type.Key switch
         {
-            Garment[] clothes = i % 4 == 3 ? [Pick(..1)] : [Pick(3..7), Pick(1..3)];
-            Garment[] outfit = i % 2 == 1 ? [.. clothes, Pick(7..)] : clothes;
-            yield return Cell(
-                string.Join(", ", outfit.Select(garment => garment.Title)),
-                Body.GarmentCanvas,
-                () => Each(outfit, garment => garment.Worn())
-            );
-        }
-    }
-
-    private static SheetCell Cell(string label, Box view, Func<string> clothes)
-    {
-        var figure = Outlined(Body.Torso, "#FFDFCB", "#B0625F", 3) + Outlined(Both(Body.Arm), "#FFDFCB", "#B0625F", 3);
+            "LianYiQun" => "",
+            "WuXiuNeiDa" or "YouXiuNeiDa" => number % 2 == 0 ? "ChangKu_#1" : "DuanQun_#12",
+            "DuanWaiTao" or "ChangWaiTao" => number % 2 == 0 ? "ChangKu_#1 YouXiuNeiDa_#1" : "LianYiQun_#1",
+            _ => "WuXiuNeiDa_#2",
+        };
+        var outfit = new Outfit($"FuSe_#{number % 8 + 1} TouFa_#3 Xie_#2 {companions} {type.Key}_#{number}");
         return new(
-            label,
-            Picture.Svg((int)view.Width / 2, (int)view.Height / 2, () => Document(figure + clothes(), view))
+            $"{number} {garment.Title}",
+            Photograph.Of(outfit, Poses[number % Poses.Length], Photograph.FullLength, 480)
         );
     }
+
+    private static IEnumerable<SheetCell> Cells(
+        Func<GarmentType, Garment[]> garments,
+        Func<GarmentType, Garment, Picture> draw
+    ) =>
+        GarmentType.All.SelectMany(type =>
+            garments(type).Select(garment => new SheetCell(garment.Title, draw(type, garment)))
+        );
 }

@@ -11,16 +11,16 @@ internal static class BaseLongCoats
             "Trench",
             Calico,
             cloth =>
-                Coat.Closed(cloth, Fit.Swing, 480, -600, 50)
+                Coat.Closed(cloth, Fit.Belted, 480, -600, 50)
                 + Sleeve.Coat.Of(cloth, cuff: cloth)
                 + Collar.Lapels(cloth, -24, -520)
-                + Belt.Band(cloth, -412, 46, Fit.Swing)
+                + Belt.Band(cloth, -412, 46, Fit.Belted)
         ),
         new(
             2,
             "Overcoat",
             Calico,
-            cloth => Coat.Open(cloth, Fit.Tailored, 700) + Sleeve.Coat.Of(cloth) + Collar.Shawl(cloth, 56, -380)
+            cloth => Coat.Open(cloth, Fit.Swing, 700) + Sleeve.Coat.Of(cloth) + Collar.Shawl(cloth, 56, -380)
         ),
         new(
             3,

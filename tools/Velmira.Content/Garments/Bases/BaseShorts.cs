@@ -10,7 +10,10 @@ internal static class BaseShorts
             1,
             "Cuffed shorts",
             Calico,
-            cloth => Legs.Straight(120).Tailored(cloth) + Legs.Straight(120).Cuffs(cloth) + Belt.Looped(cloth)
+            cloth =>
+                Legs.Straight(120).Tailored(cloth)
+                + Legs.Straight(120).Cuffs(cloth)
+                + Belt.Looped(cloth, button: Calico)
         ),
         new(2, "Sports shorts", Calico, cloth => Legs.Wide(320).Of(cloth) + Belt.Drawstring(cloth)),
         new(3, "Flared shorts", Calico, cloth => Legs.Skirted(170).Tailored(cloth) + Belt.Band(cloth, height: 56)),

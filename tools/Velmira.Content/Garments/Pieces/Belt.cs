@@ -41,8 +41,8 @@ internal static class Belt
     }
 
     /// <summary>A waistband with loops and a button.</summary>
-    public static Piece Looped(Fabric fabric, Fabric? belt = null) =>
-        (belt is null ? Band(fabric) + Trims.Button((8, -357), 7.5, Dyes.Gold) : Band(fabric) + Buckled(belt, -381))
+    public static Piece Looped(Fabric fabric, Fabric? belt = null, string button = Dyes.Gold) =>
+        (belt is null ? Band(fabric) + Trims.Button((8, -357), 7.5, button) : Band(fabric) + Buckled(belt, -381))
         + (fabric.Snip(Both("60,-384! 72,-385! 78,-330! 65,-329!")) with { Cast = 3 });
 
     public static Piece Sash(Fabric fabric, double top = -420, double x = 50, double tails = 1.7, Fit? fit = null) =>

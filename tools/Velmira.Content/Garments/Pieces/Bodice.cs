@@ -8,8 +8,8 @@ internal static class Bodice
 {
     private static readonly Curve[] BustLight =
     [
-        Taper("-122,-572 -96,-584 -62,-576", 15),
-        Taper("40,-570 64,-582 92,-580", 11),
+        Taper("-104,-616 -126,-580 -122,-536", 12),
+        Taper("52,-606 32,-578 30,-540", 8),
     ];
 
     /// <summary>Close to the body, with princess seams.</summary>
@@ -63,11 +63,11 @@ internal static class Bodice
                             fit.Side(-520, hem + 40, 0.74),
                             Line($"320,{hem + 40} 320,-770")
                         ),
-                        Taper("-136,-524 -90,-500 -24,-512", 14),
-                        Taper("26,-514 76,-500 126,-524", 16),
+                        Taper("-140,-530 -104,-500 -50,-490", 12),
+                        Taper("50,-490 96,-500 130,-530", 14),
                         .. creases.Select(crease => Taper(crease.Moved(5, 4), 17)),
                     ],
-                    Light = [.. BustLight, Taper(fit.Side(-490, hem - 20, -0.78), 11)],
+                    Light = [Taper("-92,-730 -112,-640 -124,-546", 14), Taper(fit.Side(-490, hem - 20, -0.78), 11)],
                     Lines = [.. creases.Select(crease => Taper(crease, 2.6))],
                 }
         );
@@ -167,7 +167,7 @@ internal static class Bodice
         {
             Hems = [edge],
             Neckline = opening,
-            Inside = Outlined(back, fabric.Colour.Darker(0.24), fabric.Colour.Darker(0.55), 2.6),
+            Inside = Outlined(back, fabric.Colour.Darker(0.18), fabric.Colour.Darker(0.55), 2.6),
         };
     }
 }

@@ -9,14 +9,8 @@ internal static class Coat
     private const string Shoulder = "44,-800! 76,-778 140,-753! 146,-690 150,-630";
 
     /// <summary>Fronts that hang apart.</summary>
-    public static Piece Open(Fabric fabric, Fit fit, double hem, double gap = 56)
-    {
-        var spread = gap + (hem + 400) * 0.055;
-        var front = Line(
-            Knots.Through((spread, hem + 22), (gap, Math.Min(-420, hem - 60)), (gap * 0.9, -640), (44, -800))
-        );
-        return Fronts(fabric, fit, hem, front);
-    }
+    public static Piece Open(Fabric fabric, Fit fit, double hem, double gap = 56) =>
+        Fronts(fabric, fit, hem, OpenEdge(hem, gap).Reversed);
 
     /// <summary>Fronts that meet at <paramref name="closes"/> and lap over by <paramref name="lap"/>.</summary>
     public static Piece Closed(
@@ -31,8 +25,8 @@ internal static class Coat
         Curve Front(double x) =>
             Line(
                 cutaway > 0
-                    ? $"{cutaway},{hem + 22}! {cutaway * 0.3},{(hem - 340) / 2} {x},-350! {x},{closes + lap}! 44,-800!"
-                    : $"{x},{hem + 22}! {x},{closes + lap}! 44,-800!"
+                    ? $"{cutaway},{hem + 22}! {cutaway * 0.3},{(hem - 340) / 2} {x},-350! {x},{closes + lap}! 4,{closes}! 44,-800!"
+                    : $"{x},{hem + 22}! {x},{closes + lap}! 4,{closes}! 44,-800!"
             );
         return Fronts(fabric, fit, hem, Front(-lap));
     }
@@ -66,10 +60,17 @@ internal static class Coat
 
     /// <summary>A band down both front edges of an open coat.</summary>
     public static Piece Facings(Fabric fabric, double hem, double gap = 56, double width = 26) =>
-        fabric.Snip(Both(Taper(FacingLine(hem, gap).Offset(-width * 0.4), width, width)));
+        fabric.Snip(
+            Both(
+                Join(
+                    OpenEdge(hem, gap),
+                    OpenEdge(hem, gap).Map(p => p + (width, p.Y < -700 ? width * 0.6 : 0)).Reversed
+                )
+            )
+        );
 
     public static Piece FurFacings(Fabric fur, double hem, double gap = 56) =>
-        Piece.Of(Trims.Fur(fur, FacingLine(hem - 24, gap).Moved(22, 14), 64)).Paired;
+        Piece.Of(Trims.Fur(fur, OpenEdge(hem - 24, gap).Moved(22, 14), 64)).Paired;
 
     /// <summary>A shoulder cape that ends above the parting of arm and body.</summary>
     public static Piece Capelet(Fabric fabric) =>
@@ -86,34 +87,58 @@ internal static class Coat
             )
             .Paired;
 
-    private static Curve FacingLine(double hem, double gap) =>
+    private static Curve OpenEdge(double hem, double gap) =>
         Line(
             Knots.Through(
-                (44, -798),
+                (46, -796),
                 (gap * 0.9, -640),
                 (gap, Math.Min(-420, hem - 60)),
-                (gap + (hem + 400) * 0.055, hem + 22)
+                (gap + (hem + 400) * 0.1, hem + 22)
             )
         );
 
     private static Piece Fronts(Fabric fabric, Fit fit, double hem, Curve opening)
     {
-        Curve Hem(Curve front) =>
-            Line(Knots.Through(front.Start, front.Start.Towards(fit.At(hem), 0.55) + (0, 8), fit.At(hem)));
-        Curve[] folds = hem > 100 ? [fit.Side(-300, hem + 30, 0.5), fit.Side(hem * 0.2, hem + 30, 0.76)] : [];
+        Curve Hem(Curve front)
+        {
+            Vec Along(double share, double drop) => front.Start.Towards(fit.At(hem), share) + (0, drop);
+            // A long coat's hem rises into each of its folds.
+            return Line(
+                hem > 100
+                    ? Knots.Through(
+                        front.Start,
+                        Along(0.18, 16),
+                        Along(0.34, 14),
+                        Along(0.45, -4),
+                        Along(0.58, 20),
+                        Along(0.75, -2),
+                        Along(0.88, 16),
+                        fit.At(hem)
+                    )
+                    : Knots.Through(front.Start, Along(0.55, 8), fit.At(hem))
+            );
+        }
+        Curve Fold(double share, double from) =>
+            Trace(
+                y => new(double.Lerp(opening.Start.X * (y + 400) / (hem + 400), fit.Width(y), share), y),
+                from,
+                hem + 30,
+                4
+            );
+        Curve[] folds = hem > 100 ? [Fold(0.43, -330), Fold(0.73, hem * 0.2 - 100)] : [];
         Panel Front(Curve edge, bool lit) =>
             fabric.Cut(Join(Line(Shoulder), fit.Side(-620, hem), Hem(edge).Reversed, edge)) with
             {
                 Shade =
                 [
                     Join(fit.Side(-760, hem + 40, lit ? 0.93 : 0.78), fit.Side(hem + 40, -760, 1.3)),
-                    Taper("60,-506 100,-500 150,-530", 15),
-                    .. folds.Select(fold => Taper(fold.Moved(8, 0), 0, 20, 38)),
+                    Taper("90,-486 124,-500 152,-534", 13),
+                    .. folds.Select(fold => Taper(fold.Moved(10, 0), 0, 22, 46)),
                 ],
                 Deep = [.. folds.Select(fold => Taper(fold.Moved(3, 0), 0, 4, 14))],
                 Light =
                 [
-                    Taper("70,-580 100,-590 130,-574", 13),
+                    Taper("96,-730 116,-650 122,-560", 12),
                     Taper(fit.Side(-480, hem - 14, lit ? 0.68 : 0.4), hem > 100 ? 20 : 13),
                 ],
                 Lines =
@@ -126,7 +151,7 @@ internal static class Coat
         return Piece.Of(Front(opening, lit: true).Map(point => point.Mirrored), Front(opening, lit: false)) with
         {
             Hems = [Hem(opening).Mirrored.Reversed, Hem(opening)],
-            Inside = Outlined(lining, fabric.Colour.Darker(0.3), fabric.Colour.Darker(0.6), 2.6),
+            Inside = Outlined(lining, fabric.Colour.Darker(0.22), fabric.Colour.Darker(0.6), 2.6),
         };
     }
 }

@@ -11,6 +11,8 @@ internal sealed class Legs(string outerSide, string innerSide, double hem)
     private readonly Fit outer = new(Hip + outerSide);
     private readonly Fit inner = new("2,36 " + innerSide);
 
+    private double Rise => hem < 400 ? 44 : 0;
+
     public static Legs Skinny(double hem = 1060) =>
         new(
             "217,-5 204,160 174,350 149,485 144,560 150,645 151,730 127,895 101,1040 100,1140",
@@ -19,7 +21,7 @@ internal sealed class Legs(string outerSide, string innerSide, double hem)
         );
 
     public static Legs Straight(double hem = 1100) =>
-        new("220,0 212,160 190,380 170,560 162,760 146,1000 138,1200", "3,110 6,300 10,560 10,760 14,1200", hem);
+        new("220,0 212,160 190,380 170,560 162,760 146,1000 138,1200", "5,110 10,300 13,560 12,760 16,1200", hem);
 
     public static Legs Wide(double hem = 1160) =>
         new("226,40 234,380 262,780 318,1200", "3,110 5,400 8,800 12,1200", hem);
@@ -43,15 +45,15 @@ internal sealed class Legs(string outerSide, string innerSide, double hem)
 
     public static Legs Skirted(double hem) => new("240,0 272,160 306,400 344,820", "3,110 5,400 8,820", hem);
 
-    public static Legs Bloomers(double hem = 150) => new("246,-20 252,60 232,126 204,156 200,200", "3,80 4,200", hem);
+    public static Legs Bloomers(double hem = 150) => new("244,-40 250,20 234,76 208,110 204,200", "4,80 6,200", hem);
 
     public Piece Of(Fabric fabric)
     {
         var shape = Join(
             Line("0,-381 106,-388"),
-            outer.Side(-388, hem),
+            outer.Side(-388, hem - Rise),
             Ring(hem).Reversed,
-            inner.Side(hem + 6, 36),
+            inner.Side(hem + 6 - Rise * 0.35, 36),
             Line("2,36! 0,24! 0,-381!")
         );
         List<Curve> creases = [Line("6,34 46,16 96,-14"), Line("8,52 52,54 104,40")];
@@ -75,7 +77,11 @@ internal sealed class Legs(string outerSide, string innerSide, double hem)
                     .. creases.Select(crease => Taper(crease.Moved(0, 6), 14)),
                     .. flutes.Select(flute => Taper(flute.Moved(8, 0), 0, 16, 30)),
                 ],
-                Deep = [Taper(Down(lit ? 0 : 1, lit ? 40 : -260, hem), 26)],
+                Deep =
+                [
+                    Taper(Down(0, 20, hem), 0, 20, 20, 16),
+                    .. lit ? Array.Empty<Curve>() : [Taper(Down(1, -260, hem), 26)],
+                ],
                 Light =
                 [
                     Taper(Down(lit ? 0.72 : 0.34, -200, Math.Min(hem - 20, 480)), 24),
@@ -91,6 +97,7 @@ internal sealed class Legs(string outerSide, string innerSide, double hem)
         return Piece.Of(Leg(lit: true).Map(point => point.Mirrored), Leg(lit: false)) with
         {
             Hems = [Ring(hem), Ring(hem).Mirrored.Reversed],
+            LegSpread = hem < 400 ? 13 : 5,
         };
     }
 
@@ -157,8 +164,8 @@ internal sealed class Legs(string outerSide, string innerSide, double hem)
                     i =>
                         Fill(
                             Taper(
-                                Line("-1,0 0,.08 1,0").Placed(centre + (i % 2 * 8, i * 10), 44 - Math.Abs(i - 2) * 11),
-                                7
+                                Line("-1,0 0,.08 1,0").Placed(centre + (i % 2 * 8, i * 10), 58 - Math.Abs(i - 2) * 14),
+                                9
                             ),
                             Dyes.White,
                             0.9
@@ -190,6 +197,7 @@ internal sealed class Legs(string outerSide, string innerSide, double hem)
     private Curve Slant(double y, double from, double to, double drop) =>
         Line(Knots.Through(At(y, from), At(y + drop * 0.8, (from + to) / 2), At(y + drop, to)));
 
+    /// <summary>Round the right leg. High on the thigh it rises towards the hip, as the cut of shorts does.</summary>
     private Curve Ring(double y, double ease = 0) =>
-        Line(Knots.Through(At(y + 6, 0), At(y + 16, 0.5), At(y, 1 + ease)));
+        Line(Knots.Through(At(y + 6 - Rise * 0.35, 0), At(y + 16, 0.5 - Rise / 300), At(y - Rise, 1 + ease)));
 }

@@ -15,6 +15,9 @@ internal sealed record Piece(IReadOnlyList<Piece.Layer> Layers)
     /// <summary>The inside of the back, which the body hides: it shows in icons only.</summary>
     public string Inside { get; init; } = "";
 
+    /// <summary>Degrees that each trouser leg swings out in icons, or shorts would pass for a skirt.</summary>
+    public double LegSpread { get; init; }
+
     public static Piece Of(params IEnumerable<Panel> panels) => new([.. panels.Select(panel => new Layer(panel))]);
 
     public static Piece Sew(IEnumerable<Piece> pieces) => pieces.Aggregate((under, over) => under + over);
@@ -27,6 +30,7 @@ internal sealed record Piece(IReadOnlyList<Piece.Layer> Layers)
             Hems = under.Hems.Count > 0 ? under.Hems : over.Hems,
             Neckline = under.Neckline ?? over.Neckline,
             Inside = under.Inside + over.Inside,
+            LegSpread = Math.Max(under.LegSpread, over.LegSpread),
         };
 
     /// <summary>Lays finished markup, such as buttons, on top.</summary>
@@ -48,7 +52,7 @@ internal sealed record Piece(IReadOnlyList<Piece.Layer> Layers)
 
     public Piece Mirrored => Restyled(panel => panel.Mirrored);
 
-    public Piece Paired => this + Mirrored;
+    public Piece Paired => (this + Mirrored) with { Hems = [.. Hems, .. Hems.Select(hem => hem.Mirrored.Reversed)] };
 
     public Piece OnArms => this with { Layers = [.. Layers.Select(layer => layer with { OnArm = true })] };
 

@@ -61,15 +61,6 @@ internal static class Prints
             )
         );
 
-    public static Fabric Checks(Colour ground, Colour check, double size = 40) =>
-        new Fabric(ground).Printed(
-            Tile(
-                size * 2,
-                size * 2,
-                Fill([Shapes.Rectangle(0, 0, size, size), Shapes.Rectangle(size, size, size * 2, size * 2)], check)
-            )
-        );
-
     public static Fabric Houndstooth(Colour ground, Colour tooth) =>
         new Fabric(ground, Gloss: 0.16).Printed(
             Seamless(

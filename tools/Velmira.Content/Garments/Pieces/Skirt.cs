@@ -100,18 +100,22 @@ internal static class Skirt
         var shape = Join(fit.Side(top, hem).Mirrored, edge, fit.Side(hem - slant, top), fit.Ring(top, 7).Reversed);
         string[] pulls =
         [
-            "-196,-110 -90,-56 30,-40",
-            "200,-60 110,10 -10,44",
-            "-170,330 -70,390 50,400",
-            "150,600 60,680 -70,720",
+            "-200,-150 -130,-90 -30,-56",
+            "-208,-96 -160,-56 -100,-34",
+            "206,-70 140,-14 50,14",
+            "-176,330 -110,384 -20,410",
+            "-160,400 -120,430 -70,444",
         ];
-        var folds = pulls.Select(pull => Line(pull)).Where(pull => pull.End.Y < hem - 40).ToList();
+        var folds = pulls
+            .Select(pull => Line(pull))
+            .Where(pull => pull.End.Y < hem - 40 && fit.Width(pull.Start.Y) < Math.Abs(pull.Start.X) + 30)
+            .ToList();
         var panel = fabric.Cut(shape) with
         {
             Shade =
             [
                 Join(fit.Side(top, hem + 40, 0.74), fit.Side(hem + 40, top, 1.2)),
-                .. folds.Select(fold => Taper(fold.Moved(0, 8), 20)),
+                .. folds.Select(fold => Taper(fold.Moved(0, 7), 14)),
                 Taper(fit.Side(40, Math.Max(300, hem), 0.03), 30),
             ],
             Deep = [Taper(fit.Side(top + 60, hem, 0.97), 26)],
@@ -146,7 +150,7 @@ internal static class Skirt
             Lines = [.. folds.Select(fold => Taper(fold.Slice(0, 0.8), 3, 3, 0))],
             Cast = 16,
         };
-        return (Draped(fabric, fit, hem - 20, 5) + front) with { Hems = [edge] };
+        return (Draped(fabric, fit, hem - 20, 5, top: -390) + front) with { Hems = [edge] };
     }
 
     /// <summary>Two curtains that part at the waist and are caught up at the sides.</summary>
@@ -173,7 +177,7 @@ internal static class Skirt
                     edge.Offset(-10),
                     Trace(t => edge.At(t) + edge.Direction(t).Normal * (6 + 74 * t), 0, 1, 4)
                 ) + curtain;
-        return curtain.Paired with { Hems = [edge, edge.Mirrored.Reversed] };
+        return (curtain with { Hems = [edge] }).Paired;
     }
 
     /// <summary>Rows of pointed petals or feathers, shading from one colour at the waist to another at the hem.</summary>
@@ -203,7 +207,7 @@ internal static class Skirt
                 .Select(i => (i + (row % 2 == 0 ? 0.5 : 0)) / perRow)
                 .OrderByDescending(u => Math.Abs(u - 0.5))
                 .Select(u => Petal(row, u));
-        return Smooth(new(bottom.Darker(0.12)), fit, hem - (hem + 388) * 0.7 / rows)
+        return Smooth(new(bottom.Darker(0.12)), fit, hem - (hem + 388) * 0.45 / rows)
             + Piece.Of(Enumerable.Range(0, rows).Reverse().SelectMany(Row));
     }
 

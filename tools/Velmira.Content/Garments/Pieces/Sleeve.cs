@@ -14,17 +14,17 @@ internal sealed class Sleeve(double length, params double[] ease)
     public static Sleeve Cap => new(0.05, 7, 12);
     public static Sleeve Short => new(0.2, 7, 13);
     public static Sleeve Wide => new(0.34, 10, 18, 26);
-    public static Sleeve Puff => new(0.2, 30, 44, 36, 5);
-    public static Sleeve Flutter => new(0.17, 8, 26, 52);
+    public static Sleeve Puff => new(0.2, 25, 31, 26, 3);
+    public static Sleeve Flutter => new(0.17, 8, 26, 46);
     public static Sleeve Elbow => new(0.6, 6, 8, 8);
     public static Sleeve Slim => new(0.97, 5, 5, 5, 6);
     public static Sleeve Long => new(0.97, 8, 11, 13, 13, 9);
     public static Sleeve Bishop => new(0.96, 7, 10, 16, 28, 44, 48, 6);
-    public static Sleeve Juliet => new(0.97, 32, 40, 8, 5, 5, 5, 5, 6);
+    public static Sleeve Juliet => new(0.97, 25, 28, 8, 5, 5, 5, 5, 6);
     public static Sleeve Bell => new(0.9, 6, 6, 10, 34, 84);
-    public static Sleeve Kimono => new(0.88, 12, 28, 56, 96);
+    public static Sleeve Kimono => new(0.88, 12, 32, 72, 128);
     public static Sleeve Slouchy => new(0.98, 14, 22, 26, 30, 28, 10);
-    public static Sleeve Coat => new(0.97, 20, 22, 18, 17, 20);
+    public static Sleeve Coat => new(0.97, 24, 24, 19, 17, 20);
     public static Sleeve Padded => new(0.98, 26, 34, 34, 34, 32, 16);
 
     /// <param name="cuff">A band at the end.</param>
@@ -35,7 +35,7 @@ internal sealed class Sleeve(double length, params double[] ease)
         if (frill is not null)
         {
             var flare = Line(
-                Knots.Through(At(length, -1) + Along * 46, At(length, 0) + Along * 56, At(length, 1.7) + Along * 40)
+                Knots.Through(At(length, -1) + Along * 46, At(length, 0) + Along * 56, At(length, 1.5) + Along * 40)
             );
             sleeves = Drape.Frill(frill, Ring(length - 0.02), flare).Paired.OnArms + sleeves;
         }
@@ -68,18 +68,20 @@ internal sealed class Sleeve(double length, params double[] ease)
     public Piece Furred(Fabric fabric, Colour fur) =>
         Of(fabric) + Arms(Trims.Fur(new(fur), Ring(length - 0.04, 0.7), 58));
 
-    public Piece Fringed(Fabric fabric) =>
+    public Piece Fringed(Fabric fabric, Fabric fringe) =>
         Arms(
-            fabric.Plain.Snip([
+            fringe.Snip([
                 .. Enumerable
-                    .Range(0, 22)
-                    .Select(i => At(0.22 + i * 0.032, 0.9))
-                    .Select(root => Taper(Line(Knots.Through(root, root + (28, 10), root + (50, 44))), 9, 9, 6)),
+                    .Range(0, 13)
+                    .Select(i => At(0.52 + i * 0.031, 0.8))
+                    .Select(root => Taper(Line(Knots.Through(root, root + (34, 10), root + (64, 46))), 11, 10, 5)),
             ]) with
             {
                 Edge = 1.8,
             }
         ) + Of(fabric, fabric);
+
+    private bool IsGathered => ease[0] > 20 && ease[^1] < 10;
 
     private Vec Along => Axis.Direction(length);
 
@@ -106,7 +108,7 @@ internal sealed class Sleeve(double length, params double[] ease)
         var steps = Math.Max(2, (int)(length * 9) + 1);
         var outer = Enumerable.Range(0, steps + 1).Select(i => At(length * i / steps, 1));
         Vec top = new(128, -755),
-            crown = new(174 + ease[0] * 0.75, -731 - ease[0] * 0.75);
+            crown = new(174 + ease[0] * 0.75, -731 - ease[0] * (IsGathered ? 0.5 : 0.3));
         var shape = Join(
             Line(Knots.Through([top, crown, .. outer])),
             Ring(length).Reversed,
@@ -120,7 +122,7 @@ internal sealed class Sleeve(double length, params double[] ease)
                 Line(Knots.Through(At(0.44, -1), At(0.45, -0.3), At(0.42, 0.4))),
                 Line(Knots.Through(At(0.48, -1), At(0.52, -0.3), At(0.52, 0.3)))
             );
-        if (ease[0] > 28)
+        if (IsGathered)
             creases.AddRange(Line("136,-742 176,-728 206,-686"), Line("134,-722 158,-694 170,-650"));
         // Cloth that is much wider than its end is gathered there, and a wide end hangs in flutes.
         if (ease.Max() > 24)

@@ -26,7 +26,7 @@ internal static partial class Trims
                 .Select(hem =>
                     Drape.Frill(
                         fabric,
-                        hem.Moved(0, -30),
+                        hem.Map(p => (double.Lerp(p.X, hem.Bounds.Centre.X, 0.07), p.Y - 30)),
                         hem.Map(p => (p.X * (1 + depth * 0.3 / hem.Bounds.Width * 1.6), p.Y + depth))
                     )
                 )

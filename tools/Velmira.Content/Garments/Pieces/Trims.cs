@@ -37,7 +37,7 @@ internal static partial class Trims
 
     public static string Chain(string line) =>
         Each(
-            Line(line).Steps(14),
+            Line(line).Steps(15),
             t => Wire([Oval(Line(line).At(t), 8, 5, Line(line).Direction(t).Angle)], Dyes.Silver, 2.4)
         );
 

@@ -13,8 +13,9 @@ internal static class Dresses
             "Little white dress",
             White,
             cloth =>
-                Skirt.Draped(cloth, Fit.ALine, 300).Laced()
-                + Bodice.Fitted(cloth, Neck.Square).LaceNecked()
+                Skirt.Tiered([cloth], Fit.ALine, 150, 310).Embroidered(Motifs.Blossom(Sky, White), 64, 52).Laced()
+                + Bodice.Fitted(cloth, Neck.Square).FrillNecked(cloth, 26)
+                + Trims.Buttons(Sky, -590, -450, 4)
                 + Belt.Sash(Sky)
         ),
         new(
@@ -36,6 +37,8 @@ internal static class Dresses
                 Bodice.Sheath(cloth, Neck.Boat, 480, 300).Bound(White)
                 + Sleeve.Cap.Of(cloth)
                 + Belt.Buckled(White, -412)
+                + Trims.DoubleButtons(Gold, -620, -480, 3, 44)
+                + Pocket.Flap(White, 130, -210, 0.9)
         ),
         new(
             4,
@@ -55,7 +58,7 @@ internal static class Dresses
             "Polka-dot swing dress",
             Prints.Dots(Red, White, 11),
             cloth =>
-                Skirt.Draped(cloth, Fit.Full, 420, 7).Frilled(White)
+                Skirt.Draped(cloth, Fit.Full, 420, 7).Frilled(White, 76)
                 + Bodice.Fitted(cloth, Neck.Plunge).Bound(White)
                 + Belt.Buckled(White, -420, 42)
         ),
@@ -152,7 +155,7 @@ internal static class Dresses
                 + Skirt.Overskirt(cloth.Starry(), Fit.Ball, 560, White).Beaded()
                 + Bodice.Fitted(cloth, Neck.Sweetheart, dip: 60).Beaded()
                 + Bodice.Stomacher(White, Violet)
-                + Collar.Flounce(White)
+                + Drape.Frill(White, Across("0,-596 110,-630 210,-664"), Across("0,-550 130,-560 248,-586"))
                 + Collar.Bardot(cloth)
                 + WithMirror(Place(Motifs.Rose(Pink), (548, 566), 1.4) + Place(Motifs.Rose(Pink), (226, 340)))
                 + Place(Motifs.Rose(Pink), (0, -590), 0.7)
@@ -254,14 +257,19 @@ internal static class Dresses
         new(
             23,
             "Bridal lace",
-            Prints.Lace(Cream, "#FFFFFF"),
+            Prints.Lace(White, "#E6CBD6"),
             cloth =>
-                Skirt.Tiered([cloth, White], Fit.Ball, 760, 1150).Laced(White, 22)
+                Skirt.Tiered([White, cloth], Fit.Ball, 520, 850, 1160).Laced(White, 22)
+                + Skirt.Overskirt(cloth, Fit.Ball, 640, White).Beaded()
+                + WithMirror(
+                    Place(Motifs.Rose(Blush), (560, 640), 1.4)
+                        + Place(Motifs.Rose(White), (330, 556), 1.1)
+                        + Place(Motifs.Rose(Blush), (156, 280), 0.8)
+                )
                 + Bodice.Fitted(Fabric.Sheer(White), Neck.Boat, -560).LaceNecked()
                 + Bodice.Fitted(cloth, Neck.Sweetheart).BeadNecked(White)
                 + Sleeve.Slim.Of(cloth with { Opacity = 0.6 }, frill: White)
-                + Belt.Band(Fabric.Satin(White), -416)
-                + Place(Motifs.Rose(Blush), (60, -384))
+                + Belt.Sash(Fabric.Satin(Blush), -416, 0, 2.4)
         ),
         new(
             24,
@@ -282,9 +290,9 @@ internal static class Dresses
             "Suede fringe dress",
             Tan,
             cloth =>
-                Bodice.Sheath(cloth, Neck.Vee, 190).Embroidered(Motifs.Diamond(Teal, Cream), 60, 50).Fringed(Camel, 120)
-                + Sleeve.Long.Fringed(cloth)
-                + Trims.Fringe(Across("0,-590! 70,-640 130,-690"), Camel, 70)
+                Bodice.Sheath(cloth, Neck.Vee, 190).Embroidered(Motifs.Diamond(Teal, Cream), 60, 50).Fringed(Sand, 120)
+                + Sleeve.Long.Fringed(cloth, Sand)
+                + Trims.Fringe(Across("0,-590! 70,-640 130,-690"), Sand, 70)
                 + Belt.Conchos(-400)
         ),
         new(
@@ -312,14 +320,14 @@ internal static class Dresses
         new(
             28,
             "Daisy sundress",
-            Prints.Strewn(Sky, Motifs.Daisy(), 1),
+            Prints.Strewn(Sky, Motifs.Daisy(), 1.2),
             cloth =>
-                Skirt.Tiered([cloth], Fit.Full, 290, 450).Frilled(White, 70)
+                Skirt.Tiered([cloth], Fit.Full, 280, 440).Frilled(White, 84)
                 + Bodice.Straps(Sky, 17)
                 + Bodice.Fitted(cloth, Neck.Sweetheart).FrillNecked(White, 30)
                 + Trims.Buttons(White, -540, -450, 3)
                 + Belt.Sash(Pink)
-                + Trims.Bow(Sky, (108, -752), 0.42).Paired
+                + Trims.Bow(Sky, (100, -744), 0.4).Paired
         ),
         new(
             29,
@@ -416,7 +424,7 @@ internal static class Dresses
                         Place(Motifs.Branch(Navy, Cobalt), (-70, 110), 1.7)
                             + Place(Motifs.Branch(Navy, Cobalt), (60, -500), 0.9, 20)
                     )
-                + Sleeve.Flutter.Of(cloth, cuff: Cobalt)
+                + Sleeve.Cap.Of(cloth, cuff: Cobalt)
                 + Collar.Mandarin(cloth, Cobalt)
                 + Trims.SideFastening(Cobalt)
         ),

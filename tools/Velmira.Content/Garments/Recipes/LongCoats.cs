@@ -13,12 +13,12 @@ internal static class LongCoats
             "Trench coat",
             Sand,
             cloth =>
-                Coat.Closed(cloth, Fit.Swing, 480, -600, 50)
+                Coat.Closed(cloth, Fit.Belted, 480, -600, 50)
                 + Sleeve.Coat.Of(cloth)
-                + Sleeve.Coat.Band(cloth, 0.84, 0.9)
-                + Pocket.Welt(cloth, 150, -190)
+                + Sleeve.Coat.Band(Camel, 0.84, 0.9)
+                + Pocket.Welt(Camel, 150, -190)
                 + Collar.Lapels(cloth, -24, -520)
-                + Belt.Buckled(cloth, -412, 46, Fit.Swing)
+                + Belt.Buckled(Camel, -420, 46, Fit.Belted)
                 + Trims.DoubleButtons(Cocoa, -470, -170, 3, 34)
         ),
         new(
@@ -26,7 +26,7 @@ internal static class LongCoats
             "Camel wrap coat",
             Camel,
             cloth =>
-                Coat.Open(cloth, Fit.Tailored, 700)
+                Coat.Open(cloth, Fit.Swing, 700)
                 + Sleeve.Coat.Of(cloth, cuff: cloth)
                 + Collar.Lapels(cloth, 56, -400)
                 + Pocket.Patch(cloth, 166, -130, 1.5, Cocoa)
@@ -36,7 +36,7 @@ internal static class LongCoats
             "Duffle coat",
             Red,
             cloth =>
-                Coat.Closed(cloth, Fit.Boxy, 300)
+                Coat.Closed(cloth, Fit.Swing, 300)
                 + Sleeve.Coat.Of(cloth, cuff: Prints.Tartan(Forest, Navy, Gold))
                 + Pocket.Patch(cloth, 150, -60, 1.6, Cocoa)
                 + Trims.Frogs(Oat, -620, -140, 4)
@@ -47,7 +47,7 @@ internal static class LongCoats
             "Leather duster",
             Fabric.Leather(Black),
             cloth =>
-                Coat.Open(cloth, Fit.Swing, 940, 60).Bordered(Wine, 20)
+                Coat.Open(cloth, Fit.Belted, 940, 60).Bordered(Wine, 20)
                 + Sleeve.Coat.Of(cloth, cuff: Wine)
                 + Collar.Lapels(Fabric.Leather(Wine), 60, -440)
                 + Trims.DoubleButtons(Silver, -380, -140, 3, 96)
@@ -58,7 +58,7 @@ internal static class LongCoats
             "Princess coat",
             Pink,
             cloth =>
-                Coat.Closed(cloth, Fit.Swing, 420).Furred(White, 70)
+                Coat.Closed(cloth, Fit.Belted, 420).Furred(White, 70)
                 + Sleeve.Coat.Furred(cloth, White)
                 + Trims.DoubleButtons(White, -520, -160, 4, 44)
                 + Coat.Capelet(cloth).Laced()
@@ -70,9 +70,10 @@ internal static class LongCoats
             "Long puffer",
             Fabric.Satin(Lavender),
             cloth =>
-                Coat.Closed(cloth, Fit.Boxy, 640, lap: 0).Quilted(Fit.Boxy, 640)
+                Coat.Closed(cloth, Fit.Belted, 640, lap: 0).Quilted(Fit.Belted, 640)
                 + Sleeve.Padded.Quilted(cloth)
                 + Trims.Zip("0,-726 0,656")
+                + Belt.Buckled(Violet, -420, 42, Fit.Belted, Silver)
                 + Collar.Fur(White, -730)
         ),
         new(
@@ -91,7 +92,7 @@ internal static class LongCoats
         new(
             8,
             "Lace beach robe",
-            Prints.Lace(Cream, White) with
+            Prints.Lace(White, Peach) with
             {
                 Opacity = 0.6,
             },
@@ -105,7 +106,7 @@ internal static class LongCoats
             "Blanket coat",
             Prints.Blanket(Oat, Rust, Teal),
             cloth =>
-                Coat.Open(cloth, Fit.Boxy, 420).Fringed(Cream, 90)
+                Coat.Open(cloth, Fit.Swing, 420).Fringed(Cream, 90)
                 + Sleeve.Slouchy.Of(cloth, cuff: Rust)
                 + Collar.Shawl(Rust, 58, -300)
         ),
@@ -123,7 +124,7 @@ internal static class LongCoats
             "Officer's greatcoat",
             Navy,
             cloth =>
-                Coat.Closed(cloth, Fit.Swing, 720, lap: 0, cutaway: 190).Bordered(Gold, 22)
+                Coat.Closed(cloth, Fit.Belted, 720, lap: 0, cutaway: 190).Bordered(Gold, 22)
                 + Sleeve.Coat.Of(cloth, cuff: Red)
                 + Repeat(
                     5,
@@ -132,7 +133,7 @@ internal static class LongCoats
                         + Trims.DoubleButtons(Gold, i * 56 - 700, 0, 1, 84 - i * 8)
                 )
                 + Collar.Mandarin(Red, Gold)
-                + Belt.Buckled(White, -412, 40, Fit.Swing)
+                + Belt.Buckled(White, -412, 40, Fit.Belted)
                 + WithMirror(Trims.Fringe(Line("110,-756 160,-746 200,-720"), Gold, 46))
         ),
         new(

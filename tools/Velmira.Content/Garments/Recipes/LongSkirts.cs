@@ -106,7 +106,10 @@ internal static class LongSkirts
             11,
             "Zebra midi",
             Prints.Zebra(Cream, Black),
-            cloth => Skirt.Smooth(cloth, Fit.Close, 520).Frilled(cloth, 170) + Belt.Buckled(Red, -388, 40)
+            cloth =>
+                Skirt.Draped(cloth, Fit.Fishtail, 800, 6, kick: 60).Bordered(Red)
+                + Skirt.Smooth(cloth, Fit.Close, 480)
+                + Belt.Buckled(Red, -388, 40)
         ),
         new(
             12,

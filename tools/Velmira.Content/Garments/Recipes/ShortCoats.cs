@@ -109,11 +109,11 @@ internal static class ShortCoats
         new(
             9,
             "Fur bolero",
-            White,
+            Blush,
             cloth =>
-                Coat.Open(cloth, Fit.Boxy, -490, 70).Furred(cloth, 50)
+                Coat.Open(cloth, Fit.Boxy, -490, 70).Furred(White, 50)
                 + Sleeve.Padded.Furred(cloth, White)
-                + Coat.FurFacings(cloth, -490, 70)
+                + Coat.FurFacings(White, -490, 70)
                 + Trims.Beads(Across("0,-660 30,-670 56,-700"), Gold)
         ),
         new(
@@ -121,10 +121,10 @@ internal static class ShortCoats
             "Fringed suede jacket",
             Tan,
             cloth =>
-                Coat.Open(cloth, Fit.Boxy, -300).Fringed(Camel, 80)
-                + Sleeve.Coat.Fringed(cloth)
+                Coat.Open(cloth, Fit.Boxy, -300).Fringed(Sand, 80)
+                + Sleeve.Coat.Fringed(cloth, Sand)
                 + WithMirror(
-                    Trims.Fringe(Line("60,-620 100,-600 146,-640"), Camel, 80)
+                    Trims.Fringe(Line("60,-620 100,-600 146,-640"), Sand, 80)
                         + Place(Motifs.Diamond(Teal, Cream), (102, -660), 0.8)
                 )
                 + Collar.Spread(Cocoa)

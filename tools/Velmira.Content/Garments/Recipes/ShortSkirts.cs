@@ -98,7 +98,10 @@ internal static class ShortSkirts
             11,
             "Sarong",
             Prints.Strewn(Lemon, Motifs.Blossom(Fuchsia), 1.1, Motifs.Frond(Emerald)),
-            cloth => Skirt.Wrap(cloth, Fit.Close, 320).Fringed(Cream, 36) + Trims.Bow(cloth, (84, -356), 0.7, 2)
+            cloth =>
+                Skirt.Wrap(cloth, Fit.Column, 300).Bordered(Fuchsia)
+                + Belt.Band(Fuchsia, height: 26)
+                + Trims.Bow(Fuchsia, (84, -356), 0.7, 2)
         ),
         new(
             12,

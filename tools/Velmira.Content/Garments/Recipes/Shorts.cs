@@ -39,7 +39,7 @@ internal static class Shorts
             cloth =>
                 Legs.Bloomers().Of(cloth).Frilled(White, 44)
                 + Legs.Bloomers().Cuffs(Candy, 16)
-                + Trims.Bow(Candy, (196, 140), 0.45).Paired
+                + Trims.Bow(Candy, (200, 100), 0.45).Paired
                 + Belt.Sash(Candy, -390, 0, 0.9)
         ),
         new(
@@ -51,7 +51,7 @@ internal static class Shorts
         new(
             6,
             "Safari cargo shorts",
-            Sand,
+            Sage,
             cloth =>
                 Legs.Wide(250).Of(cloth)
                 + Legs.Wide(250).CargoPockets(cloth, 10)
@@ -106,8 +106,8 @@ internal static class Shorts
             "Denim shorts",
             Prints.Denim(Indigo),
             cloth =>
-                Legs.Straight(110).Jeans(cloth)
-                + Legs.Straight(110).Cuffs(Prints.Denim(Stonewash), 40)
+                Legs.Straight(124).Jeans(cloth)
+                + Legs.Straight(124).Cuffs(Prints.Denim(Stonewash), 40)
                 + Belt.Looped(cloth)
         ),
     ];

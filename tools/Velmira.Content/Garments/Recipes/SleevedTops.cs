@@ -228,7 +228,7 @@ internal static class SleevedTops
                 Bodice
                     .Fitted(cloth, Neck.High, -310)
                     .Printed(Fill(Symmetric("0,-800! 160,-800! 160,-660! 80,-610! 40,-650 0,-640"), Cream))
-                + Sleeve.Long.Fringed(Cream)
+                + Sleeve.Long.Fringed(cloth, Cream)
                 + Trims.Placket(cloth, -760, -300)
                 + Trims.Fringe(Across("20,-640 80,-610! 130,-644").Slice(0.6, 1), Cream, 56)
                 + Trims.Fringe(Line("-130,-644 -80,-610! -24,-640"), Cream, 56)

@@ -79,11 +79,12 @@ internal static class SleevelessTops
         ),
         new(
             9,
-            "Leopard bandeau",
+            "Leopard bustier",
             Prints.Leopard(),
             cloth =>
-                Bodice.Fitted(cloth, Neck.Straight, -450).Bound(Black).Bordered(Black)
-                + Trims.Wire([Oval((0, -590), 15, 15), .. Both(Line("8,-604 44,-796"))], Gold, 5)
+                Bodice.Straps(Black, 16)
+                + Bodice.Fitted(cloth, Neck.Peaked, -400, 40).LaceNecked(Black).Laced(Black, 11)
+                + Trims.Bow(Black, (0, -584), 0.36)
         ),
         new(
             10,
@@ -97,8 +98,9 @@ internal static class SleevelessTops
         new(
             11,
             "Sleeveless roll-neck",
-            Prints.Rib(Camel),
-            cloth => Bodice.Fitted(cloth, Neck.High, -310) + Collar.Roll(Camel)
+            Prints.Rib(Mustard),
+            cloth =>
+                Bodice.Fitted(cloth, Neck.High, -310) + Collar.Roll(Mustard) + Trims.Buttons(Cocoa, -730, -630, 3, 96)
         ),
         new(
             12,
@@ -140,7 +142,7 @@ internal static class SleevelessTops
         new(
             16,
             "Crochet top",
-            Prints.Lace(Sand, White),
+            Prints.Lace(Coral, Cream),
             cloth => Bodice.Fitted(cloth, Neck.Halter, -450, 50).Fringed(Cream, 64).LaceNecked(Cream)
         ),
         new(
@@ -200,7 +202,7 @@ internal static class SleevelessTops
             cloth =>
                 Bodice.Loose(cloth, Neck.Tank, -440).Bound(Black)
                 + Belt.Ribbed(Black, -456, Fit.Easy, 26)
-                + Trims.Chain("-50,-760 0,-610 50,-760")
+                + Place(Motifs.Star(Cream), (0, -570), 1.7)
         ),
         new(
             24,

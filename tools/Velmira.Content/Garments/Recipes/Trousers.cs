@@ -75,13 +75,11 @@ internal static class Trousers
         ),
         new(
             8,
-            "Fringed chaps",
-            Prints.Denim(Indigo),
+            "Fringed suede flares",
+            Tan,
             cloth =>
-                Legs.Flared()
-                    .Jeans(cloth)
-                    .Printed(Fill(Both("120,-350! 120,-120 70,60 0,150! 0,1220! 320,1220! 320,-350!"), Tan))
-                + Legs.Flared().Fringe(Camel)
+                Legs.Flared().Of(cloth).Embroidered(Motifs.Diamond(Teal, Cream), 62, 80).Bordered(Cocoa, 44)
+                + Legs.Flared().Fringe(Sand)
                 + Belt.Band(cloth)
                 + Belt.Conchos()
         ),
