@@ -23,7 +23,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public string DataFolder { get; }
     public string ShippedFolder { get; set; } = "";
     public SystemLanguage Language { get; set; } = SystemLanguage.English;
-    public ManualCalendar Calendar { get; } = new(DateTimeOffset.UtcNow);
+    public ManualCalendar Calendar { get; init; } = new(DateTimeOffset.UtcNow);
     public bool IsNetworkReachable { get; set; } = true;
     public string Clipboard { get; set; } = "";
     public Rect? TextEntry { get; private set; }

@@ -1,0 +1,84 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+using static SDL.SDL_GLAttr;
+
+namespace Velmira.Desktop;
+
+internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : IDisplay
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 96 << 20;
+
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
+    private Vector2 size;
+
+    /// <summary>Call it before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlDisplay? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // Under X11 the loader answers for any name at all, and Skia would crash calling the EGL ones.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        skia.SetResourceCacheLimit(TextureBudget);
+        return new GlDisplay(window, gl, skia);
+    }
+
+    public SKCanvas? BeginFrame(out Vector2 pixels)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        pixels = new Vector2(width, height);
+        if (pixels != size)
+        {
+            ReleaseSurface();
+            size = pixels;
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            canvas = surface?.Canvas;
+        }
+
+        return canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
