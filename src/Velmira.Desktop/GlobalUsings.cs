@@ -1,2 +1,10 @@
 global using System.Numerics;
 global using Velmira.Engine;
+global using Velmira.Engine.Assets;
+global using Velmira.Engine.Native;
+global using Velmira.Engine.Tweening;
+global using Velmira.Engine.Ui;
+global using Velmira.Game.Framework;
+global using Velmira.Game.Platform;
+global using Velmira.Game.Theme;
+global using static Velmira.Game.Theme.Kit;

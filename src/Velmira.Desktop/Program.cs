@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Velmira.Desktop;
-using Velmira.Engine.Assets;
 using Velmira.Engine.Storage;
 using Velmira.Game.Data;
 

@@ -1,5 +1,3 @@
-using Velmira.Engine.Native;
-
 namespace Velmira.Desktop;
 
 /// <summary>An object of the host's, made from a table of its methods.</summary>

@@ -112,7 +112,7 @@ public sealed partial class AdMgr
         _closeCb?.Invoke();
         _closeCb = _showFailCb = null;
         lastInterAdEndTime = Clock.Now;
-        TimerMgr.Ins.StartTimer(TryLoadInterstitial, Config.interstitialAdLoadInterval);
+        TimerMgr.StartTimer(TryLoadInterstitial, Config.interstitialAdLoadInterval);
     }
 
     private void FailInterstitial()

@@ -55,6 +55,6 @@ public static class DaDianMgr
         if (delay == 0)
             log(action, args);
         else
-            TimerMgr.Ins.StartTimer(() => log(action, args), delay);
+            TimerMgr.StartTimer(() => log(action, args), delay);
     }
 }
