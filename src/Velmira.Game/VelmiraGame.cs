@@ -14,6 +14,7 @@ public static class VelmiraGame
         services.Add<InputMgr>();
         services.Add<Debuger>();
         services.Add<LocalizedMgr>();
+        PlatformServices.Create();
         SceneObject.Ui("UIRoot").Add<UIMgr>();
         new SceneObject(nameof(GameRoot)) { IsPersistent = true }.Add<GameRoot>();
     }

@@ -22,8 +22,8 @@ public static class AppConst
     public static Environment Environment { get; set; } = Environment.Production;
 
     /// <summary>GuoNei: a build for mainland China.</summary>
-    public static bool IsGuoNeiAndroid => false;
-    public static bool IsGuoNeiIOS => false;
+    public static bool IsGuoNeiAndroid { get; internal set; }
+    public static bool IsGuoNeiIOS { get; internal set; }
     public static bool IsEditor => Settings.IsEditor;
 
     public static string ServerRootUrl =>

@@ -16,6 +16,12 @@ public sealed record BuildSettings
     /// <summary>A developer's own run: it uses the editor API base and language and keeps the start-up checks.</summary>
     public bool IsEditor { get; init; }
 
+    /// <summary>Where the certification gate posts a name and ID number; only builds for mainland China have one.</summary>
+    public string VerificationUrl { get; init; } = "";
+
+    /// <summary>The page of the rule that requires the certification.</summary>
+    public string PolicyUrl { get; init; } = "";
+
     public bool NeedsEmbeddedServer => ContentServer == "" || ProductionApi == "";
 
     public static BuildSettings Read(string path) => Json.Read<BuildSettings>(File.ReadAllText(path));
