@@ -45,7 +45,10 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Under XDG_DATA_HOME, AppData or Application Support.</summary>
     public static string FindDataFolder() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Velmira"
         );
 
@@ -92,6 +95,8 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     private static string FindLocale() =>
-        new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => !string.IsNullOrEmpty(name))
+        new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(name => !string.IsNullOrEmpty(name))
         ?? (OperatingSystem.IsLinux() ? "" : CultureInfo.CurrentUICulture.Name);
 }

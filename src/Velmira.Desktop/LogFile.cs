@@ -23,7 +23,8 @@ public sealed class LogFile : IDisposable
     private void Write(LogEntry entry)
     {
         string text = entry.StackTrace is "" ? entry.Message : entry.StackTrace;
-        string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {text[..Math.Min(text.Length, limit / 8)]}\n";
+        string line =
+            $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {text[..Math.Min(text.Length, limit / 8)]}\n";
         try
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length + Encoding.UTF8.GetByteCount(line) > limit)

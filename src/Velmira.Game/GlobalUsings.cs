@@ -19,4 +19,6 @@ global using Velmira.Game.Platform;
 global using Velmira.Game.Role;
 global using Velmira.Game.Shell;
 global using Velmira.Game.Tasks;
+global using Velmira.Game.Theme;
+global using static Velmira.Game.Theme.Kit;
 global using Environment = Velmira.Game.Data.Environment;

@@ -56,17 +56,39 @@ public sealed class AdCard : UiComponent
         Image model;
         this.With(
             Backdrop(Backdrops.Quilt),
-            Card(1200, 1900, Tone.Cycle(look),
-                Box(1170, 1870,
-                    Shine(1500).At(0, 200),
-                    model = Picture(BuiltIn.Sprite($"ui/magazine/look-{look}"), 860, 1500).At(0, 130),
-                    Emitter(Effects.Twinkle(1000, 1400)).At(0, 200),
-                    Panel(1080, 330, Column(10, Heading(heading).Tinted(Palette.Rose), Paragraph(note, 960))).At(Align.Bottom, 0, 210)
-                ).Clipped(36)).At(0, 70),
+            Card(
+                    1200,
+                    1900,
+                    Tone.Cycle(look),
+                    Box(
+                            1170,
+                            1870,
+                            Shine(1500).At(0, 200),
+                            model = Picture(BuiltIn.Sprite($"ui/magazine/look-{look}"), 860, 1500).At(0, 130),
+                            Emitter(Effects.Twinkle(1000, 1400)).At(0, 200),
+                            Panel(1080, 330, Column(10, Heading(heading).Tinted(Palette.Rose), Paragraph(note, 960)))
+                                .At(Align.Bottom, 0, 210)
+                        )
+                        .Clipped(36)
+                )
+                .At(0, 70),
             Ribbon(Title(HostText.Magazine)).At(0, 1010),
-            waiting = Column(20, countdown = Title().Points(TypeSize.Button).Outlined(Tone.Plum), progress = ProgressBar(760, tone: Tone.Amber)).At(Align.Bottom, 0, 210),
-            Collect = PillButton(seconds > 0 ? HostText.Collect : TextId.Continue, Tone.Teal, seconds > 0 ? Icons.Gift : null, width: 640).At(Align.Bottom, 0, 210).Hidden(),
-            Close = RoundButton(Glyphs.Close).At(Align.TopRight, -106, -96));
+            waiting = Column(
+                    20,
+                    countdown = Title().Points(TypeSize.Button).Outlined(Tone.Plum),
+                    progress = ProgressBar(760, tone: Tone.Amber)
+                )
+                .At(Align.Bottom, 0, 210),
+            Collect = PillButton(
+                    seconds > 0 ? HostText.Collect : TextId.Continue,
+                    Tone.Teal,
+                    seconds > 0 ? Icons.Gift : null,
+                    width: 640
+                )
+                .At(Align.Bottom, 0, 210)
+                .Hidden(),
+            Close = RoundButton(Glyphs.Close).At(Align.TopRight, -106, -96)
+        );
 
         model.Transform.TweenScale(1.07f, 6).Eased(Ease.InOutSine).Looped().Unscaled();
         var fade = this.As<UiGroup>();

@@ -47,5 +47,7 @@ public sealed class HostServices
     }
 
     private void ShowPage(string titleId, string textId) =>
-        overlay?.With(NoticeCard.Create(Util.Text(titleId), Util.Text(textId, Runtime.Host.DataFolder), Util.Text(TextId.Ok)));
+        overlay?.With(
+            NoticeCard.Create(Util.Text(titleId), Util.Text(textId, Runtime.Host.DataFolder), Util.Text(TextId.Ok))
+        );
 }

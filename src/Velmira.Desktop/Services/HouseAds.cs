@@ -36,7 +36,10 @@ public sealed class HouseAds(UiRect overlay)
             .Does("loadNative", () => Report(NATIVE_LOADED))
             .Ignores("loadAndShowNative", "hideNative", "agreeCOPPA", "setWXOpenId", "requestAdPermission")
             .Ignores("resetInterAds", "setRewardFilterNetwork", "setInterFilterNetwork");
-        NativeBridge.RegisterClass(SDKManager.PACKAGE_NAME_Ads, new NativeObject("AdsManager").Answers("instance", () => manager));
+        NativeBridge.RegisterClass(
+            SDKManager.PACKAGE_NAME_Ads,
+            new NativeObject("AdsManager").Answers("instance", () => manager)
+        );
         Report(INIT_SUCCEED);
     }
 
@@ -45,7 +48,13 @@ public sealed class HouseAds(UiRect overlay)
     {
         if (banner is null)
         {
-            banner = Box(Viewport.Width, BannerHeight, Wash(Palette.Plum), Caption(HostText.Banner).Tinted(Palette.Cream)).Pin(Align.Top);
+            banner = Box(
+                    Viewport.Width,
+                    BannerHeight,
+                    Wash(Palette.Plum),
+                    Caption(HostText.Banner).Tinted(Palette.Cream)
+                )
+                .Pin(Align.Top);
             banner.As<UiGroup>().BlocksHits = false;
             overlay.With(banner);
         }
@@ -55,7 +64,11 @@ public sealed class HouseAds(UiRect overlay)
     }
 
     private static void Report(string adEvent) =>
-        NativeBridge.Send(SDKManager.ObjectName, nameof(SDKManager.CommCallback), Json.Write(new SDKManager.HostCallbackData(nameof(Callback), adEvent)));
+        NativeBridge.Send(
+            SDKManager.ObjectName,
+            nameof(SDKManager.CommCallback),
+            Json.Write(new SDKManager.HostCallbackData(nameof(Callback), adEvent))
+        );
 
     private void LoadInterstitial()
     {
@@ -71,12 +84,17 @@ public sealed class HouseAds(UiRect overlay)
 
     // The reward is reported as the card goes, so that the player sees it arrive.
     private void ShowVideo() =>
-        Show(VideoSeconds, REWARD_OPEN, REWARD_PLAY_ERROR, wasWatched =>
-        {
-            if (wasWatched)
-                Report(USER_REWARD);
-            Report(REWARD_CLOSE);
-        });
+        Show(
+            VideoSeconds,
+            REWARD_OPEN,
+            REWARD_PLAY_ERROR,
+            wasWatched =>
+            {
+                if (wasWatched)
+                    Report(USER_REWARD);
+                Report(REWARD_CLOSE);
+            }
+        );
 
     private void Show(float seconds, string opened, string failed, Action<bool> closed)
     {

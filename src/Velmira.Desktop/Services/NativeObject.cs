@@ -27,5 +27,6 @@ internal sealed class NativeObject(string name) : INativeObject
     }
 
     /// <summary>Methods that have nothing to do on a desktop.</summary>
-    public NativeObject Ignores(params string[] names) => names.Aggregate(this, (self, method) => self.Does(method, () => { }));
+    public NativeObject Ignores(params string[] names) =>
+        names.Aggregate(this, (self, method) => self.Does(method, () => { }));
 }

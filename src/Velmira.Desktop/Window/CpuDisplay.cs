@@ -8,7 +8,9 @@ namespace Velmira.Desktop;
 internal sealed unsafe class CpuDisplay(SDL_Window* window) : IDisplay
 {
     private static readonly SDL_PixelFormat Format =
-        SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
+        SKImageInfo.PlatformColorType == SKColorType.Bgra8888
+            ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
+            : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
 
     private SDL_Surface* frame;
     private SKSurface? surface;

@@ -9,7 +9,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     private const string Title = "Velmira";
     private const float ShareOfDesktop = 0.9f;
-    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
     private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private static readonly SKColor Surround = new(0x2E, 0x16, 0x2C);
@@ -47,7 +48,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSize(window, &width, &height);
             return new Vector2(width, height);
         }
@@ -92,7 +94,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private static SDL_Window* Open(SDL_WindowFlags flags)
     {
         SDL_Rect desktop;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * ShareOfDesktop) : 960;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? (int)(desktop.h * ShareOfDesktop)
+            : 960;
         height -= height % 16;
         var opened = SDL_CreateWindow(Title, (int)(height * Viewport.Aspect), height, flags);
         if (opened is not null)

@@ -1,7 +1,7 @@
 using SDL;
 using SkiaSharp;
-using static SDL.SDL3;
 using static SDL.SDL_GLAttr;
+using static SDL.SDL3;
 
 namespace Velmira.Desktop;
 
@@ -33,7 +33,9 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* g
             return null;
 
         // Under X11 the loader answers for any name at all, and Skia would crash calling the EGL ones.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(gl);
@@ -47,7 +49,8 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* g
 
     public SKCanvas? BeginFrame(out Vector2 pixels)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         pixels = new Vector2(width, height);
         if (pixels != size)

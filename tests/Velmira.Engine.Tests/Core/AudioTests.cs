@@ -36,8 +36,38 @@ public class AudioTests : EngineTest
     {
         const int rate = Mixer.SampleRate / 2;
         byte[] samples = [.. Enumerable.Repeat<byte[]>([0, 0x20], rate / 10).SelectMany(sample => sample)];
-        byte[] wav = [.. "RIFF\0\0\0\0WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, .. BitConverter.GetBytes(rate), 0, 0, 0, 0, 2, 0, 16, 0, .. "data"u8, .. BitConverter.GetBytes(samples.Length), .. samples];
-        var channel = new SceneObject("speaker").Add(new AudioChannel { Clip = AudioClip.Decode(wav, "tone"), Volume = volume, Loops = loops });
+        byte[] wav =
+        [
+            .. "RIFF\0\0\0\0WAVEfmt "u8,
+            16,
+            0,
+            0,
+            0,
+            1,
+            0,
+            1,
+            0,
+            .. BitConverter.GetBytes(rate),
+            0,
+            0,
+            0,
+            0,
+            2,
+            0,
+            16,
+            0,
+            .. "data"u8,
+            .. BitConverter.GetBytes(samples.Length),
+            .. samples,
+        ];
+        var channel = new SceneObject("speaker").Add(
+            new AudioChannel
+            {
+                Clip = AudioClip.Decode(wav, "tone"),
+                Volume = volume,
+                Loops = loops,
+            }
+        );
         channel.Play();
         return channel;
     }

@@ -57,5 +57,6 @@ public class InputTests : EngineTest
     [InlineData("fr_FR@euro", SystemLanguage.French)]
     [InlineData("vi", SystemLanguage.Vietnamese)]
     [InlineData("sw_KE", SystemLanguage.Unknown)]
-    public void ALocaleNamesItsLanguage(string? locale, SystemLanguage language) => Assert.Equal(language, Locales.LanguageOf(locale));
+    public void ALocaleNamesItsLanguage(string? locale, SystemLanguage language) =>
+        Assert.Equal(language, Locales.LanguageOf(locale));
 }

@@ -27,10 +27,16 @@ public sealed class PrefsTests : IDisposable
         }
 
         using var host = new HeadlessHost(folder);
-        Assert.Equal((-5_000_000_001, 2, date), (Prefs.GetLong("long"), Prefs.GetFloat("float"), Prefs.GetDate("date")));
+        Assert.Equal(
+            (-5_000_000_001, 2, date),
+            (Prefs.GetLong("long"), Prefs.GetFloat("float"), Prefs.GetDate("date"))
+        );
         Assert.Equal(["裙", "'"], Prefs.GetObject<string[]>("list")!);
         Assert.False(Prefs.HasKey("gone"));
-        Assert.Equal((7, default, null), (Prefs.GetInt("digits", 7), Prefs.GetDate("digits"), Prefs.GetJson<string[]>("digits")));
+        Assert.Equal(
+            (7, default, null),
+            (Prefs.GetInt("digits", 7), Prefs.GetDate("digits"), Prefs.GetJson<string[]>("digits"))
+        );
     }
 
     [Fact]
@@ -53,7 +59,9 @@ public sealed class PrefsTests : IDisposable
     public void AFrameThatCannotBeSavedIsReportedOnceAndSavedWholeLater()
     {
         using var host = new HeadlessHost(folder);
-        Sql("CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN NEW.key = 'item' BEGIN SELECT RAISE(ABORT, 'full'); END");
+        Sql(
+            "CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN NEW.key = 'item' BEGIN SELECT RAISE(ABORT, 'full'); END"
+        );
         Prefs.SetInt("dollars", 50);
         Prefs.SetInt("item", 1);
         host.Run(12);

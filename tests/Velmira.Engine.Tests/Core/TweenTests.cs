@@ -12,7 +12,12 @@ public class TweenTests : EngineTest
     public void LoopsRunAfterTheDelayAndEndExactly(LoopKind kind, float inSecondLoop, float atEnd)
     {
         float value = -1;
-        Tween.To(0, 10, 1, v => value = v).Eased(Ease.Linear).Delayed(1).Looped(2, kind).OnComplete(() => calls.Add("done"));
+        Tween
+            .To(0, 10, 1, v => value = v)
+            .Eased(Ease.Linear)
+            .Delayed(1)
+            .Looped(2, kind)
+            .OnComplete(() => calls.Add("done"));
 
         Host.Step(30);
         Assert.Equal(-1, value);

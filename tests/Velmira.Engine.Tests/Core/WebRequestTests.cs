@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Velmira.Engine.Net;
@@ -14,7 +13,7 @@ public class WebRequestTests : EngineTest
     [InlineData("", WebResult.ConnectionError, "")]
     public async Task AReplyIsSeenInALaterFrameAndOnlyWhenWhole(string reply, WebResult result, string text)
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        using var listener = new TcpListener(System.Net.IPAddress.Loopback, 0);
         listener.Start();
         var request = WebRequest.Form($"http://{listener.LocalEndpoint}/", ("Comment", "a&b"));
         request.TimeoutSeconds = result == WebResult.ConnectionError ? 2 : 30;
@@ -23,7 +22,11 @@ public class WebRequestTests : EngineTest
         using var peer = await listener.AcceptSocketAsync();
         byte[] buffer = new byte[1000];
         for (string received = ""; !received.EndsWith("Comment=a%26b"); )
-            received += Encoding.ASCII.GetString(buffer, 0, await peer.ReceiveAsync(buffer) is > 0 and var count ? count : throw new EndOfStreamException());
+            received += Encoding.ASCII.GetString(
+                buffer,
+                0,
+                await peer.ReceiveAsync(buffer) is > 0 and var count ? count : throw new EndOfStreamException()
+            );
         await peer.SendAsync(Encoding.ASCII.GetBytes(reply));
         Assert.False(request.IsDone);
         Host.Step();

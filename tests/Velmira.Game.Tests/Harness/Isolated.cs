@@ -25,7 +25,11 @@ public static class Isolated
     {
         var start = new ProcessStartInfo(System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
-            ArgumentList = { typeof(Isolated).Assembly.Location, JsonSerializer.Serialize(new Order(body.Method.MetadataToken, Captured(body.Target), setup), Json) },
+            ArgumentList =
+            {
+                typeof(Isolated).Assembly.Location,
+                JsonSerializer.Serialize(new Order(body.Method.MetadataToken, Captured(body.Target), setup), Json),
+            },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             StandardOutputEncoding = Encoding.UTF8,
@@ -73,8 +77,18 @@ public static class Isolated
 
     private static Dictionary<string, JsonElement> Captured(object? closure) =>
         (closure?.GetType().GetFields(Fields) ?? [])
-            .Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)) && field.GetValue(closure) is not (null or IDisposable or IAsyncDisposable or Task))
-            .ToDictionary(field => field.Name, field => JsonSerializer.SerializeToElement(IsScope(field) ? Captured(field.GetValue(closure)) : field.GetValue(closure), Json));
+            .Where(field =>
+                !field.FieldType.IsAssignableTo(typeof(Delegate))
+                && field.GetValue(closure) is not (null or IDisposable or IAsyncDisposable or Task)
+            )
+            .ToDictionary(
+                field => field.Name,
+                field =>
+                    JsonSerializer.SerializeToElement(
+                        IsScope(field) ? Captured(field.GetValue(closure)) : field.GetValue(closure),
+                        Json
+                    )
+            );
 
     private static object Restore(Type type, Dictionary<string, JsonElement> values)
     {
@@ -82,7 +96,12 @@ public static class Isolated
         foreach (var (name, value) in values)
         {
             var field = type.GetField(name, Fields)!;
-            field.SetValue(closure, IsScope(field) ? Restore(field.FieldType, value.Deserialize<Dictionary<string, JsonElement>>()!) : value.Deserialize(field.FieldType, Json));
+            field.SetValue(
+                closure,
+                IsScope(field)
+                    ? Restore(field.FieldType, value.Deserialize<Dictionary<string, JsonElement>>()!)
+                    : value.Deserialize(field.FieldType, Json)
+            );
         }
 
         return closure;

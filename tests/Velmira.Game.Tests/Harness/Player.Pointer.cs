@@ -6,14 +6,24 @@ namespace Velmira.Game.Tests;
 public sealed partial class Player
 {
     // The middle first; then a few more, for a widget that is partly covered or cut off.
-    private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f), new(0.25f, 0.5f), new(0.75f, 0.5f)];
+    private static readonly Vector2[] Aims =
+    [
+        new(0.5f, 0.5f),
+        new(0.5f, 0.25f),
+        new(0.5f, 0.75f),
+        new(0.25f, 0.5f),
+        new(0.75f, 0.5f),
+    ];
 
     public void Tap<T>(Func<T, Component?> widget, [CallerArgumentExpression(nameof(widget))] string what = "")
-        where T : BaseUI => TapAt(Reach(() => Find<T>() is { } screen ? widget(screen) : null, $"{typeof(T).Name}: {what}"));
+        where T : BaseUI =>
+        TapAt(Reach(() => Find<T>() is { } screen ? widget(screen) : null, $"{typeof(T).Name}: {what}"));
 
-    public void Tap(Func<Component?> widget, [CallerArgumentExpression(nameof(widget))] string what = "") => TapAt(Reach(widget, what));
+    public void Tap(Func<Component?> widget, [CallerArgumentExpression(nameof(widget))] string what = "") =>
+        TapAt(Reach(widget, what));
 
-    public void Tap(Component widget, [CallerArgumentExpression(nameof(widget))] string what = "") => Tap(() => widget, what);
+    public void Tap(Component widget, [CallerArgumentExpression(nameof(widget))] string what = "") =>
+        Tap(() => widget, what);
 
     /// <summary>At a point of the screen, whatever lies there.</summary>
     public void TapAt(Vector2 point)
@@ -95,6 +105,7 @@ public sealed partial class Player
             null => "it is not there.",
             { Object.IsActiveInScene: false } => "it is hidden.",
             Control { Interactable: false } => "it is disabled.",
-            _ => $"at {widget.UiRect.WorldRect} the pointer meets {UiInput.TopAt(widget.UiRect.WorldRect.Center)?.Object.ToString() ?? "nothing"}.",
+            _ =>
+                $"at {widget.UiRect.WorldRect} the pointer meets {UiInput.TopAt(widget.UiRect.WorldRect.Center)?.Object.ToString() ?? "nothing"}.",
         };
 }

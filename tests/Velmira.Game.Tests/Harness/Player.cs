@@ -23,7 +23,11 @@ public sealed partial class Player
 
     public void Wait(float seconds) => Host.Run(seconds);
 
-    public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         if (!TryWaitUntil(condition, seconds))
             Assert.Fail($"Waited {seconds} s in vain for: {what}");
@@ -79,8 +83,18 @@ public sealed partial class Player
     {
         var settings = BuildSettings.Read(Path.Combine(AppContext.BaseDirectory, GameSession.SettingsFile));
         var calendar = new ManualCalendar(setup.Date);
-        using var session = new GameSession(setup.Server is null ? settings : settings.WithServer(setup.Server), setup.ShippedFolder, setup.DataFolder, calendar);
-        var host = new HeadlessHost(setup.DataFolder) { ShippedFolder = setup.ShippedFolder, Language = setup.Language, Calendar = calendar };
+        using var session = new GameSession(
+            setup.Server is null ? settings : settings.WithServer(setup.Server),
+            setup.ShippedFolder,
+            setup.DataFolder,
+            calendar
+        );
+        var host = new HeadlessHost(setup.DataFolder)
+        {
+            ShippedFolder = setup.ShippedFolder,
+            Language = setup.Language,
+            Calendar = calendar,
+        };
         var loads = new Random(setup.Seed);
         Background.Latency = () => loads.Next(1, setup.SlowestLoad + 1);
         Dice.Seed(setup.Seed);
@@ -106,7 +120,9 @@ public sealed partial class Player
         {
             string name = $"failed-{System.Environment.ProcessId}";
             Snapshot(name, settle: 0);
-            Console.WriteLine($"See artifacts/screens/{name}.png. Open: {string.Join(", ", Screens.Select(s => s.GetType().Name))}");
+            Console.WriteLine(
+                $"See artifacts/screens/{name}.png. Open: {string.Join(", ", Screens.Select(s => s.GetType().Name))}"
+            );
             Console.WriteLine(Host.DescribeErrors());
             throw;
         }

@@ -20,6 +20,14 @@ public sealed class MagazineArt : IArtModule
     ];
 
     public IEnumerable<Asset> Assets() =>
-        Looks.Select((look, index) =>
-            new Asset($"ui/magazine/look-{index}", Photograph.Of(new Outfit(look.Outfit), look.Pose, Photograph.FullLength, Width)) { IsBuiltIn = true });
+        Looks.Select(
+            (look, index) =>
+                new Asset(
+                    $"ui/magazine/look-{index}",
+                    Photograph.Of(new Outfit(look.Outfit), look.Pose, Photograph.FullLength, Width)
+                )
+                {
+                    IsBuiltIn = true,
+                }
+        );
 }

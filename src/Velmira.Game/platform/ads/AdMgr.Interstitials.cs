@@ -19,7 +19,8 @@ public sealed partial class AdMgr
     {
         Log.Warning("开始尝试加载插屏！！");
         string? refusal =
-            UserData.FinishMapTaskCount < Config.interstitialAdBeginTask ? $"完成关卡数过少，当前={UserData.FinishMapTaskCount}，跳过插屏加载"
+            UserData.FinishMapTaskCount < Config.interstitialAdBeginTask
+                ? $"完成关卡数过少，当前={UserData.FinishMapTaskCount}，跳过插屏加载"
             : IsSparedByVideo ? $"观看激励广告数:{UserData.FinishRewardAdCount}，跳过插屏加载"
             : !IsShowInter ? "未开启插屏，跳过本次加载！！"
             : _isLoadingInterstitialAd ? "插屏正在加载中，跳过本次加载！！"
@@ -34,7 +35,12 @@ public sealed partial class AdMgr
     }
 
     /// <summary>Game time stands still while the interstitial is on screen.</summary>
-    public void ShowInterstitial(string position, Action? showFailCb = null, Action? openCb = null, Action? closeCb = null)
+    public void ShowInterstitial(
+        string position,
+        Action? showFailCb = null,
+        Action? openCb = null,
+        Action? closeCb = null
+    )
     {
         if (!IsShowInter)
         {

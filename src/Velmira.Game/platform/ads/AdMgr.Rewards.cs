@@ -62,7 +62,9 @@ public sealed partial class AdMgr
         Util.CloseRayMask();
         OnEnterRewardLocation(position);
         if (isAutoOpenLoadUI)
-            UIMgr.Ins.OnOpen(new RewardAdLoadUI.Args(() => ShowRewardVideo(onGetReward, position, isAutoOpenLoadUI: false)));
+            UIMgr.Ins.OnOpen(
+                new RewardAdLoadUI.Args(() => ShowRewardVideo(onGetReward, position, isAutoOpenLoadUI: false))
+            );
     }
 
     private void FinishVideo(string position)

@@ -1,13 +1,5 @@
 namespace Velmira.Game.Platform;
 
-<<<<<<< HEAD
-/// <summary>The rules that decide when advertisements are loaded and shown.</summary>
-public sealed partial class AdMgr : Singleton<AdMgr>
-{
-    public void TryLoadInterstitial() => Log.Warning("开始尝试加载插屏！！");
-
-    public void HideBanner() => Log.Info("*** 关闭Banner");
-=======
 /// <summary>Decides when advertisements are shown and what happens around them.</summary>
 public sealed partial class AdMgr : Singleton<AdMgr>
 {
@@ -91,5 +83,4 @@ public sealed partial class AdMgr : Singleton<AdMgr>
         if (IsShowBanner)
             ExternalMethodManager.GetInstance().InvokeAndroidMethod(method, [pos]);
     }
->>>>>>> 093e807 (Add the window, the platform services and the journey harness)
 }

@@ -24,7 +24,8 @@ public sealed partial class AdsManager : Component
 
     public static bool IsAdsInitSucceed() => instance.isInitAdsSucceed;
 
-    public static void LoadAndShowSplash(string scenes) => AJO?.Call("loadAndShowSplash", SDKManager.HostActivity, scenes);
+    public static void LoadAndShowSplash(string scenes) =>
+        AJO?.Call("loadAndShowSplash", SDKManager.HostActivity, scenes);
 
     public static void ShowBanner(bool isTop) => AJO?.Call("showBanner", SDKManager.HostActivity, isTop);
 
@@ -46,7 +47,8 @@ public sealed partial class AdsManager : Component
 
     public static void LoadNative() => AJO?.Call("loadNative", SDKManager.HostActivity);
 
-    public static void LoadAndShowNative(string scenes) => AJO?.Call("loadAndShowNative", SDKManager.HostActivity, scenes);
+    public static void LoadAndShowNative(string scenes) =>
+        AJO?.Call("loadAndShowNative", SDKManager.HostActivity, scenes);
 
     public static void HideNative() => AJO?.Call("hideNative");
 

@@ -52,17 +52,26 @@ public static partial class AnalyticsManager
         AJO?.Call("logShowEventWithPage", page, container, action, ToJson(args));
     }
 
-    public static void LogTaskEventWithPageNew(string page, string container, string action, bool status, EventArguments? args)
+    public static void LogTaskEventWithPageNew(
+        string page,
+        string container,
+        string action,
+        bool status,
+        EventArguments? args
+    )
     {
         SDKFunc.Log($"logTaskEventWithPage:{page} container={container}TaskArgs:{ToJson(args)}");
         AJO?.Call("logTaskEventWithPage", page, container, action, status, ToJson(args));
     }
 
-    public static void LogPageViewBeginEventWithPage(string page, EventArguments? args) => AJO?.Call("logPageViewBeginEventWithPage", page, ToJson(args));
+    public static void LogPageViewBeginEventWithPage(string page, EventArguments? args) =>
+        AJO?.Call("logPageViewBeginEventWithPage", page, ToJson(args));
 
-    public static void LogPageViewEndEventWithPage(string page, EventArguments? args) => AJO?.Call("logPageViewEndEventWithPage", page, ToJson(args));
+    public static void LogPageViewEndEventWithPage(string page, EventArguments? args) =>
+        AJO?.Call("logPageViewEndEventWithPage", page, ToJson(args));
 
-    public static void LogLaunchWithType(string type, string reason, EventArguments? args) => AJO?.Call("logLaunchEventWithType", type, reason, ToJson(args));
+    public static void LogLaunchWithType(string type, string reason, EventArguments? args) =>
+        AJO?.Call("logLaunchEventWithType", type, reason, ToJson(args));
 
     public static void SetUserProperty(string userProperty, bool once)
     {

@@ -33,7 +33,14 @@ public static class AttributionManager
         return AJO?.Call("getAttributionId") as string ?? "";
     }
 
-    public static void LogRevenue(double price, string currency, string skuId, string transactionId, string args, bool isAd)
+    public static void LogRevenue(
+        double price,
+        string currency,
+        string skuId,
+        string transactionId,
+        string args,
+        bool isAd
+    )
     {
         SDKFunc.Log("LogRevenue");
         AJO?.Call("logRevenue", price, currency, skuId, transactionId, args, isAd);

@@ -24,10 +24,12 @@ public sealed class DaDianLogic : Singleton<DaDianLogic>
     public static void OnImpressionDataCallback(string data)
     {
         Log.Info("OnImpressionDataCallback:" + data);
-        if (Json.ReadOrDefault<JsonObject>(data) is not { } impression
+        if (
+            Json.ReadOrDefault<JsonObject>(data) is not { } impression
             || impression["adtype"]?.ToString() != "reward"
             || !float.TryParse(impression["ecpm"]?.ToString(), AppConst.NormalCultureInfo, out float ecpm)
-            || !float.IsFinite(ecpm))
+            || !float.IsFinite(ecpm)
+        )
             return;
 
         var history = RewawrdAdECPMList = [.. RewawrdAdECPMList, ecpm];

@@ -1,32 +1,41 @@
-using EventArguments = System.Collections.Generic.List<System.Collections.Generic.Dictionary<string, object>>;
-
 namespace Velmira.Game.Platform;
 
-/// <summary>DaDian: analytics logging. The one door through which the game reports events of up to five pairs.</summary>
-public static class DaDianMgr
+/// <summary>DaDian, analytics logging: the one entry through which the game reports events.</summary>
+public static partial class DaDianMgr
 {
     private static int _dot;
 
-    public static void Show(string action, string? key1 = null, object? value1 = null, string? key2 = null, object? value2 = null, string? key3 = null, object? value3 = null, string? key4 = null, object? value4 = null, string? key5 = null, object? value5 = null, float delay = 0) => Send(AnalyticsManager.LogShowEvent, action, CreateArrayList(key1, value1, key2, value2, key3, value3, key4, value4, key5, value5), delay);
+    public static void Show(string action, params (string? Key, object? Value)[] pairs) =>
+        Show(action, delay: 0, pairs);
 
-    public static void Click(string action, string? key1 = null, object? value1 = null, string? key2 = null, object? value2 = null, string? key3 = null, object? value3 = null, string? key4 = null, object? value4 = null, string? key5 = null, object? value5 = null, float delay = 0) => Send(AnalyticsManager.LogClickEvent, action, CreateArrayList(key1, value1, key2, value2, key3, value3, key4, value4, key5, value5), delay);
+    public static void Show(string action, float delay, params (string? Key, object? Value)[] pairs) =>
+        Send(AnalyticsManager.LogShowEvent, action, delay, pairs);
 
-    public static void Task(string action, string? key1 = null, object? value1 = null, string? key2 = null, object? value2 = null, string? key3 = null, object? value3 = null, string? key4 = null, object? value4 = null, string? key5 = null, object? value5 = null, float delay = 0) => Send(AnalyticsManager.LogTaskEvent, action, CreateArrayList(key1, value1, key2, value2, key3, value3, key4, value4, key5, value5), delay);
+    public static void Click(string action, params (string? Key, object? Value)[] pairs) =>
+        Click(action, delay: 0, pairs);
 
-    public static void PvBegin(string action, string? key1 = null, object? value1 = null, string? key2 = null, object? value2 = null, string? key3 = null, object? value3 = null, string? key4 = null, object? value4 = null, string? key5 = null, object? value5 = null, float delay = 0) => Send(AnalyticsManager.LogPageViewBeginEvent, action, CreateArrayList(key1, value1, key2, value2, key3, value3, key4, value4, key5, value5), delay);
+    public static void Click(string action, float delay, params (string? Key, object? Value)[] pairs) =>
+        Send(AnalyticsManager.LogClickEvent, action, delay, pairs);
 
+    public static void Task(string action, params (string? Key, object? Value)[] pairs) =>
+        Task(action, delay: 0, pairs);
 
-    /// <summary>A list of one map, less the pairs with no key or no value; null when none is left.</summary>
-    public static EventArguments? CreateArrayList(params ReadOnlySpan<object?> keysAndValues)
+    public static void Task(string action, float delay, params (string? Key, object? Value)[] pairs) =>
+        Send(AnalyticsManager.LogTaskEvent, action, delay, pairs);
+
+    public static void PvBegin(string action, params (string? Key, object? Value)[] pairs) =>
+        PvBegin(action, delay: 0, pairs);
+
+    public static void PvBegin(string action, float delay, params (string? Key, object? Value)[] pairs) =>
+        Send(AnalyticsManager.LogPageViewBeginEvent, action, delay, pairs);
+
+    /// <summary>The arguments as the bridge takes them: one map in a list, or nothing. Incomplete pairs are dropped.</summary>
+    public static List<Dictionary<string, object>>? CreateArrayList(params (string? Key, object? Value)[] pairs)
     {
-        Dictionary<string, object> map = [];
-        for (int i = 0; i + 1 < keysAndValues.Length; i += 2)
-        {
-            if (keysAndValues[i] is string { Length: > 0 } key && keysAndValues[i + 1] is { } value)
-                map[key] = value;
-        }
-
-        return map.Count > 0 ? [map] : null;
+        var map = pairs
+            .Where(pair => !string.IsNullOrEmpty(pair.Key) && pair.Value is not null)
+            .ToDictionary(pair => pair.Key!, pair => pair.Value!);
+        return map.Count == 0 ? null : [map];
     }
 
     public static void SetUserProperty(string key, object value) =>
@@ -34,27 +43,24 @@ public static class DaDianMgr
 
     public static void LogAppFlyerEvent(string eventName)
     {
-        if (AppConst.IsGuoNeiAndroid || AppConst.IsGuoNeiIOS)
-            return;
-
-        Log.Info("打点：LogAppFlyerEvent：" + eventName);
-        AttributionManager.LogAppFlyerEvent(eventName);
+        if (!AppConst.IsGuoNeiAndroid && !AppConst.IsGuoNeiIOS)
+            Log.Info("打点：LogAppFlyerEvent：" + eventName);
     }
 
-    public static void LogAppFlyerEvent(string eventName, string eventValue)
-    {
-        Log.Info($"打点：LogAppFlyerEvent：{eventName},Value:{eventValue}");
-        AttributionManager.LogAppFlyerEvent(eventName, eventValue);
-    }
+    /// <summary>The next step of the start-up funnel.</summary>
+    public static void Launch() => Show("gamerootstep" + ++_dot);
 
-    /// <summary>Reports the next step of the start-up.</summary>
-    public static void Launch() => Show($"gamerootstep{++_dot}");
-
-    private static void Send(Action<string, EventArguments?> log, string action, EventArguments? args, float delay)
+    private static void Send(
+        Action<string, List<Dictionary<string, object>>?> bridge,
+        string action,
+        float delay,
+        (string?, object?)[] pairs
+    )
     {
+        var args = CreateArrayList(pairs);
         if (delay == 0)
-            log(action, args);
+            bridge(action, args);
         else
-            TimerMgr.StartTimer(() => log(action, args), delay);
+            TimerMgr.StartTimer(() => bridge(action, args), delay);
     }
 }

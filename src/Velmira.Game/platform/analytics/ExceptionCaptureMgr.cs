@@ -11,7 +11,8 @@ public static class ExceptionCaptureMgr
         set => Prefs.SetInt(nameof(UploadExceptionCount), value);
     }
 
-    public static void OnInit() => Log.Written += entry => OnLogMessageReceived(entry.Message, entry.StackTrace, entry.Level);
+    public static void OnInit() =>
+        Log.Written += entry => OnLogMessageReceived(entry.Message, entry.StackTrace, entry.Level);
 
     public static void OnLogMessageReceived(string condition, string stacktrace, LogLevel type)
     {
@@ -19,6 +20,16 @@ public static class ExceptionCaptureMgr
             return;
 
         UploadExceptionCount++;
-        DaDianMgr.Show("exceptionhostreport", "type", type.ToString(), "condition", condition, "stacktraceFirstLine", stacktrace.Split('\n')[0], "stacktrace", stacktrace);
+        DaDianMgr.Show(
+            "exceptionhostreport",
+            "type",
+            type.ToString(),
+            "condition",
+            condition,
+            "stacktraceFirstLine",
+            stacktrace.Split('\n')[0],
+            "stacktrace",
+            stacktrace
+        );
     }
 }

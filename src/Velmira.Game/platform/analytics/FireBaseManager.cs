@@ -37,7 +37,9 @@ public static class FireBaseManager
 
     public static void LogFirebaseRevenueEvent(double revenue, string networkName, string adType)
     {
-        SDKFunc.Log($"LogFirebaseRevenueEvent,revenue={SDKFunc.ObjToStr(revenue)},networkName={networkName},adType={adType}");
+        SDKFunc.Log(
+            $"LogFirebaseRevenueEvent,revenue={SDKFunc.ObjToStr(revenue)},networkName={networkName},adType={adType}"
+        );
         AJO?.Call("logFirebaseRevenueEvent", revenue, networkName, adType);
     }
 }

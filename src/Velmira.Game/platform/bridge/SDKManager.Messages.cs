@@ -6,7 +6,18 @@ public sealed partial class SDKManager : INativeReceiver
 {
     public enum MethodName
     {
-        Callback, ImpressionCallback, ReyunAttributionCallback, ReyunIdCallback, GetIDCallback, RewardSecretKeyCallback, AttributionObject, SetLogLevel, AfUaMessageCallback, AfIPMessageCallback, NetworkStatusCallback, TransIdCallback,
+        Callback,
+        ImpressionCallback,
+        ReyunAttributionCallback,
+        ReyunIdCallback,
+        GetIDCallback,
+        RewardSecretKeyCallback,
+        AttributionObject,
+        SetLogLevel,
+        AfUaMessageCallback,
+        AfIPMessageCallback,
+        NetworkStatusCallback,
+        TransIdCallback,
     }
 
     void INativeReceiver.Receive(string method, string message)

@@ -27,7 +27,8 @@ public sealed partial class SDKManager : Component
 
     public static INativeObject? GetCurrentlyActivity() => HostActivity;
 
-    public static INativeObject? GetContext() => G_GetContext ??= HostActivity?.Call("getApplicationContext") as INativeObject;
+    public static INativeObject? GetContext() =>
+        G_GetContext ??= HostActivity?.Call("getApplicationContext") as INativeObject;
 
     public static void InitAnalytics() => SDK_Control?.Call("initAnalytics");
 

@@ -3,13 +3,20 @@ namespace Velmira.Game.Platform;
 // What needs no native object; most of it has a meaning only on another mobile platform.
 public static partial class ToolsManager
 {
-
     public static string GetLacation() => "CN";
 
-    public static void SendEmail(string gameObjectName, string gameFuncName, string recipients, string subjects, string productName) => SendEmail(recipients, subjects, productName);
+    public static void SendEmail(
+        string gameObjectName,
+        string gameFuncName,
+        string recipients,
+        string subjects,
+        string productName
+    ) => SendEmail(recipients, subjects, productName);
 
     public static void SendEmail(string recipients, string subjects, string productName) =>
-        Runtime.Host.OpenUrl($"mailto:{recipients}?subject={Uri.EscapeDataString(subjects)}&body={Uri.EscapeDataString(productName)}");
+        Runtime.Host.OpenUrl(
+            $"mailto:{recipients}?subject={Uri.EscapeDataString(subjects)}&body={Uri.EscapeDataString(productName)}"
+        );
 
     public static void RequestAppleCameraPermission() => NotOnThisPlatform();
 
@@ -32,7 +39,6 @@ public static partial class ToolsManager
     public static bool CheckAppleCameraPermission() => NotOnThisPlatform();
 
     public static bool CheckAppleAlbumPermission() => NotOnThisPlatform();
-
 
     public static string GetIOSIDFA() => "";
 

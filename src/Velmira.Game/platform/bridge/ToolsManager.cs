@@ -17,7 +17,12 @@ public static partial class ToolsManager
             return;
 
         Log.Warning($"The log level is now {level}.");
-        Log.Filter = level switch { 3 => LogLevel.Error, 2 => LogLevel.Warning, _ => Log.Filter };
+        Log.Filter = level switch
+        {
+            3 => LogLevel.Error,
+            2 => LogLevel.Warning,
+            _ => Log.Filter,
+        };
     }
 
     public static bool CheckClass(string className)
@@ -32,21 +37,27 @@ public static partial class ToolsManager
 
     public static void ShowToast(string msg) => AJO?.Call("showToast", SDKManager.HostActivity, msg);
 
-    public static void ShareInstagram(string gameObjectName, string gameFuncName, string path) => AJO?.Call("shareInstagram", gameObjectName, gameFuncName, path);
+    public static void ShareInstagram(string gameObjectName, string gameFuncName, string path) =>
+        AJO?.Call("shareInstagram", gameObjectName, gameFuncName, path);
 
-    public static void ShareNative(string gameObjectName, string gameFuncName, string path, string title) => AJO?.Call("shareNative", gameObjectName, gameFuncName, path, title);
+    public static void ShareNative(string gameObjectName, string gameFuncName, string path, string title) =>
+        AJO?.Call("shareNative", gameObjectName, gameFuncName, path, title);
 
     public static void CopyTextToClipboard(string text) => AJO?.Call("copyStringToClipboard", text);
 
     public static bool CheckAndroidPermission(string permission) => AJO?.Call("checkPermission", permission) is true;
 
-    public static void RequestAndroidPermission(string permission) => AJO?.Call("requestPermission", SDKManager.HostActivity, permission);
+    public static void RequestAndroidPermission(string permission) =>
+        AJO?.Call("requestPermission", SDKManager.HostActivity, permission);
 
-    public static void SaveMedia(string gameObjectName, string gameFuncName, string filePath, bool mediaType) => AJO?.Call("saveToAlbum", gameObjectName, gameFuncName, filePath, mediaType ? 1 : 0);
+    public static void SaveMedia(string gameObjectName, string gameFuncName, string filePath, bool mediaType) =>
+        AJO?.Call("saveToAlbum", gameObjectName, gameFuncName, filePath, mediaType ? 1 : 0);
 
-    public static bool IsAppInstall(string packageNameOrUrlSchemes) => AJO?.Call("isAppInstall", packageNameOrUrlSchemes) is true;
+    public static bool IsAppInstall(string packageNameOrUrlSchemes) =>
+        AJO?.Call("isAppInstall", packageNameOrUrlSchemes) is true;
 
-    public static string ReadValueFromManifest(string Manifestkey) => AJO?.Call("readValueFromManifestToString", Manifestkey) as string ?? "";
+    public static string ReadValueFromManifest(string Manifestkey) =>
+        AJO?.Call("readValueFromManifestToString", Manifestkey) as string ?? "";
 
     public static void ShowGDPR(string PrivacyUrl)
     {
@@ -56,7 +67,8 @@ public static partial class ToolsManager
 
     public static void CopyFile(string fromFile, string toFile) => AJO?.Call("copyFile", fromFile, toFile);
 
-    public static void OpenAndroidAppStore(string targetAppBundleID, string downloadUrl) => AJO?.Call("openChinaShop", targetAppBundleID, downloadUrl);
+    public static void OpenAndroidAppStore(string targetAppBundleID, string downloadUrl) =>
+        AJO?.Call("openChinaShop", targetAppBundleID, downloadUrl);
 
     public static string GetDeviceId() => AJO?.Call("getDeviceId") as string ?? "";
 

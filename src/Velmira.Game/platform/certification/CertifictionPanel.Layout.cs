@@ -17,20 +17,31 @@ public sealed partial class CertifictionPanel
     {
         this.With(
             allWinParent = Layer(
-                CertifictionWindow = DialogFrame.Create(TextId.CertificationTitle,
+                CertifictionWindow = DialogBox(
+                    TextId.CertificationTitle,
                     Paragraph(TextId.CertificationIntro),
                     nameInput = InputBox(TextId.CertificationName, DialogFrame.InnerWidth),
                     idInput = InputBox(TextId.CertificationId, DialogFrame.InnerWidth),
                     btnSubmit = PillButton(TextId.Submit, Tone.Teal),
-                    PillButton(TextId.CertificationPolicy, Tone.Cream, width: 560, height: 112).Do(button => button.BindEvent(OnClickDetailInfo)).Shown(getAddictUrl() != "")),
+                    PillButton(TextId.CertificationPolicy, Tone.Cream, width: 560, height: 112)
+                        .Do(button => button.BindEvent(OnClickDetailInfo))
+                        .Shown(getAddictUrl() != "")
+                ),
                 loading = Layer(Dimmer(), Icon(Icons.Button, 200).Spinning(240)).Hidden(),
                 firstTip = Tip(TextId.CertificationFailed, TextId.Ok, FirstConfirm),
                 SecondTip = Tip(TextId.CertificationNoAttempts, TextId.Ok, SecondConfirm),
                 NonFinishTip = Tip(TextId.CertificationUnfinished, TextId.Ok, NonFinishTipConfirm),
-                NonAdultTip = Tip(TextId.CertificationMinor, TextId.CertificationQuit, ChildQuit)));
+                NonAdultTip = Tip(TextId.CertificationMinor, TextId.CertificationQuit, ChildQuit)
+            )
+        );
         btnSubmit.BindEvent(submit);
     }
 
     private static DialogFrame Tip(string textId, string buttonId, Action confirm) =>
-        DialogFrame.Create(TextId.CertificationTitle, Paragraph(textId), PillButton(buttonId).Do(button => button.BindEvent(confirm))).Hidden();
+        DialogBox(
+                TextId.CertificationTitle,
+                Paragraph(textId),
+                PillButton(buttonId).Do(button => button.BindEvent(confirm))
+            )
+            .Hidden();
 }

@@ -75,7 +75,10 @@ public sealed partial class CertifictionPanel : UiComponent
             Util.ShowTips("请检查网络");
         }
 
-        if (request.Succeeded && Json.ReadOrDefault<Reply>(request.Text) is { code: SuccessCode, records: { valid: 1 } verdict })
+        if (
+            request.Succeeded
+            && Json.ReadOrDefault<Reply>(request.Text) is { code: SuccessCode, records: { valid: 1 } verdict }
+        )
         {
             addictionData.Adult = verdict.adult;
             Hide();

@@ -2,7 +2,8 @@ namespace Velmira.Game.Platform;
 
 public static partial class SAUtil
 {
-    public static string GetFolderInTemp(string name) => MakeFolder(Path.Combine(Runtime.Host.DataFolder, "Temp", name));
+    public static string GetFolderInTemp(string name) =>
+        MakeFolder(Path.Combine(Runtime.Host.DataFolder, "Temp", name));
 
     public static string GetFolderInPersist(string name) => MakeFolder(Path.Combine(Runtime.Host.DataFolder, name));
 
@@ -11,7 +12,11 @@ public static partial class SAUtil
 
     public static IEnumerator RequestSprit(string url, Image? image, string cachedFolderName, Action? complete)
     {
-        yield return Fetch(url, cachedFolderName, texture => image?.Sprite = new Sprite(texture) { Pivot = Vector2.Zero });
+        yield return Fetch(
+            url,
+            cachedFolderName,
+            texture => image?.Sprite = new Sprite(texture) { Pivot = Vector2.Zero }
+        );
         complete?.Invoke();
     }
 

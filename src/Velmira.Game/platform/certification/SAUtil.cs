@@ -25,7 +25,8 @@ public static partial class SAUtil
 
     public static void ColorFill(Image image, float time, Color colour) => image.TweenColor(colour, time);
 
-    public static string FormatTime(float seconds) => $"{(int)seconds / 3600:00}:{(int)seconds / 60 % 60:00}:{(int)seconds % 60:00}";
+    public static string FormatTime(float seconds) =>
+        $"{(int)seconds / 3600:00}:{(int)seconds / 60 % 60:00}:{(int)seconds % 60:00}";
 
     /// <summary>Positive for a date in the past.</summary>
     public static int DaysToTargetDate(string text) => (Clock.Now.Date - DateTime.Parse(text).Date).Days;

@@ -14,7 +14,9 @@ public sealed class WarningPanel : UiComponent
 
     protected override void OnWake()
     {
-        this.With(movePanel = DialogFrame.Create(TextId.AgeRatingTitle, Paragraph(TextId.AgeRatingNotice), btnClose = CloseButton()));
+        this.With(
+            movePanel = DialogBox(TextId.AgeRatingTitle, Paragraph(TextId.AgeRatingNotice), btnClose = CloseButton())
+        );
         btnClose.BindEvent(HidePanel);
     }
 

@@ -23,7 +23,10 @@ public static class addictionData
     /// <summary>Kept in the device's regional format, which may change: a text that no longer parses is long ago.</summary>
     public static DateTime verifyDate
     {
-        get => DateTime.TryParse(Prefs.GetString(nameof(verifyDate), $"{Clock.Now}"), out var date) ? date : DateTime.MinValue;
+        get =>
+            DateTime.TryParse(Prefs.GetString(nameof(verifyDate), $"{Clock.Now}"), out var date)
+                ? date
+                : DateTime.MinValue;
         set => Prefs.SetString(nameof(verifyDate), $"{value}");
     }
 }
