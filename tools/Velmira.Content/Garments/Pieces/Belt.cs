@@ -6,7 +6,7 @@ namespace Velmira.Content.Garments;
 /// <summary>Whatever goes round the waist or hips.</summary>
 internal static class Belt
 {
-    public static Piece Band(Fabric fabric, double top = -388, double height = 44, Fit? fit = null)
+    public static Piece Band(Fabric fabric, double top = -386, double height = 44, Fit? fit = null)
     {
         fit ??= Fit.Close;
         Curve upper = fit.Ring(top, 8, 2),
@@ -50,7 +50,7 @@ internal static class Belt
         + Trims.Bow(fabric, (x, top + 30), 0.8, tails);
 
     public static Piece Drawstring(Fabric fabric, string cord = Dyes.White) =>
-        Ribbed(fabric, -388, Fit.Close, 44)
+        Ribbed(fabric, -386, Fit.Close, 44)
         + Trims.Wire(Both(Line("0,-354 24,-372 36,-356 0,-352"), Line("2,-352 18,-310 16,-262")), cord, 4.5);
 
     /// <summary>A broad sash bound with a cord.</summary>

@@ -6,7 +6,7 @@ namespace Velmira.Content.Garments;
 /// <summary>Trousers and shorts. The legs move apart, so nothing crosses the centre line below the crotch.</summary>
 internal sealed class Legs(string outerSide, string innerSide, double hem)
 {
-    private const string Hip = "106,-388 137,-298 184,-208 213,-108 ";
+    private const string Hip = "106,-386 137,-298 184,-208 213,-108 ";
 
     private readonly Fit outer = new(Hip + outerSide);
     private readonly Fit inner = new("2,36 " + innerSide);
@@ -50,8 +50,8 @@ internal sealed class Legs(string outerSide, string innerSide, double hem)
     public Piece Of(Fabric fabric)
     {
         var shape = Join(
-            Line("0,-381 106,-388"),
-            outer.Side(-388, hem - Rise),
+            Line("0,-381 106,-386"),
+            outer.Side(-386, hem - Rise),
             Ring(hem).Reversed,
             inner.Side(hem + 6 - Rise * 0.35, 36),
             Line("2,36! 0,24! 0,-381!")

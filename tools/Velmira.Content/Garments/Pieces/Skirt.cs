@@ -15,7 +15,7 @@ internal static class Skirt
         double kick = 0
     )
     {
-        var from = top ?? fit.Top + 5;
+        var from = top ?? fit.Top + 9;
         var cloth = Drape.Cone(fit, from, hem, slant, kick);
         var gathers = Enumerable
             .Range(1, 9)
@@ -39,7 +39,7 @@ internal static class Skirt
 
     public static Piece Pleated(Fabric fabric, Fit fit, double hem, int pleats = 10, double? top = null)
     {
-        var from = top ?? fit.Top + 5;
+        var from = top ?? fit.Top + 9;
         var cloth = Drape.Cone(fit, from, hem);
         var step = 1 - 13 / (hem - from);
         List<Vec> corners = [];
@@ -84,7 +84,7 @@ internal static class Skirt
         Fit fit,
         double hem,
         double? slit = null,
-        double top = -390,
+        double top = -386,
         double slant = 0
     )
     {

@@ -24,7 +24,7 @@ internal sealed class Sleeve(double length, params double[] ease)
     public static Sleeve Bell => new(0.9, 6, 6, 10, 34, 84);
     public static Sleeve Kimono => new(0.88, 12, 32, 72, 128);
     public static Sleeve Slouchy => new(0.98, 14, 22, 26, 30, 28, 10);
-    public static Sleeve Coat => new(0.97, 24, 24, 19, 17, 20);
+    public static Sleeve Coat => new(0.97, 28, 27, 20, 17, 20);
     public static Sleeve Padded => new(0.98, 26, 34, 34, 34, 32, 16);
 
     /// <param name="cuff">A band at the end.</param>
@@ -108,7 +108,7 @@ internal sealed class Sleeve(double length, params double[] ease)
         var steps = Math.Max(2, (int)(length * 9) + 1);
         var outer = Enumerable.Range(0, steps + 1).Select(i => At(length * i / steps, 1));
         Vec top = new(128, -755),
-            crown = new(174 + ease[0] * 0.75, -731 - ease[0] * (IsGathered ? 0.5 : 0.3));
+            crown = new(174 + ease[0] * 0.75, -731 - ease[0] * 0.42);
         var shape = Join(
             Line(Knots.Through([top, crown, .. outer])),
             Ring(length).Reversed,
