@@ -17,10 +17,15 @@ internal static class Stand
         "0,-700 50,-730 74,-772! 156,-742! 142,-630! 154,-566 124,-480 106,-395! 210,-200 320,80 400,340! 220,390 0,404"
     );
 
-    public static void PlainDress(Pen p)
-    {
+    public static Pen Figure(Pen p)
+{
         p.Both.Cel(Drawing.Body.Arm, Skin);
         p.Cel(Drawing.Body.Torso, Skin);
+return p;
+}
+
+public static void PlainDress(Pen p)
+{
         p.Cel(Dress, White).Both.Fold("30,-380 70,0 100,400", 22).Fold("80,-370 190,0 270,380", 22);
     }
 }

@@ -54,18 +54,8 @@ internal static class Socks
     [Item(6, Warm | Casual | Retro, 160)]
     public static void LegWarmers(Pen p)
     {
-        foreach (
-            var (y, centre, half) in new[]
-            {
-                (-40, 0, 38),
-                (-92, 3, 44),
-                (-150, 7, 50),
-                (-212, 10, 56),
-                (-276, 13, 63),
-                (-340, 16, 68),
-            }
-        )
-            p.At(centre, y, 100, y % 3 * 2).Cel(Box(-half, -44, half, 36, 26), Cream, wool => wool.Knit(15, Straw, 90));
+        var slouch = p.Cel("-48,-390! 82,-390! 86,-300 72,-210 64,-160 60,-130! 58,-90 48,-62! 50,-24 36,14! 0,6 -38,14! -48,-26 -42,-66! -50,-104 -44,-140! -52,-230", Cream, wool => wool.At(0, -190).Knit(17, Straw, 200));
+        slouch.Fold("-46,-140 0,-120 60,-130", 14).Fold("-42,-66 6,-48 48,-62", 13).Fold("-10,-214 30,-204 70,-226", 10);
         p.At(17, -396).Cel(Box(-68, -24, 68, 26, 14), Coral.Pale).Stripes(11, 2.4, Coral);
         p.At(66, -340, 17).Pompom(Coral.Pale);
     }
@@ -73,7 +63,7 @@ internal static class Socks
     [Item(7, Ornate | Elegant | Formal | Romantic, ByVideo)]
     public static void BridalStockings(Pen p)
     {
-        Sheer(p, -760, White.Sheer(0.62)).Along("50,-690 24,-540 44,-380 14,-200 6,-60", 74, 17).Blossom(White);
+        Sheer(p, -760, White.Sheer(0.8)).Along("50,-690 24,-540 44,-380 14,-200 6,-60", 74, 17).Blossom(White);
         p.Frill(Track.Sag(72, -778, -768).Moved(27, 0), 44, White);
         p.Cord(Track.Sag(74, -778, -768).Moved(27, 0), 11, Sky);
         p.At(66, -770, 30).Bow(Sky);

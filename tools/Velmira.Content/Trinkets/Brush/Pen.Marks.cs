@@ -19,7 +19,7 @@ internal sealed partial class Pen
 
     public Pen Fill(Form form, SKColor colour) => Mark(form, placed => easel.Fill(placed.Path, colour));
 
-    public Pen Erase(Form form) => Mark(form, placed => easel.Fill(placed.Path, SKColors.Black, SKBlendMode.Clear));
+    
 
     public Pen Shade(Form form) => Fill(form, ShadeTint);
 
@@ -72,15 +72,15 @@ internal sealed partial class Pen
         {
             var placed = form.Under(matrix);
             var seen = masks
-                .Where(mask => mask.How == SKClipOperation.Intersect)
-                .Aggregate(placed.Path.TightBounds, (box, mask) => SKRect.Intersect(box, mask.Form.Path.TightBounds));
+                
+                .Aggregate(placed.Path.TightBounds, (box, mask) => SKRect.Intersect(box, mask.Path.TightBounds));
             if (seen.IsEmpty)
                 continue;
 
             easel.Cover(seen);
             easel.Canvas.Save();
-            foreach (var (mask, how) in masks)
-                easel.Canvas.ClipPath(mask.Path, how, antialias: true);
+            foreach (var mask in masks)
+                easel.Canvas.ClipPath(mask.Path, antialias: true);
             paint(placed);
             easel.Canvas.Restore();
         }

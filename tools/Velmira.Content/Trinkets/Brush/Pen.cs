@@ -68,9 +68,13 @@ internal sealed partial class Pen
         );
     }
 
-    public Pen Inside(Form form) => Masked(form, SKClipOperation.Intersect);
+    /// <summary>Keeps the placements in the square that reaches this far from the middle of the paper.</summary>
+    public Pen Within(double reach) =>
+        Changed(place => Math.Max(Math.Abs(place.Matrix.TransX), Math.Abs(place.Matrix.TransY)) <= reach ? [place] : []);
 
-    public Pen Outside(Form form) => Masked(form, SKClipOperation.Difference);
+    public Pen Inside(Form form) => Changed(place => [place with { Masks = [.. place.Masks, form.Under(place.Matrix)] }]);
+
+    
 
     /// <summary>One pen for each placement, for motifs that overlap and so must be finished one at a time.</summary>
     public IEnumerator<Pen> GetEnumerator() => placements.Select(place => new Pen(easel, [place])).GetEnumerator();
@@ -83,13 +87,12 @@ internal sealed partial class Pen
 
     private Pen Repeated(IEnumerable<SKMatrix> poses) => Changed(place => poses.Select(place.Then));
 
-    private Pen Masked(Form form, SKClipOperation how) =>
-        Changed(place => [place with { Masks = [.. place.Masks, (form.Under(place.Matrix), how)] }]);
+    
 
     private Pen Changed(Func<Placement, IEnumerable<Placement>> change) =>
         new(easel, [.. placements.SelectMany(change)]);
 
-    private sealed record Placement(SKMatrix Matrix, (Form Form, SKClipOperation How)[] Masks)
+    private sealed record Placement(SKMatrix Matrix, Form[] Masks)
     {
         public Placement Then(SKMatrix pose) => this with { Matrix = Matrix.PreConcat(pose) };
     }

@@ -6,7 +6,9 @@ namespace Velmira.Content.Trinkets;
 /// <summary>Cloths that fill whatever the pen is confined to, out to 800 from the origin.</summary>
 internal static class Weaves
 {
-    private const double Reach = 800;
+    public const double ClothHalf = 768;
+
+private const double Reach = 800;
 
     extension(Pen p)
     {
@@ -16,6 +18,10 @@ internal static class Weaves
             var count = (int)(2 * reach / step) + 2;
             return p.Row(count, step).Row(count, 0, step).Row(2, step / 2, step / 2).Sized(size);
         }
+
+        /// <summary>A half-drop repeat of whole motifs only, so that an open print has no cut edge.</summary>
+        public Pen Scatter(double step, double size, double shiftX = 0, double shiftY = 0) =>
+            p.At(shiftX, shiftY).Repeat(step, size).Within(ClothHalf - size * 1.6);
 
         /// <summary>Upright stripes.</summary>
         public Pen Stripes(double step, double width, SKColor colour, double shift = 0)

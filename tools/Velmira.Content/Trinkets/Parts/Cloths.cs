@@ -9,7 +9,7 @@ namespace Velmira.Content.Trinkets;
 internal static class Cloths
 {
     [Item(1, Sweet | Casual | Retro, Free)]
-    public static void PolkaDots(Pen p) => p.Repeat(128, 22).Fill(Outlines.Disc, Pink);
+    public static void PolkaDots(Pen p) => p.Scatter(128, 22).Fill(Outlines.Disc, Pink);
 
     [Item(2, Pure | Sweet | School, Free)]
     public static void Gingham(Pen p) => Ground(p, White).Checks(96, 48, Pink.Sheer(0.55));
@@ -23,10 +23,10 @@ internal static class Cloths
     [Item(5, Pure | Fresh | Romantic, Free)]
     public static void Daisies(Pen p)
     {
-        var tufts = p.Repeat(192, 34).Tossed(40, 180);
+        var tufts = p.Scatter(192, 34).Tossed(40, 180);
         tufts.Sized(165).Fan(2, 0, 130).Leaf(Green);
         tufts.Daisy(White, 9);
-        p.At(96, 0).Repeat(192, 6).Fill(Outlines.Disc, Gold);
+        p.Scatter(192, 6, 96, 0).Fill(Outlines.Disc, Gold);
     }
 
     [Item(6, Wild | Sexy | Retro, 160)]
@@ -40,8 +40,8 @@ internal static class Cloths
     [Item(8, Sweet | Elegant | Romantic, Free)]
     public static void RoseGarden(Pen p)
     {
-        p.At(128, 0).Repeat(256, 84).Tossed(10, 180).At(0, 50).Sprig(Mint);
-        p.Repeat(256, 72).Tossed(16, 180, 0.1).LeafyRose(Pink);
+        p.Scatter(256, 84, 128, 0).Tossed(10, 180).At(0, 50).Sprig(Mint);
+        p.Scatter(256, 72).Tossed(16, 180, 0.1).LeafyRose(Pink);
     }
 
     [Item(9, Casual | Cool | Western, Free)]
@@ -55,8 +55,8 @@ internal static class Cloths
     [Item(10, Sweet | Romantic, 80)]
     public static void LittleHearts(Pen p)
     {
-        p.Repeat(160, 28).Tossed(10, 24).Gloss(Outlines.Heart, Pink);
-        p.At(80, 0).Repeat(160, 11).Fill(Outlines.Heart, Red.Pale);
+        p.Scatter(160, 28).Tossed(10, 24).Gloss(Outlines.Heart, Pink);
+        p.Scatter(160, 11, 80, 0).Fill(Outlines.Heart, Red.Pale);
     }
 
     [Item(11, Ornate | Elegant | Formal, ByVideo)]
@@ -97,13 +97,13 @@ internal static class Cloths
     [Item(15, Fresh | Casual | Beach, Free)]
     public static void Tropics(Pen p)
     {
-        foreach (var leaf in p.At(128, 0).Repeat(256, 70).Tossed(16, 180))
+        foreach (var leaf in p.Scatter(256, 70, 128, 0).Tossed(16, 180))
             leaf.Monstera(Green);
-        p.Repeat(256, 56).Tossed(16, 180).Hibiscus(Coral);
+        p.Scatter(256, 56).Tossed(16, 180).Hibiscus(Coral);
     }
 
     [Item(16, Sweet | Fresh | Retro, 120)]
-    public static void CherryOrchard(Pen p) => p.Repeat(192, 46).Tossed(16, 30, 0.05).Cherries();
+    public static void CherryOrchard(Pen p) => p.Scatter(192, 46).Tossed(16, 30, 0.05).Cherries();
 
     [Item(17, Warm | Casual | Retro, Free)]
     public static void FairIsle(Pen p)
@@ -143,8 +143,8 @@ internal static class Cloths
     [Item(21, Pure | Elegant | Romantic, ByLevel)]
     public static void PetalFall(Pen p)
     {
-        p.At(70, 20).Repeat(150, 14).Tossed(220, 180).Flat(Outlines.Heart.Scaled(0.7, 1), Blush);
-        p.Repeat(192, 36).Tossed(60, 180, 0.3).Blossom(Pink);
+        p.Scatter(150, 14, 70, 20).Tossed(220, 180).Flat(Outlines.Heart.Scaled(0.7, 1), Blush);
+        p.Scatter(192, 36).Tossed(60, 180, 0.3).Blossom(Pink);
     }
 
     [Item(22, Cool | Casual | Sport | HipHop, 80)]
@@ -163,7 +163,7 @@ internal static class Cloths
     [Item(24, Sweet | Fresh | Beach, ByTask)]
     public static void Lemonade(Pen p)
     {
-        var slices = p.Repeat(192, 40).Tossed(24, 180);
+        var slices = p.Scatter(192, 40).Tossed(24, 180);
         slices.Sized(175).Fan(2, 0, 50).Leaf(Green);
         slices.Citrus(Yellow);
     }
@@ -179,8 +179,8 @@ internal static class Cloths
     [Item(26, Warm | Pure | Romantic, ByTask)]
     public static void Snowfall(Pen p)
     {
-        p.Repeat(192, 44).Tossed(30, 30, 0.25).Snowflake(Sky.Pale);
-        p.At(96, 0).Repeat(96, 5).Tossed(400, 0, 0.4).Fill(Outlines.Disc, Sky);
+        p.Scatter(192, 44).Tossed(30, 30, 0.25).Snowflake(Sky.Pale);
+        p.Scatter(96, 5, 96, 0).Tossed(400, 0, 0.4).Fill(Outlines.Disc, Sky);
     }
 
     [Item(27, Cool | Sexy | Office, 200)]

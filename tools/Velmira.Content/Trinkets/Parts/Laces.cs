@@ -9,7 +9,10 @@ namespace Velmira.Content.Trinkets;
 internal static class Laces
 {
     private static readonly Track Hem = Track.Sag(620, -170, -90);
-    private static readonly Form Panel = Box(-560, -560, 560, 560, 40);
+    private static readonly Track Sweep = Track.Sag(690, 400, 540);
+
+    /// <summary>Nets are cut like a petticoat, so that they look finished where they show below a skirt.</summary>
+    private static readonly Form Petticoat = Sym("0,-530 150,-550! 350,-260 540,90 690,400! 414,494 0,540");
 
     [Item(1, Pure | Sweet | Romantic, Free)]
     public static void DaisyEdging(Pen p) => Edging(p, White, 124, scallop => scallop.Sized(66).Daisy(White, 9));
@@ -24,7 +27,7 @@ internal static class Laces
     }
 
     [Item(3, Sexy | Cool | HipHop, Free)]
-    public static void Fishnet(Pen p) => p.Inside(Panel).Net(48, 7, Black);
+    public static void Fishnet(Pen p) => Bound(p, Black).Net(48, 7, Black);
 
     [Item(4, Sexy | Elegant | Formal, 160)]
     public static void BlackRoseEdging(Pen p) =>
@@ -35,10 +38,10 @@ internal static class Laces
         Edging(p, Blush, 124, scallop => scallop.Sized(56).Flat(Outlines.Heart - Outlines.Heart.Scaled(0.5), Pink));
 
     [Item(6, Pure | Simple | Office, Free)]
-    public static void DottedNet(Pen p) => Ground(p, White).Repeat(110, 11, 560).Flat(Outlines.Disc, White);
+    public static void DottedNet(Pen p) => Ground(p, White).Repeat(110, 11, 700).Flat(Outlines.Disc, White);
 
     [Item(7, Elegant | Ornate | Romantic, 180)]
-    public static void RoseNet(Pen p) => Ground(p, White).Repeat(260, 60, 560).Tossed(0, 180, 0.05).LeafyLace(White);
+    public static void RoseNet(Pen p) => Ground(p, White).Repeat(260, 60, 700).Tossed(0, 180, 0.05).LeafyLace(White);
 
     [Item(8, Sweet | Fresh | Romantic, 140)]
     public static void TulleTiers(Pen p)
@@ -82,9 +85,8 @@ internal static class Laces
 
     [Item(12, Fresh | Casual | Sport, Free)]
     public static void SportsMesh(Pen p) =>
-        p.Inside(Panel)
-            .Stretched(1, 1.732)
-            .Repeat(54, 100, 560)
+        Bound(p, Turquoise).Stretched(1, 1.732)
+            .Repeat(54, 100, 700)
             .Stretched(1, 0.577)
             .Fill(Polygon("0,-31 27,-16 27,16 0,31 -27,16 -27,-16").Rim(9), Turquoise);
 
@@ -117,8 +119,8 @@ internal static class Laces
     public static void StarlitTulle(Pen p)
     {
         var net = Ground(p, Lilac);
-        net.Repeat(190, 26, 560).Tossed(60, 40, 0.3).Gloss(Outlines.FivePoint, Gold);
-        net.At(90, 0).Repeat(130, 16, 560).Tossed(160, 0, 0.4).Glint();
+        net.Repeat(190, 26, 700).Tossed(60, 40, 0.3).Gloss(Outlines.FivePoint, Gold);
+        net.At(90, 0).Repeat(130, 16, 700).Tossed(160, 0, 0.4).Glint();
     }
 
     [Item(17, Warm | Pure | Formal, ByTask)]
@@ -137,8 +139,8 @@ internal static class Laces
     public static void ScarletClouds(Pen p)
     {
         var net = Ground(p, Red);
-        net.Repeat(260, 62, 560).CloudScroll(Red.Mixed(Coral, 0.5));
-        net.At(130, 0).Repeat(260, 20, 560).Blossom(Gold);
+        net.Repeat(260, 62, 700).CloudScroll(Red.Mixed(Coral, 0.5));
+        net.At(130, 0).Repeat(260, 20, 700).Blossom(Gold);
     }
 
     [Item(20, Sweet | Elegant | Romantic, ByLevel)]
@@ -151,11 +153,14 @@ internal static class Laces
         p.Rose(thread);
     }
 
+    private static Pen Bound(Pen p, SKColor thread) => p.Fill(Petticoat.Rim(5), thread).Flat(Sweep.Band(16), thread).Inside(Petticoat.Grown(-4));
+
     private static Pen Ground(Pen p, SKColor thread)
     {
-        Tulle(p, Panel, thread);
-        p.Picot(Panel.Edge, 16, thread);
-        return p.Inside(Panel);
+        Tulle(p, Petticoat, thread);
+        p.Inside(Petticoat).Both.Shade(((Track)"40,-520 110,0 170,700").Taper(2, 30, 70)).Shade(((Track)"110,-520 320,0 500,640").Taper(2, 30, 70));
+        p.Picot(Sweep.Trimmed(16), 24, thread);
+        return Bound(p, thread);
     }
 
     /// <summary>Each thread has a darker one beside it, or white net would vanish against white cloth.</summary>

@@ -12,9 +12,9 @@ internal class Part(string type, Type book, double lineWeight, double size = 100
 
     protected virtual void Draw(Pen p, MethodInfo recipe) => Drawing(recipe)(p);
 
-    protected virtual void DrawOnDress(Pen p, Action<Pen> dress, MethodInfo recipe)
+    protected virtual void DrawOnDress(Pen p,  MethodInfo recipe)
     {
-        dress(p);
+        Stand.PlainDress(p);
         Draw(Landed(p), recipe);
     }
 
@@ -28,7 +28,7 @@ internal class Part(string type, Type book, double lineWeight, double size = 100
     protected override Picture Icon(MethodInfo recipe) => Art(p => Draw(p, recipe)).Icon();
 
     protected override Picture InUse(string name, MethodInfo recipe) =>
-        new Artwork(lineWeight * Landing.Size / 100, p => DrawOnDress(p, Stand.PlainDress, recipe)).Framed(
+        new Artwork(lineWeight * Landing.Size / 100, p => DrawOnDress(Stand.Figure(p), recipe)).Framed(
             new SKRect(-560, -880, 560, 720),
             420,
             600
@@ -48,14 +48,14 @@ internal class Part(string type, Type book, double lineWeight, double size = 100
 /// <summary>All-over cloth, cut to a square.</summary>
 internal sealed class ClothPart() : Part("HuaWen", typeof(Cloths), lineWeight: 3.4)
 {
-    private const double Half = 768;
+    private const double Half = Weaves.ClothHalf;
 
     protected override void Draw(Pen p, MethodInfo recipe) =>
         base.Draw(p.Inside(Box(-Half, -Half, Half, Half)), recipe);
 
-    protected override void DrawOnDress(Pen p, Action<Pen> dress, MethodInfo recipe)
+    protected override void DrawOnDress(Pen p,  MethodInfo recipe)
     {
-        dress(p);
+        Stand.PlainDress(p);
         Draw(p.Inside(Stand.Dress).At(0, -100, 90), recipe);
     }
 
@@ -67,17 +67,18 @@ internal sealed class LacePart() : Part("LeiSi", typeof(Laces), lineWeight: 3.2)
 {
     private static readonly SKColor Ground = new(0xFFC99BCB);
 
-    protected override void DrawOnDress(Pen p, Action<Pen> dress, MethodInfo recipe)
+    protected override void DrawOnDress(Pen p,  MethodInfo recipe)
     {
-        Draw(p.At(0, 400, 70), recipe);
-        dress(p);
+        var hem = Art(Drawing(recipe)).Bounds.Bottom;
+        Draw(p.At(0, 540 - hem * 0.68, 68), recipe);
+        Stand.PlainDress(p);
     }
 
     protected override Picture Icon(MethodInfo recipe)
     {
         var bounds = Art(Drawing(recipe)).Bounds;
         var half = Math.Clamp(bounds.Height * 0.4, 170, 250);
-        var middle = bounds.Width > bounds.Height * 1.3 ? bounds.Bottom - half * 0.85 : bounds.MidY;
+        var middle = bounds.Width > bounds.Height * 2 ? bounds.Bottom - half * 0.85 : bounds.MidY;
         return Art(p => Swatch(p, half, Ground, cloth => Draw(cloth.At(0, -middle), recipe))).Icon();
     }
 }
@@ -87,9 +88,9 @@ internal sealed class HollowOutPart() : Part("LouKong", typeof(HollowOuts), line
 {
     protected override void Draw(Pen p, MethodInfo recipe) => Cut(p, recipe, new SKColor(0xFF00FF00));
 
-    protected override void DrawOnDress(Pen p, Action<Pen> dress, MethodInfo recipe)
+    protected override void DrawOnDress(Pen p,  MethodInfo recipe)
     {
-        dress(p);
+        Stand.PlainDress(p);
         Cut(p.At(0, -100, 30).Sized(380), recipe, Stand.Skin);
     }
 
