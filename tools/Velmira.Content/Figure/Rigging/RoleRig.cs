@@ -98,9 +98,11 @@ internal sealed class RoleRig
         Add("meimao", Brows, HeadMeshes.Rigid(Brows.Box, Joints.Brows), material: BrowMaterial);
         Add(ClosedMouthSlot, ClosedMouth, HeadMeshes.Rigid(ClosedMouth.Box, Joints.Head));
         Add(OpenMouthSlot, OpenMouth, HeadMeshes.Rigid(OpenMouth.Box, Joints.Head), isHidden: true);
+        Add("toufa_s", FrontHair, HeadMeshes.Hanging(FrontHair.Box));
+        // Over the hair, because many styles cover the ears and earrings that were paid for must show.
         foreach (var side in Side.Both)
             Add(side.Pick("erhuan_zuo", "erhuan_you"), Earrings, HeadMeshes.Earring(side, Earrings.Box));
-        Add("toufa_s", FrontHair, HeadMeshes.Hanging(FrontHair.Box));
+
         Add("toushi", FrontOrnament, HeadMeshes.Hanging(FrontOrnament.Box));
     }
 

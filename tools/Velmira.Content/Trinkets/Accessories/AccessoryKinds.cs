@@ -123,7 +123,7 @@ internal sealed class NecklaceKind()
         var foot = Math.Max(72, Art(Drawing(recipe)).Bounds.Bottom + 10);
         return Art(p =>
             {
-                var velvet = Violet.Mixed(Wine, 0.3).Mixed(White, 0.22);
+                var velvet = Stand.Velvet;
                 p.Cel(Sym($"0,-44 36,-48! 37,-12 50,8 74,20! 60,{foot * 0.6 + 14} 30,{foot - 2} 0,{foot + 4}"), velvet);
                 p.Flat(Oval(0, -48, 36, 7), velvet.Pale);
                 Drawing(recipe)(p);
@@ -155,6 +155,9 @@ internal sealed class HeadwearKind() : Accessory("TouShi", typeof(Headwear), Fig
         Art(p =>
             {
                 Draw(recipe, front: p.Nowhere, back: p);
+                // A veil that hangs from nothing would pass for a skirt.
+                if (Back(recipe).Bounds.Height > 400)
+                    Stand.WigBlock(p);
                 Draw(recipe, front: p, back: p.Nowhere);
             })
             .Icon();

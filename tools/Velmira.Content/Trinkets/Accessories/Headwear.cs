@@ -84,7 +84,7 @@ internal static class Headwear
             .Line("0,-30 0,30", 4, Straw.Shadow);
     }
 
-    [Item(8, Pure | Sweet | Romantic, ByVideo)]
+    [Item(8, Pure | Sweet | Romantic, 340)]
     public static void FlowerCrown(Pen p)
     {
         var wreath = Track.Across("0,-62 84,-46 150,10");

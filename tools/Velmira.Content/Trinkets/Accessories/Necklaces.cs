@@ -24,7 +24,7 @@ internal static class Necklaces
         p.At(0, 14, 13).Metal(Outlines.Heart - Outlines.Heart.Scaled(0.55), Silver);
     }
 
-    [Item(3, Sweet | Pure | School, 160)]
+    [Item(3, Sweet | Pure | School, ByVideo)]
     public static void RibbonBell(Pen p)
     {
         p.Picot(Throat.Offset(9).Trimmed(3), 4.6, White);

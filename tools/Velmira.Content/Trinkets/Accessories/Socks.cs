@@ -54,13 +54,20 @@ internal static class Socks
     [Item(6, Warm | Casual | Retro, 160)]
     public static void LegWarmers(Pen p)
     {
-        var slouch = p.Cel("-48,-390! 82,-390! 86,-300 72,-210 64,-160 60,-130! 58,-90 48,-62! 50,-24 36,14! 0,6 -38,14! -48,-26 -42,-66! -50,-104 -44,-140! -52,-230", Cream, wool => wool.At(0, -190).Knit(17, Straw, 200));
-        slouch.Fold("-46,-140 0,-120 60,-130", 14).Fold("-42,-66 6,-48 48,-62", 13).Fold("-10,-214 30,-204 70,-226", 10);
+        var slouch = p.Cel(
+            "-48,-390! 82,-390! 86,-300 72,-210 64,-160 60,-130! 58,-90 48,-62! 50,-24 36,14! 0,6 -38,14! -48,-26 -42,-66! -50,-104 -44,-140! -52,-230",
+            Cream,
+            wool => wool.At(0, -190).Knit(17, Straw, 200)
+        );
+        slouch
+            .Fold("-46,-140 0,-120 60,-130", 14)
+            .Fold("-42,-66 6,-48 48,-62", 13)
+            .Fold("-10,-214 30,-204 70,-226", 10);
         p.At(17, -396).Cel(Box(-68, -24, 68, 26, 14), Coral.Pale).Stripes(11, 2.4, Coral);
         p.At(66, -340, 17).Pompom(Coral.Pale);
     }
 
-    [Item(7, Ornate | Elegant | Formal | Romantic, ByVideo)]
+    [Item(7, Ornate | Elegant | Formal | Romantic, 260)]
     public static void BridalStockings(Pen p)
     {
         Sheer(p, -760, White.Sheer(0.8)).Along("50,-690 24,-540 44,-380 14,-200 6,-60", 74, 17).Blossom(White);

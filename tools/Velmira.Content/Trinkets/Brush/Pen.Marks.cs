@@ -19,8 +19,6 @@ internal sealed partial class Pen
 
     public Pen Fill(Form form, SKColor colour) => Mark(form, placed => easel.Fill(placed.Path, colour));
 
-    
-
     public Pen Shade(Form form) => Fill(form, ShadeTint);
 
     /// <summary>A line that tapers to both ends.</summary>
@@ -71,9 +69,10 @@ internal sealed partial class Pen
         foreach (var (matrix, masks) in placements)
         {
             var placed = form.Under(matrix);
-            var seen = masks
-                
-                .Aggregate(placed.Path.TightBounds, (box, mask) => SKRect.Intersect(box, mask.Path.TightBounds));
+            var seen = masks.Aggregate(
+                placed.Path.TightBounds,
+                (box, mask) => SKRect.Intersect(box, mask.Path.TightBounds)
+            );
             if (seen.IsEmpty)
                 continue;
 

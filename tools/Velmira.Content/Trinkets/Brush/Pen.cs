@@ -70,11 +70,12 @@ internal sealed partial class Pen
 
     /// <summary>Keeps the placements in the square that reaches this far from the middle of the paper.</summary>
     public Pen Within(double reach) =>
-        Changed(place => Math.Max(Math.Abs(place.Matrix.TransX), Math.Abs(place.Matrix.TransY)) <= reach ? [place] : []);
+        Changed(place =>
+            Math.Max(Math.Abs(place.Matrix.TransX), Math.Abs(place.Matrix.TransY)) <= reach ? [place] : []
+        );
 
-    public Pen Inside(Form form) => Changed(place => [place with { Masks = [.. place.Masks, form.Under(place.Matrix)] }]);
-
-    
+    public Pen Inside(Form form) =>
+        Changed(place => [place with { Masks = [.. place.Masks, form.Under(place.Matrix)] }]);
 
     /// <summary>One pen for each placement, for motifs that overlap and so must be finished one at a time.</summary>
     public IEnumerator<Pen> GetEnumerator() => placements.Select(place => new Pen(easel, [place])).GetEnumerator();
@@ -86,8 +87,6 @@ internal sealed partial class Pen
             .PreConcat(SKMatrix.CreateScale((float)(size / MotifRadius), (float)(size / MotifRadius)));
 
     private Pen Repeated(IEnumerable<SKMatrix> poses) => Changed(place => poses.Select(place.Then));
-
-    
 
     private Pen Changed(Func<Placement, IEnumerable<Placement>> change) =>
         new(easel, [.. placements.SelectMany(change)]);

@@ -8,7 +8,7 @@ internal static class Weaves
 {
     public const double ClothHalf = 768;
 
-private const double Reach = 800;
+    private const double Reach = 800;
 
     extension(Pen p)
     {

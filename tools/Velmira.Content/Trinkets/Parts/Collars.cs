@@ -40,12 +40,14 @@ internal static class Collars
     [Item(4, Elegant | Simple | Retro, 140)]
     public static void Mandarin(Pen p)
     {
-        p.Cord("0,22 14,66 84,92 122,122", 8, Gold);
+        Form yoke = "-50,-8! 0,16 50,-8! 138,22! 126,118! 60,104 0,124! -60,104 -126,118! -138,22!";
+        p.Gloss(yoke, Red).Fill(yoke.Rim(12), Gold).At("-74,62 -40,80 -100,84 96,44", 15).Blossom(Blush);
+        p.Cord("0,22 14,66 84,92 122,114", 7, Gold);
         Form leaf = "0,22! 8,-16 44,-46! 56,-4! 30,16";
         p.Both.Gloss(leaf, Red).Fill(leaf.Rim(9), Gold);
         foreach (var frog in p.At(0, 24).At("0,0 38,54 88,70"))
         {
-            frog.Both.Gloss(Oval(14, 0, 13, 7) - Oval(16, 0, 6, 2), Red);
+            frog.Both.Gloss(Oval(14, 0, 13, 7) - Oval(16, 0, 6, 2), Gold);
             frog.Sized(6).Pearl();
         }
     }
@@ -79,10 +81,11 @@ internal static class Collars
     [Item(8, Casual | Warm | Sport, Free)]
     public static void Hood(Pen p)
     {
-        p.Both.Cord("22,56 28,110 24,160", 6, White).Fill(Box(18, 146, 30, 166), Grey);
-        p.Both.Cel("-8,70! 34,20 44,-44! 92,-38 124,4 78,52", Grey.Pale)
-            .Fold("14,56 62,18 70,-34", 11)
-            .Fold("60,48 96,18 100,-20", 7);
+        p.Cel(Sym("0,28 30,8 42,-52! 88,-52 128,-12 134,24 84,72 0,98"), Turquoise.Pale)
+            .Both.Cel("0,60! 0,20! 40,-60! 72,-58! 62,8", White)
+            .Fold("10,44 44,4 54,-50", 6);
+        p.Both.Fold("30,78 88,34 100,-26", 11).Line("0,60 0,96", 3).At(22, 76, 6).Bead(Silver);
+        p.Both.Cord("22,76 28,120 24,166", 7, White).Fill(Box(18, 152, 30, 172), Coral);
     }
 
     [Item(9, Ornate | Elegant | Retro | Formal, ByContest)]

@@ -85,7 +85,8 @@ internal static class Laces
 
     [Item(12, Fresh | Casual | Sport, Free)]
     public static void SportsMesh(Pen p) =>
-        Bound(p, Turquoise).Stretched(1, 1.732)
+        Bound(p, Turquoise)
+            .Stretched(1, 1.732)
             .Repeat(54, 100, 700)
             .Stretched(1, 0.577)
             .Fill(Polygon("0,-31 27,-16 27,16 0,31 -27,16 -27,-16").Rim(9), Turquoise);
@@ -153,12 +154,18 @@ internal static class Laces
         p.Rose(thread);
     }
 
-    private static Pen Bound(Pen p, SKColor thread) => p.Fill(Petticoat.Rim(5), thread).Flat(Sweep.Band(16), thread).Inside(Petticoat.Grown(-4));
+    private static Pen Bound(Pen p, SKColor thread)
+    {
+        p.Fill(Petticoat.Rim(5), thread).Flat(Sweep.Band(16), thread);
+        return p.Inside(Petticoat);
+    }
 
     private static Pen Ground(Pen p, SKColor thread)
     {
         Tulle(p, Petticoat, thread);
-        p.Inside(Petticoat).Both.Shade(((Track)"40,-520 110,0 170,700").Taper(2, 30, 70)).Shade(((Track)"110,-520 320,0 500,640").Taper(2, 30, 70));
+        p.Inside(Petticoat)
+            .Both.Shade(((Track)"40,-520 110,0 170,700").Taper(2, 30, 70))
+            .Shade(((Track)"110,-520 320,0 500,640").Taper(2, 30, 70));
         p.Picot(Sweep.Trimmed(16), 24, thread);
         return Bound(p, thread);
     }

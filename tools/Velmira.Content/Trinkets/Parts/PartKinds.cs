@@ -12,7 +12,7 @@ internal class Part(string type, Type book, double lineWeight, double size = 100
 
     protected virtual void Draw(Pen p, MethodInfo recipe) => Drawing(recipe)(p);
 
-    protected virtual void DrawOnDress(Pen p,  MethodInfo recipe)
+    protected virtual void DrawOnDress(Pen p, MethodInfo recipe)
     {
         Stand.PlainDress(p);
         Draw(Landed(p), recipe);
@@ -53,7 +53,7 @@ internal sealed class ClothPart() : Part("HuaWen", typeof(Cloths), lineWeight: 3
     protected override void Draw(Pen p, MethodInfo recipe) =>
         base.Draw(p.Inside(Box(-Half, -Half, Half, Half)), recipe);
 
-    protected override void DrawOnDress(Pen p,  MethodInfo recipe)
+    protected override void DrawOnDress(Pen p, MethodInfo recipe)
     {
         Stand.PlainDress(p);
         Draw(p.Inside(Stand.Dress).At(0, -100, 90), recipe);
@@ -67,7 +67,7 @@ internal sealed class LacePart() : Part("LeiSi", typeof(Laces), lineWeight: 3.2)
 {
     private static readonly SKColor Ground = new(0xFFC99BCB);
 
-    protected override void DrawOnDress(Pen p,  MethodInfo recipe)
+    protected override void DrawOnDress(Pen p, MethodInfo recipe)
     {
         var hem = Art(Drawing(recipe)).Bounds.Bottom;
         Draw(p.At(0, 540 - hem * 0.68, 68), recipe);
@@ -88,7 +88,7 @@ internal sealed class HollowOutPart() : Part("LouKong", typeof(HollowOuts), line
 {
     protected override void Draw(Pen p, MethodInfo recipe) => Cut(p, recipe, new SKColor(0xFF00FF00));
 
-    protected override void DrawOnDress(Pen p,  MethodInfo recipe)
+    protected override void DrawOnDress(Pen p, MethodInfo recipe)
     {
         Stand.PlainDress(p);
         Cut(p.At(0, -100, 30).Sized(380), recipe, Stand.Skin);

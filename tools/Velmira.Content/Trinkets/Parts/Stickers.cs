@@ -142,7 +142,7 @@ internal static class Stickers
         p.At(42, -58, 32, 26).Bow(Fuchsia, tails: 0);
     }
 
-    [Item(16, Sweet | Casual | Fresh, 80)]
+    [Item(16, Sweet | Casual | Fresh, ByLevel)]
     public static void Rainbow(Pen p)
     {
         foreach (var (index, colour) in new[] { Pink, Orange.Pale, Yellow, Mint, Sky, Lilac }.Index())
@@ -154,7 +154,7 @@ internal static class Stickers
     [Item(17, Elegant | Sexy | Romantic, 120)]
     public static void CrimsonRose(Pen p) => p.LeafyRose(Red);
 
-    [Item(18, Ornate | Elegant | Formal, ByLevel)]
+    [Item(18, Ornate | Elegant | Formal, 180)]
     public static void RoyalCrown(Pen p)
     {
         p.Gloss(Oval(0, 0, 66, 50), Wine);
