@@ -34,7 +34,9 @@ internal static class Haberdashery
                 .Select(i => Below(waves - i, 0) + (i == 0 || i == waves ? "!" : ""));
             var hem = Enumerable
                 .Range(0, waves)
-                .Select(i => $"{Below(i, 0.92)} {Below(i + 0.24, Length(i))} {Below(i + 0.72, Length(i))}");
+                .Select(i =>
+                    $"{Below(i, 0.92)}{(i == 0 ? "!" : "")} {Below(i + 0.24, Length(i))} {Below(i + 0.72, Length(i))}"
+                );
             var cloth = p.Cel($"{string.Join(' ', hem)} {Below(waves, 0.94)}! {string.Join(' ', top)}", colour, print);
             for (var i = 1; i < waves; i++)
                 cloth

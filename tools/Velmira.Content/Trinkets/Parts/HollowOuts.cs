@@ -72,12 +72,12 @@ internal static class HollowOuts
     {
         var rip = Sym("0,-46 60,-36 104,0! 56,38 0,48");
         p.Fur(rip.Grown(8), 8, White);
-        var thread = Track.Sag(110, -4, 4).Band(3.4);
+        var thread = Track.Sag(110, -4, 4).Band(6.4);
         return rip
-            - thread.Moved(0, -26)
+            - thread.Moved(0, -30)
             - thread.Turned(4).Moved(0, -12)
-            - thread.Turned(-3).Moved(0, 10)
-            - thread.Moved(0, 22);
+            - thread.Turned(-3).Moved(0, 7)
+            - thread.Moved(0, 26);
     }
 
     [Item(14, Cool | Wild | Sport, ByLevel)]

@@ -48,7 +48,7 @@ internal static class Laces
     {
         foreach (var depth in new[] { 330, 240, 150 })
             p.Frill(Hem.Trimmed(40), depth, Pink.Pale.Sheer(0.6));
-        p.Along(Hem.Offset(190), 90, 12).Tossed(500, 0).Glint();
+        p.Along(Hem.Offset(190).Trimmed(130), 90, 12).Tossed(500, 0).Glint();
     }
 
     [Item(9, Ornate | Elegant | Formal, ByVideo)]
