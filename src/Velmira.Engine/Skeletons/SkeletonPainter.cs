@@ -6,10 +6,9 @@ namespace Velmira.Engine.Skeletons;
 /// <summary>Draws one skeleton in its present pose on a canvas whose y runs up.</summary>
 public sealed class SkeletonPainter(Skeleton skeleton)
 {
-    [ThreadStatic]
-    private static SKPaint? meshPaint;
+    private readonly PageCoverage?[] coverages = new PageCoverage?[skeleton.Materials.Count];
 
-    private readonly MeshBuffers?[] buffers = new MeshBuffers?[skeleton.Slots.Count];
+    private readonly MeshPainter?[] meshes = new MeshPainter?[skeleton.Slots.Count];
 
     public Skeleton Skeleton => skeleton;
 
@@ -28,14 +27,14 @@ public sealed class SkeletonPainter(Skeleton skeleton)
             alpha < 1 || opaque != Color.White
                 ? canvas.SaveLayer(Material.Default.Paint(new Color(tint.R, tint.G, tint.B, alpha)))
                 : canvas.Save();
-        for (var i = 0; i < buffers.Length; i++)
+        for (var i = 0; i < meshes.Length; i++)
         {
             var slot = skeleton.Slots[i];
             var slotAlpha = slot.Alpha * slot.AnimatedAlpha;
             if (slotAlpha <= 0)
                 continue;
             if (slot.Attachment is MeshAttachment mesh)
-                DrawMesh(canvas, mesh, buffers[i] ??= new MeshBuffers(mesh), slotAlpha);
+                DrawMesh(canvas, mesh, meshes[i] ??= new MeshPainter(mesh), slotAlpha);
             else if (slot.Attachment is SpriteAttachment sprite)
                 DrawSprite(canvas, sprite, slotAlpha);
         }
@@ -54,48 +53,14 @@ public sealed class SkeletonPainter(Skeleton skeleton)
         canvas.Restore();
     }
 
-    private void DrawMesh(SKCanvas canvas, MeshAttachment mesh, MeshBuffers buffer, float alpha)
+    private void DrawMesh(SKCanvas canvas, MeshAttachment mesh, MeshPainter painter, float alpha)
     {
-        for (var i = 0; i < mesh.Vertices.Length; i++)
-            buffer.Positions[i] = skeleton.Deform(mesh.Vertices[i]).ToSkia();
-
-        var material = skeleton.Materials[mesh.Material];
-        using var shader = material.Texture.ShaderFor(canvas.PixelsPerUnit().X * buffer.UnitsPerPagePixel);
-        using var vertices = SKVertices.CreateCopy(
-            SKVertexMode.Triangles,
-            buffer.Positions,
-            buffer.PagePixels,
-            buffer.Shades,
-            mesh.Triangles
-        );
-        meshPaint ??= new SKPaint();
-        meshPaint.Shader = shader;
-        meshPaint.Color = new Color(1, 1, 1, alpha * material.Alpha).ToSkia();
-        meshPaint.BlendMode = material.Multiplies ? SKBlendMode.Multiply : SKBlendMode.SrcOver;
-        canvas.DrawVertices(vertices, SKBlendMode.Modulate, meshPaint);
-
-        // A shader left here would keep the page's pixels shared, and the next painting would have to copy them.
-        meshPaint.Shader = null;
-    }
-
-    private sealed class MeshBuffers(MeshAttachment mesh)
-    {
-        public SKPoint[] Positions { get; } = new SKPoint[mesh.Vertices.Length];
-        public SKPoint[] PagePixels { get; } = [.. mesh.Vertices.Select(vertex => vertex.PagePixel.ToSkia())];
-
-        /// <summary>Null for an evenly bright mesh, which is quicker to draw.</summary>
-        public SKColor[]? Shades { get; } =
-            mesh.Vertices.All(vertex => vertex.Brightness == 1)
-                ? null
-                :
-                [
-                    .. mesh.Vertices.Select(vertex =>
-                        new Color(vertex.Brightness, vertex.Brightness, vertex.Brightness, 1).ToSkia()
-                    ),
-                ];
-
-        public float UnitsPerPagePixel { get; } =
-            Vector2.Distance(mesh.Vertices[0].Position, mesh.Vertices[^1].Position)
-            / Vector2.Distance(mesh.Vertices[0].PagePixel, mesh.Vertices[^1].PagePixel);
+        var page = skeleton.Materials[mesh.Material].Texture;
+        if (page.IsDisposed)
+            return;
+        ref var coverage = ref coverages[mesh.Material];
+        if (coverage is null || !coverage.Describes(page))
+            coverage = new PageCoverage(page);
+        painter.Draw(canvas, skeleton, coverage, alpha);
     }
 }

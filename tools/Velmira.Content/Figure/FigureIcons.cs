@@ -9,21 +9,23 @@ internal static class FigureIcons
 {
     private const int Size = 256;
 
+    private static readonly Colour[] Pastels = ["#FBD9EE", "#D2F0EA", "#FFEBC4", "#E6DCFB", "#D6ECFC"];
+
     private static SkinTone Model => SkinTone.Numbered(2);
 
-    private static Hairstyle Updo => new(0, Haircuts.LowBun, HairColour.Cocoa);
+    private static Hairstyle Updo => new(0, Haircuts.Chignon, HairColour.Cocoa);
 
     public static Picture Of(SkinTone skin) =>
-        Medallion((0, -965), 240, skin.Base.Mix("#FFE3E8", 0.35), () => Sitter(skin, MakeUp.Bare(skin), Updo));
+        Medallion((0, -985), 250, "#E6DCFB", () => Sitter(skin, MakeUp.Bare(skin), Updo));
 
     public static Picture Of(MakeUp look) =>
         Medallion((0, -968), 146, look.Shadow.Lighter(0.55), () => Sitter(Model, look, Updo));
 
     public static Picture Of(Hairstyle style) =>
         Medallion(
-            (0, -945),
-            355,
-            style.Colour.Base.Mix("#D993F6", 0.3).Lighter(0.78),
+            (0, -965),
+            338,
+            Pastels[style.Number % Pastels.Length],
             () => Sitter(Model, MakeUp.Bare(Model), style)
         );
 
@@ -41,7 +43,10 @@ internal static class FigureIcons
             {
                 var disc = Oval(centre, radius, radius);
                 var picture =
-                    Fill(disc, ground) + Clip(disc, drawing()) + Stroke(disc, ground.Darker(0.25), radius / 28);
+                    Fill(disc, ground)
+                    + Clip(disc, drawing())
+                    + Stroke(disc, "#C98A40", radius / 16)
+                    + Stroke(disc, "#FEC875", radius / 26);
                 return Document(picture, disc.Bounds.Grown(radius / 14));
             }
         );

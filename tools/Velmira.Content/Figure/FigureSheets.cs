@@ -16,8 +16,8 @@ internal sealed class FigureSheets : IArtModule
             InEveryPose("poses-sleeved", Sleeved),
             Photographs(
                 "hair",
-                new Box(-430, -1360, 430, -260),
-                240,
+                new Box(-370, -1320, 370, -400),
+                326,
                 Hairstyle.All.Select(style =>
                     ($"FuSe_#{style.Number % 8 + 1} WuXiuNeiDa_#25 TouFa_#{style.Number}", "1")
                 )

@@ -106,7 +106,7 @@ internal sealed class HairPainter(HairColour colour, bool isBehind)
         );
         return Fill(
                 isBroad ? [shade, Sliver(0.42, 0.055, Between(0.3, 0.45), Between(0.8, 0.95))] : [shade],
-                colour.Shade,
+                isBehind ? colour.Shade.Mix(colour.Deep, 0.3) : colour.Shade,
                 0.9
             )
             + Fill(ShineBands.Select(band => Shine(strand, band)).OfType<Curve>(), colour.Shine, isBehind ? 0.5 : 0.8)

@@ -1,3 +1,4 @@
+using Velmira.Content.Drawing;
 using static Velmira.Content.Drawing.Shapes;
 using static Velmira.Content.Figure.Hairdressing;
 
@@ -39,6 +40,18 @@ internal static partial class Haircuts
                 .. Curtains(-26),
                 Stray("-24,-200 30,-219 94,-203 134,-156"),
                 Stray("-156,-60 -190,20 -222,90 -228,160"),
+            ]
+        );
+
+    public static Haircut SoftWaves() =>
+        new(
+            LongWaves.Mapped(point => point.Y > 0 ? new Vec(point.X * (1 - point.Y / 3600), point.Y * 0.8) : point),
+            [
+                .. WavesOverShoulder.Flipped(),
+                .. Locks("120,-70,16 134,20,30 122,100,34 136,180,36 118,256,26 124,316,12 146,340,0"),
+                .. Swept(),
+                .. Plait("-34,-196 -96,-176 -134,-112 -142,-40", 0.46, null),
+                Bow((-140, -40), -20, 34, "#FF7595"),
             ]
         );
 

@@ -57,7 +57,7 @@ internal static partial class Haircuts
             ],
             [
                 .. Locks(
-                    "90,-160,44 146,-60,46 160,60,46 146,160,32 104,236,0",
+                    "70,-160,20 138,-60,46 158,60,46 146,160,32 104,236,0",
                     "100,-110,26 126,-10,30 126,90,30 108,160,18 76,204,0"
                 ),
                 .. DrawnBack(-48),
@@ -146,7 +146,10 @@ internal static partial class Haircuts
     public static Haircut Afro() =>
         new(
             [Cloud(Oval((0, -82), 232, 214))],
-            [.. Sleek(), new Detail(Across("0,-190 76,-172 124,-112 140,-40"), (guide, _) => Scarf(guide))]
+            [
+                Cloud(Symmetric("0,-194 76,-176 124,-112 134,-30! 112,-44 94,-92 54,-122 0,-130")),
+                new Detail(Across("0,-190 76,-172 124,-112 140,-40"), (guide, _) => Scarf(guide)),
+            ]
         );
 
     public static Haircut FingerWaves() =>

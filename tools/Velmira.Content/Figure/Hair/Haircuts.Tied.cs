@@ -142,7 +142,7 @@ internal static partial class Haircuts
     public static Haircut Puffs() =>
         new(
             Paired(Cloud(Oval((136, -184), 96, 92)), Tie((100, -156), 44, 86, "#FF7595")),
-            [.. Sleek(), .. Paired(Curl("108,-66 116,0 110,70", 13, 0.8, 17))]
+            [.. DrawnBack(0), .. Paired(Curl("108,-66 116,0 110,70", 13, 0.8, 17))]
         );
 
     public static Haircut VictoryRolls() =>

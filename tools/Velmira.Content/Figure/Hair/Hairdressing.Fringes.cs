@@ -93,24 +93,20 @@ internal static partial class Hairdressing
         ];
     }
 
-    /// <summary>Combed straight up from the hairline.</summary>
+    /// <summary>Combed up from the hairline towards the crown.</summary>
     public static Tress[] Sleek()
     {
-        string[] meridians =
+        Tress[] half =
         [
-            "0,-200 80,-186 130,-122 138,-50 122,8",
-            "0,-200 68,-180 112,-124 119,-70 113,-42",
-            "0,-200 54,-178 88,-136 94,-86",
-            "0,-200 36,-176 58,-144 62,-114",
-            "0,-200 18,-174 28,-148 30,-126",
-            "0,-200 0,-170 0,-148 0,-128",
+            Strand.Between("122,10 139,-50 130,-122 80,-186 0,-202", "122,10 113,-48 100,-110 56,-170 0,-202", 0),
+            Strand.Between("116,-28 122,-84 98,-148 50,-188 0,-202", "116,-28 98,-80 72,-116 40,-168 0,-202", 0.3),
+            Strand.Between("98,-80 88,-130 54,-176 0,-202", "98,-80 70,-114 40,-132 20,-166 0,-202", 0.3),
+            Strand.Between("62,-120 50,-154 28,-184 0,-202", "62,-120 30,-134 0,-126! 0,-170 0,-202", 0.45),
+            Gleam("112,-96 100,-126 82,-150", 7),
+            Gleam("76,-126 66,-148 50,-168", 7),
+            Gleam("32,-144 27,-160 18,-178", 6),
         ];
-        var hairline = Across("0,-128 30,-126 62,-114 94,-86 113,-42 122,8");
-        return
-        [
-            .. Paired([.. meridians.Zip(meridians.Skip(1), (outer, inner) => Strand.Between(outer, inner))]),
-            new Detail(hairline, (guide, colour) => Fill(Taper(guide, 0, 5, 4, 5, 4, 5, 0), colour.Shade)),
-        ];
+        return [new Mass(Symmetric("0,-198 80,-182 128,-116 132,-40! 100,-86 50,-128 0,-130!")), .. Paired(half)];
     }
 
     /// <summary>A wisp in front of each ear.</summary>

@@ -8,7 +8,7 @@ internal sealed record Hairstyle(int Number, Func<Haircut> Cut, HairColour Colou
 {
     public static IReadOnlyList<Hairstyle> All { get; } =
     [
-        new(1, Layers, Chestnut),
+        new(1, SoftWaves, Chestnut),
         new(2, Straight, Jet),
         new(3, Chignon, Cherry),
         new(4, Curls, Cocoa),
@@ -23,7 +23,7 @@ internal sealed record Hairstyle(int Number, Func<Haircut> Cut, HairColour Colou
         new(13, HighTail, Caramel),
         new(14, TwinBraids, Honey),
         new(15, SpaceBuns, Mint),
-        new(16, HalfUp, Chestnut),
+        new(16, HalfUp, Cocoa),
         new(17, Beach, Ash),
         new(18, Ponytail, Lilac),
         new(19, BoxBraids, Cherry),
@@ -40,7 +40,7 @@ internal sealed record Hairstyle(int Number, Func<Haircut> Cut, HairColour Colou
         new(30, LowTails, Peach),
         new(31, SideTail, Cocoa),
         new(32, VictoryRolls, Wine),
-        new(33, Waves, Caramel),
+        new(33, Layers, Caramel),
         new(34, Ponytail, Chestnut),
         new(35, Straight, Silver),
         new(36, Chignon, Blonde),

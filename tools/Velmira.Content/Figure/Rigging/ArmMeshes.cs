@@ -51,7 +51,7 @@ internal static class ArmMeshes
     private static Patch Upper(Side side, int columns)
     {
         // It starts a hair above the trunk's edge, so that no crack opens between the two.
-        double[] levels = [BodyMeshes.Armpit - 1.5, -600, -560, -520];
+        double[] levels = [BodyMeshes.Armpit - 1.5, -600, -560, -520, -490];
         var rows = levels
             .Select(y => ShoulderColumns.Prepend(BodyMeshes.SeamAt(y)).Select(x => new Vec(x, y)))
             .Concat(

@@ -14,15 +14,16 @@ internal static class BodyMeshes
     private static readonly Vec[] Seam =
     [
         (150, Armpit),
-        (160, -600),
-        (162, -560),
-        (157, -520),
-        (172, -450),
-        (205, -380),
-        (252, -290),
-        (315, -180),
-        (388, -60),
-        (445, 80),
+        (158, -600),
+        (158, -560),
+        (153, -520),
+        (158, -490),
+        (168, -450),
+        (197, -380),
+        (240, -290),
+        (308, -180),
+        (380, -60),
+        (442, 80),
         (500, 200),
         (700, 260),
     ];
@@ -39,6 +40,7 @@ internal static class BodyMeshes
         -600,
         -560,
         -520,
+        -490,
         -450,
         -380,
         -290,
@@ -86,7 +88,7 @@ internal static class BodyMeshes
         Patch.Grid(
             Between(top, bottom).Select(y => (y, width)),
             [
-                .. new double[] { 0, 90, 175, 340, 700 }
+                .. new double[] { 0, 90, 125, 175, 240, 340, 700 }
                     .Select(x => x * side.Sign)
                     .Order(),
             ],
@@ -109,7 +111,7 @@ internal static class BodyMeshes
             var at = put((SeamAt(y) + direction * depth * width, y));
             return new PatchPoint(at, at, pull(at), y == Armpit ? 1 : double.Lerp(brightness, 1, depth));
         }
-        return new Patch([.. Between(Armpit, -450).Select(y => new[] { Point(y, 0), Point(y, 1) })]);
+        return new Patch([.. Between(Armpit, -490).Select(y => new[] { Point(y, 0), Point(y, 1) })]);
     }
 
     public static Pull TrunkPull(Vec point)

@@ -49,11 +49,11 @@ internal static class HeadMeshes
     /// <summary>Turns with the head at the top, and lower down lies on the shoulders and sways.</summary>
     public static Patch Hanging(Box box)
     {
-        double[] levels = [-980, -880, -780, -680, -560];
+        double[] levels = [-1240, -1110, -980, -880, -780, -680, -560, -430, -300];
         var rows = levels.Where(y => y < box.Bottom).Prepend(box.Top).Append(box.Bottom);
         return Patch.Grid(
             rows.Select(y => (y, box.Right)),
-            Patch.Across(0, 160, box.Right),
+            Patch.Across(0, 80, 160, 220, 280, box.Right),
             point => Mix(Joints.Head, Joints.HairEnds, Ease(point.Y, -980, -560))
         );
     }

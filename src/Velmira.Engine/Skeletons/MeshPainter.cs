@@ -1,0 +1,78 @@
+using SkiaSharp;
+using Velmira.Engine.Graphics;
+
+namespace Velmira.Engine.Skeletons;
+
+/// <summary>
+/// Draws one mesh. A mesh must be large enough for the widest gown, yet most of it is empty under most clothes, so only
+/// the triangles with something painted in them are drawn: without a graphics card every pixel counts.
+/// </summary>
+internal sealed class MeshPainter(MeshAttachment mesh)
+{
+    [ThreadStatic]
+    private static SKPaint? paint;
+
+    private readonly SKPoint[] positions = new SKPoint[mesh.Vertices.Length];
+    private readonly SKPoint[] pagePixels = [.. mesh.Vertices.Select(vertex => vertex.PagePixel.ToSkia())];
+    private readonly SKColor[] shades = [.. mesh.Vertices.Select(vertex => Grey(vertex.Brightness))];
+
+    private readonly float unitsPerPagePixel =
+        Vector2.Distance(mesh.Vertices[0].Position, mesh.Vertices[^1].Position)
+        / Vector2.Distance(mesh.Vertices[0].PagePixel, mesh.Vertices[^1].PagePixel);
+
+    private PageCoverage? trimmedTo;
+    private ushort[] plain = [];
+
+    // Apart from the plain ones, because triangles with colours take half as long again.
+    private ushort[] shaded = [];
+
+    public void Draw(SKCanvas canvas, Skeleton skeleton, PageCoverage coverage, float alpha)
+    {
+        if (coverage != trimmedTo)
+            Trim(coverage);
+        if (plain.Length + shaded.Length == 0)
+            return;
+
+        for (var i = 0; i < positions.Length; i++)
+            positions[i] = skeleton.Deform(mesh.Vertices[i]).ToSkia();
+
+        var material = skeleton.Materials[mesh.Material];
+        using var shader = material.Texture.ShaderFor(canvas.PixelsPerUnit().X * unitsPerPagePixel);
+        paint ??= new SKPaint();
+        paint.Shader = shader;
+        paint.Color = new Color(1, 1, 1, alpha * material.Alpha).ToSkia();
+        paint.BlendMode = material.Multiplies ? SKBlendMode.Multiply : SKBlendMode.SrcOver;
+        DrawTriangles(canvas, plain, null, paint);
+        DrawTriangles(canvas, shaded, shades, paint);
+
+        // A shader left here would keep the page's pixels shared, and the next painting would have to copy them.
+        paint.Shader = null;
+    }
+
+    private static SKColor Grey(float brightness) => new Color(brightness, brightness, brightness, 1).ToSkia();
+
+    private void DrawTriangles(SKCanvas canvas, ushort[] triangles, SKColor[]? colors, SKPaint brush)
+    {
+        if (triangles.Length == 0)
+            return;
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, pagePixels, colors, triangles);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush);
+    }
+
+    private void Trim(PageCoverage coverage)
+    {
+        var byShading = mesh
+            .Triangles.Chunk(3)
+            .Where(IsPainted)
+            .ToLookup(triangle => triangle.Any(i => mesh.Vertices[i].Brightness < 1));
+        plain = [.. byShading[false].SelectMany(triangle => triangle)];
+        shaded = [.. byShading[true].SelectMany(triangle => triangle)];
+        trimmedTo = coverage;
+
+        bool IsPainted(ushort[] triangle)
+        {
+            var corners = triangle.Select(i => mesh.Vertices[i].PagePixel).ToArray();
+            return coverage.Touches(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Velmira.Engine.Graphics;
+
+namespace Velmira.Engine.Skeletons;
+
+/// <summary>A coarse map of where an atlas page has anything painted on it.</summary>
+internal sealed class PageCoverage
+{
+    private const int CellSize = 8;
+
+    private readonly Texture page;
+    private readonly int version;
+    private readonly PixelBuffer cells;
+
+    public PageCoverage(Texture page)
+    {
+        (this.page, version) = (page, VersionOf(page));
+        cells = PixelBuffer.Read(page.ImageFor(1f / CellSize));
+    }
+
+    public bool Describes(Texture texture) => texture == page && VersionOf(texture) == version;
+
+    /// <summary>Whether anything is painted in a rectangle of page pixels, or near enough to be filtered into it.</summary>
+    public bool Touches(Vector2 min, Vector2 max)
+    {
+        var (left, top) = (Math.Max(0, (int)min.X / CellSize - 1), Math.Max(0, (int)min.Y / CellSize - 1));
+        var right = Math.Min(cells.Width - 1, (int)max.X / CellSize + 1);
+        var bottom = Math.Min(cells.Height - 1, (int)max.Y / CellSize + 1);
+        for (var y = top; y <= bottom; y++)
+        for (var x = left; x <= right; x++)
+            if (cells.Alpha(x, y) > 0)
+                return true;
+        return false;
+    }
+
+    private static int VersionOf(Texture texture) => (texture as RenderTexture)?.Version ?? 0;
+}
