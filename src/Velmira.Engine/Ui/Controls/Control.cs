@@ -49,7 +49,7 @@ public abstract class Control : UiComponent, IPointerDown, IPointerUp, IPointerC
 
     public virtual void OnPointerDown(PointerEvent pointer) => IsPressed = Interactable;
 
-    public void OnPointerUp(PointerEvent pointer) => IsPressed = false;
+    public virtual void OnPointerUp(PointerEvent pointer) => IsPressed = false;
 
     void IPointerClick.OnClick(PointerEvent pointer) => Click();
 

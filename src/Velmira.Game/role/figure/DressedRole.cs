@@ -96,7 +96,7 @@ public abstract class DressedRole<T> : SceneSingleton<T>
     {
         roleSkeletonExt = RoleSkeletonExt.Create("Figure", parent);
         roleSkeletonExt.IsWorn = curDressList.Contains;
-        srPortraitCaptureArea = CaptureTool.Area("Portrait", parent, centreY: 9.8f, new Vector2(5.12f));
+        srPortraitCaptureArea = CaptureTool.Area("Portrait", parent, centreY: 9.4f, new Vector2(7));
     }
 
     protected void InitFigure()

@@ -57,30 +57,30 @@ public sealed partial class RoleController
     private void Layout()
     {
         var stage = new SceneObject("Stage", Transform).Transform;
-        srBg = Backdrop("Boutique", stage, spriteBg = BuiltIn.Sprite("ui/backdrops/boutique"), active: true);
+        srBg = Backdrop("Boutique", stage, spriteBg = Backdrops.Boutique, active: true);
         srBgRoleSelect = Backdrop(
             "Role selection",
             stage,
-            BuiltIn.Sprite("ui/backdrops/wardrobe"),
+            Backdrops.Wardrobe,
             active: false,
             lift: 1
         );
         objSelectDressBg = Backdrop(
             "Fitting room",
             stage,
-            BuiltIn.Sprite("ui/backdrops/wardrobe"),
+            Backdrops.Wardrobe,
             active: false
         ).Object;
         stage.Object.Add(
             new WardrobeShift(
                 this,
-                Backdrop("Mirror", stage, BuiltIn.Sprite("ui/backdrops/wardrobe"), active: false, lift: 1)
+                Backdrop("Mirror", stage, Backdrops.Wardrobe, active: false, lift: 1)
             )
         );
 
         BuildFigure(stage);
-        srBanShenCaptureArea = CaptureTool.Area("Half body", stage, centreY: 6.6f, new Vector2(10.5f, 12.6f));
-        srQuanShenCaptureArea = CaptureTool.Area("Full body", stage, centreY: -0.2f, new Vector2(17.5f, 28));
+        srBanShenCaptureArea = CaptureTool.Area("Half body", stage, centreY: 6.4f, new Vector2(10.4f, 14.4f));
+        srQuanShenCaptureArea = CaptureTool.Area("Full body", stage, centreY: 0.4f, new Vector2(15.6f, 27.2f));
         zhuanShuCamera = new SceneObject("Camera", stage, active: false).Add(
             new Camera { Size = 15, Background = Color.White }
         );
