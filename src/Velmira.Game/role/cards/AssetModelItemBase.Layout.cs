@@ -25,7 +25,12 @@ public abstract partial class AssetModelItemBase
         for (int i = 0; i < ChipSlots; i++)
             Tags.Add(StyleTagCard.Create(48).Hidden());
         this.With(
-            lockVeil = Surface([new(0, Looks.CardRadius - 9, Color.Hex(0xCDB4E0, 0.42f))], 0, 0, Icon(Icons.Lock, 68).At(Align.TopLeft, 44, -46))
+            lockVeil = Surface(
+                    [new(0, Looks.CardRadius - 9, Color.Hex(0xCDB4E0, 0.42f))],
+                    0,
+                    0,
+                    Icon(Icons.Lock, 68).At(Align.TopLeft, 44, -46)
+                )
                 .Stretched(9)
                 .Hidden(),
             Flow(UiRect.Width - 16, 4, [.. Tags]).Pin(Align.Bottom, 0, 72),

@@ -27,7 +27,8 @@ public abstract partial class AssetModelItemBase
 
     private AssetState State => AssetData.GetIconState(IconName);
 
-    private bool IsWonElsewhere => UnlockState is not (EUnlockState.Free or EUnlockState.Dollar or EUnlockState.ADReward);
+    private bool IsWonElsewhere =>
+        UnlockState is not (EUnlockState.Free or EUnlockState.Dollar or EUnlockState.ADReward);
 
     /// <summary>The price of one more piece.</summary>
     protected void InnerShowExchangeCurreny()

@@ -93,7 +93,12 @@ public abstract partial class AssetModelItemBase
         }
 
         Prefs.SetInt(VideoHintKey, 1);
-        var hint = new SingleBtnHintUI.Args(Util.Text(TextId.Notice), Util.Text(TextId.VideoUnlocksItem), Util.Text(TextId.WatchVideo), Accept);
+        var hint = new SingleBtnHintUI.Args(
+            Util.Text(TextId.Notice),
+            Util.Text(TextId.VideoUnlocksItem),
+            Util.Text(TextId.WatchVideo),
+            Accept
+        );
         UIMgr.Ins.OnOpen(hint, openedCb: dialog => dialog.btnCancel.Shown());
 
         void Accept()

@@ -108,7 +108,9 @@ public abstract partial class AssetModelItemBase : UiComponent
     /// <summary>Under a brief, the chips point out which of its wishes the item meets.</summary>
     private void FillChips()
     {
-        List<Enum> marks = UserData.GameMode is EGameMode.DressMatch or EGameMode.Diy ? [] : [.. m_Data.allStyle, .. m_Data.allTag];
+        List<Enum> marks = UserData.GameMode is EGameMode.DressMatch or EGameMode.Diy
+            ? []
+            : [.. m_Data.allStyle, .. m_Data.allTag];
         TaskTipUtility.Sort(marks);
         foreach (var (i, chip) in Tags.Index())
         {

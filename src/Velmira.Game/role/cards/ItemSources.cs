@@ -4,7 +4,9 @@ namespace Velmira.Game.Role;
 internal static class ItemSources
 {
     /// <summary>The level whose completion gives it; the player then stands one higher.</summary>
-    public static int? LevelOf(string iconName) => LevelData.Ins.AllLevelConfig.Find(row => row.RewardList.Contains(iconName))?.Level;
+    public static int? LevelOf(string iconName) =>
+        LevelData.Ins.AllLevelConfig.Find(row => row.RewardList.Contains(iconName))?.Level;
 
-    public static int? TaskOf(string iconName) => TaskData.Ins.AllTaskConfig.Find(row => row.rewardList.Contains(iconName))?.TaskId;
+    public static int? TaskOf(string iconName) =>
+        TaskData.Ins.AllTaskConfig.Find(row => row.rewardList.Contains(iconName))?.TaskId;
 }

@@ -6,7 +6,17 @@ public sealed class StyleTagCard : UiComponent
     /// <summary>In the order of <see cref="EStyle"/>.</summary>
     private static readonly uint[] StyleColors =
     [
-        0x494949, 0x93E0D1, 0x9F85D2, 0x89D7FF, 0xFFCC34, 0xB6A096, 0xFF9F9F, 0xE1B68B, 0xFFA34D, 0x929599, 0xF36F70,
+        0x494949,
+        0x93E0D1,
+        0x9F85D2,
+        0x89D7FF,
+        0xFFCC34,
+        0xB6A096,
+        0xFF9F9F,
+        0xE1B68B,
+        0xFFA34D,
+        0x929599,
+        0xF36F70,
     ];
 
     public Label txt = null!;
@@ -22,7 +32,13 @@ public sealed class StyleTagCard : UiComponent
         var chip = row.As<StyleTagCard>();
         return chip.With(
             chip.imgStyleBg = Surface([], 0, 0).Stretched().Floating(),
-            chip.objTagBg = Surface([new(0, Looks.Round, Tone.Pink.Light), new(3, Looks.Round, Color.White, Tone.Pink.Pale)], 0, 0).Stretched().Floating(),
+            chip.objTagBg = Surface(
+                    [new(0, Looks.Round, Tone.Pink.Light), new(3, Looks.Round, Color.White, Tone.Pink.Pale)],
+                    0,
+                    0
+                )
+                .Stretched()
+                .Floating(),
             chip.txt = Caption().Points(Math.Min(height * 0.62f, 48)).AtMost(width == 0 ? 400 : width - height / 2)
         );
     }

@@ -29,8 +29,14 @@ public sealed partial class AssetGetAccessInfoUI : BaseUI
     private static string? HowToObtain(AssetConfigModel row) =>
         row.unlockCondition switch
         {
-            EUnlockCondition.Level when ItemSources.LevelOf(row.iconName) is { } level => Util.Text(TextId.WonAtLevel, level + 1),
-            EUnlockCondition.Task when ItemSources.TaskOf(row.iconName) is { } task => Util.Text(TextId.WonByTask, task),
+            EUnlockCondition.Level when ItemSources.LevelOf(row.iconName) is { } level => Util.Text(
+                TextId.WonAtLevel,
+                level + 1
+            ),
+            EUnlockCondition.Task when ItemSources.TaskOf(row.iconName) is { } task => Util.Text(
+                TextId.WonByTask,
+                task
+            ),
             EUnlockCondition.Activity => Util.Text(TextId.WonInContest),
             EUnlockCondition.SpecialLevel => Util.Text(TextId.WonInSpecialLevel),
             _ => null,

@@ -16,7 +16,13 @@ public sealed partial class AssetInfoUI
     protected override void Layout() =>
         dialog = this.Dialog(
             TextId.ItemDetails,
-            Box(640, 600, Shine(760), imgAssetIcon = Picture(null, 580, 580), Channel = ItemChannel.Create(130).At(Align.BottomRight, -50, 70)),
+            Box(
+                640,
+                600,
+                Shine(760),
+                imgAssetIcon = Picture(null, 580, 580),
+                Channel = ItemChannel.Create(130).At(Align.BottomRight, -50, 70)
+            ),
             Row(20, imgAssetType = Icon(null, 104), txtAssetType = Heading()),
             Seam(DialogFrame.InnerWidth - 120),
             transStyleCardParent = Flow(DialogFrame.InnerWidth, 20),

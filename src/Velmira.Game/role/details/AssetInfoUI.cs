@@ -19,12 +19,14 @@ public sealed partial class AssetInfoUI : BaseUI
 
         string type = Util.ToFirstType(Util.GetTypeByIconName(row.iconName)) ?? "";
         txtAssetType.SetLocalizedText(GameConstConfig.dressNameLocalized[type]);
-        imgAssetType.Sprite = Icons.Of(type switch
-        {
-            Const.XiangLian or Const.ErHuan or Const.TouShi => Const.ShouShi,
-            Const.ZhuangRong or Const.FuSe => Const.MianZhuang,
-            _ => type,
-        });
+        imgAssetType.Sprite = Icons.Of(
+            type switch
+            {
+                Const.XiangLian or Const.ErHuan or Const.TouShi => Const.ShouShi,
+                Const.ZhuangRong or Const.FuSe => Const.MianZhuang,
+                _ => type,
+            }
+        );
         ShowChips(transStyleCardParent, row.allStyle.Cast<Enum>());
         ShowChips(transTagCardParent, row.allTag.Cast<Enum>());
         Amount.Text = $"Quantity:{AssetData.GetIconStoreCount(row.iconName)}";

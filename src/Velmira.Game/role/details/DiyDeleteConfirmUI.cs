@@ -31,7 +31,11 @@ public sealed class DiyDeleteConfirmUI : BaseUI
             TextId.DeleteDesignTitle,
             Card(380, 420, Tone.Pink, picture = Picture(null, 330, 370)),
             Paragraph(TextId.DeleteDesignWarning),
-            Row(48, btnCancel = PillButton(TextId.KeepDesign, Tone.Cream), btnDelete = PillButton(TextId.DeleteDesign, Tone.Pink, Glyphs.Delete))
+            Row(
+                48,
+                btnCancel = PillButton(TextId.KeepDesign, Tone.Cream),
+                btnDelete = PillButton(TextId.DeleteDesign, Tone.Pink, Glyphs.Delete)
+            )
         );
 
     // Those who listen must still find the design in the catalogue.

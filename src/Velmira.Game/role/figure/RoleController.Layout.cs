@@ -58,24 +58,10 @@ public sealed partial class RoleController
     {
         var stage = new SceneObject("Stage", Transform).Transform;
         srBg = Backdrop("Boutique", stage, spriteBg = Backdrops.Boutique, active: true);
-        srBgRoleSelect = Backdrop(
-            "Role selection",
-            stage,
-            Backdrops.Wardrobe,
-            active: false,
-            lift: 1
-        );
-        objSelectDressBg = Backdrop(
-            "Fitting room",
-            stage,
-            Backdrops.Wardrobe,
-            active: false
-        ).Object;
+        srBgRoleSelect = Backdrop("Role selection", stage, Backdrops.Wardrobe, active: false, lift: 1);
+        objSelectDressBg = Backdrop("Fitting room", stage, Backdrops.Wardrobe, active: false).Object;
         stage.Object.Add(
-            new WardrobeShift(
-                this,
-                Backdrop("Mirror", stage, Backdrops.Wardrobe, active: false, lift: 1)
-            )
+            new WardrobeShift(this, Backdrop("Mirror", stage, Backdrops.Wardrobe, active: false, lift: 1))
         );
 
         BuildFigure(stage);

@@ -21,10 +21,7 @@ public sealed class SearchButton : UiComponent
         var button = Make<SearchButton>(SelectedWidth, Height);
         button.m_Btn = button.As<Button>();
         button.CountText = Heading().Points(TypeSize.Button).Outlined(Tone.Pink);
-        button.With(
-            button.UnselectIcon = Face(Tone.Cream),
-            button.SelectIcon = Face(Tone.Pink, button.CountText)
-        );
+        button.With(button.UnselectIcon = Face(Tone.Cream), button.SelectIcon = Face(Tone.Pink, button.CountText));
         button.SetSelect(false, false);
         return button;
     }
@@ -70,7 +67,12 @@ public sealed class SearchButton : UiComponent
     }
 
     private static UiGroup Face(Tone tone, params Child[] more) =>
-        Surface(Looks.Button(tone, Height), UnselectedWidth, Height, Row(20, Icon(Glyphs.Search, 62).Tinted(tone.Lettering)).With(more).At(0, 5))
+        Surface(
+                Looks.Button(tone, Height),
+                UnselectedWidth,
+                Height,
+                Row(20, Icon(Glyphs.Search, 62).Tinted(tone.Lettering)).With(more).At(0, 5)
+            )
             .As<UiGroup>();
 
     private static void OnClick()

@@ -20,7 +20,8 @@ public sealed partial class StyleTagSearchUI
     private GridLayout transTagToggleParent = null!;
     private PanelAnimator animator = null!;
 
-    private static StackLayout Section(string titleId) => Row(24, Seam(310), Body(titleId).Tinted(Palette.Plum), Seam(310));
+    private static StackLayout Section(string titleId) =>
+        Row(24, Seam(310), Body(titleId).Tinted(Palette.Plum), Seam(310));
 
     private static GridLayout Toggles() => Grid(3, StyleTagToggle.Width, StyleTagToggle.Height, 26);
 
@@ -31,14 +32,25 @@ public sealed partial class StyleTagSearchUI
                 1000,
                 1170,
                 Heading(TextId.SearchButton).Pin(Align.TopLeft, 56, 44),
-                btnReset = PillButton(TextId.SearchReset, Tone.Cream, Glyphs.Reset, 300, 104).At(Align.TopRight, -290, -86),
-                Column(26, Section(TextId.SearchStyles), transStyleToggleParent = Toggles(), Section(TextId.SearchTags), transTagToggleParent = Toggles())
+                btnReset = PillButton(TextId.SearchReset, Tone.Cream, Glyphs.Reset, 300, 104)
+                    .At(Align.TopRight, -290, -86),
+                Column(
+                        26,
+                        Section(TextId.SearchStyles),
+                        transStyleToggleParent = Toggles(),
+                        Section(TextId.SearchTags),
+                        transTagToggleParent = Toggles()
+                    )
                     .Pin(Align.Top, 0, 168),
                 btnClose = CloseButton().At(Align.TopRight, -50, -30)
             )
             .Pin(Align.TopLeft, PanelX, 260)
             .UiRect;
-        this.With(btnClose2 = TapArea(0, 0).Stretched().Hidden(), panel, SearchBtn = SearchButton.Create().At(Align.BottomRight, ButtonX, RestingY));
+        this.With(
+            btnClose2 = TapArea(0, 0).Stretched().Hidden(),
+            panel,
+            SearchBtn = SearchButton.Create().At(Align.BottomRight, ButtonX, RestingY)
+        );
 
         animator = this.As<PanelAnimator>()
             .On(Open, Motion.SlideX(panel, PanelX), Motion.Fade(panel, 1))

@@ -25,7 +25,12 @@ public sealed class StyleTagToggle : UiComponent
         (toggle.Value, toggle.btnBody) = (value, toggle.As<Button>());
         toggle.With(
             StyleTagCard.Create(Height, Width).Do(chip => chip.OnInit(value)),
-            toggle.objSelected = Surface([new(-4, Looks.Round, Tone.Teal.Fill) { Stroke = 9 }], Width, Height, CheckMark(56).At(Align.TopRight, -16, -10))
+            toggle.objSelected = Surface(
+                [new(-4, Looks.Round, Tone.Teal.Fill) { Stroke = 9 }],
+                Width,
+                Height,
+                CheckMark(56).At(Align.TopRight, -16, -10)
+            )
         );
         toggle.IsSelected = isSelected;
         toggle.btnBody.BindEvent(() =>

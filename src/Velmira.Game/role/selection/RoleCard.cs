@@ -28,7 +28,15 @@ public sealed class RoleCard : UiComponent
     {
         var card = Make<RoleCard>(Width, Height);
         var portrait = Backdrop(null).Stretched(9).Clipped(Looks.CardRadius - 9);
-        card.With(card.body = Card(Width, Height, tone, portrait, VideoMark(64).At(Align.BottomRight, -26, 22).Shown(needsVideo)));
+        card.With(
+            card.body = Card(
+                Width,
+                Height,
+                tone,
+                portrait,
+                VideoMark(64).At(Align.BottomRight, -26, 22).Shown(needsVideo)
+            )
+        );
         (card.RoleId, card.btnBody) = (roleId, card.body.As<Button>());
         ResMgr.LoadFor<Sprite>(card, $"RolePortraitIcon/RolePortrait_{roleId}.png", sprite => portrait.Sprite = sprite);
         return card;

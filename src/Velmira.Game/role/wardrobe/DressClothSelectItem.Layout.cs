@@ -18,7 +18,12 @@ public sealed partial class DressClothSelectItem
 
     /// <summary>Long garments and socks get a tall card.</summary>
     public static Vector2 SizeFor(AssetConfigModel row) =>
-        new(Width, Outfit.IsOfType(row.iconName, Const.LianYiQun, Const.ChangWaiTao, Const.ChangKu, Const.ChangQun, Const.WaZi) ? 400 : 320);
+        new(
+            Width,
+            Outfit.IsOfType(row.iconName, Const.LianYiQun, Const.ChangWaiTao, Const.ChangKu, Const.ChangQun, Const.WaZi)
+                ? 400
+                : 320
+        );
 
     public static DressClothSelectItem Create() => Make<DressClothSelectItem>(Width, Width).Do(card => card.Layout());
 
@@ -34,7 +39,8 @@ public sealed partial class DressClothSelectItem
             Box(
                     FootWidth,
                     84,
-                    SelectObj = Surface(Looks.Badge(Tone.Pink), 0, 84, SelectIcon = Kit.Icon(Glyphs.Check, 54)).Pin(Align.Left),
+                    SelectObj = Surface(Looks.Badge(Tone.Pink), 0, 84, SelectIcon = Kit.Icon(Glyphs.Check, 54))
+                        .Pin(Align.Left),
                     Currency.Sized(FootWidth, 84).Pin(Align.Right),
                     Channel.At(Align.Right, -42, 6).Scaled(1.2f)
                 )

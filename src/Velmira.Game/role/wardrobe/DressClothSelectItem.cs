@@ -39,7 +39,14 @@ public sealed partial class DressClothSelectItem : AssetModelItemBase
         if (isMarked)
             SelectIcon.Sprite = HasBought ? Glyphs.Check : Glyphs.Lock;
         _selecting.Add(LeftLine.UiRect.TweenWidth(select ? BarWidth : 0, TweenSeconds));
-        _selecting.Add(SelectObj.UiRect.TweenWidth(isMarked ? MarkerWidth : HasBought ? OwnedMarkerWidth : 0, TweenSeconds));
+        _selecting.Add(
+            SelectObj.UiRect.TweenWidth(
+                isMarked ? MarkerWidth
+                    : HasBought ? OwnedMarkerWidth
+                    : 0,
+                TweenSeconds
+            )
+        );
         _selecting.Add(SelectIcon.TweenAlpha(isMarked ? 1 : 0, TweenSeconds));
         _selecting.Add(Currency.UiRect.TweenWidth(priceWidth, TweenSeconds));
         if (!anim)
@@ -76,7 +83,11 @@ public sealed partial class DressClothSelectItem : AssetModelItemBase
         else if (HasBought)
             Currency.None();
 
-        SelectObj.Layers = Looks.Badge(!lacksPiece ? Tone.Pink : Select ? Tone.Amber : Tone.Grey);
+        SelectObj.Layers = Looks.Badge(
+            !lacksPiece ? Tone.Pink
+            : Select ? Tone.Amber
+            : Tone.Grey
+        );
         Amount.Shown(m_ShowStoreCount && HasBought && !lacksPiece && !IsFace);
         SelectIcon.Sprite =
             !HasBought ? Glyphs.Lock

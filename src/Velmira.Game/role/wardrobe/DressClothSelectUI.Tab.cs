@@ -56,7 +56,9 @@ public sealed partial class DressClothSelectUI
         }
 
         private UiGroup Face(Tone tone, float scale) =>
-            Surface(Looks.Disc(tone, Size), Size, Size, Icon(Icons.Of(DressType), Size * 0.68f).At(0, 5)).Scaled(scale).As<UiGroup>();
+            Surface(Looks.Disc(tone, Size), Size, Size, Icon(Icons.Of(DressType), Size * 0.68f).At(0, 5))
+                .Scaled(scale)
+                .As<UiGroup>();
 
         private void OnClick()
         {

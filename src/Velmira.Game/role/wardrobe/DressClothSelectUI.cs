@@ -13,7 +13,8 @@ public sealed partial class DressClothSelectUI : BaseUI
     private string m_DressType = "";
     private int m_ScrollTimer = -1;
 
-    public sealed record Args(string DressType, bool ShowStoreCount = false, bool RequireBuy = false) : ScreenArgs<DressClothSelectUI>;
+    public sealed record Args(string DressType, bool ShowStoreCount = false, bool RequireBuy = false)
+        : ScreenArgs<DressClothSelectUI>;
 
     public bool ShowStoreCount { get; private set; }
     public bool RequireBuy { get; private set; }
@@ -100,7 +101,8 @@ public sealed partial class DressClothSelectUI : BaseUI
             m_ScrollTimer = this.StartTimer(() => ScrollTo(list.OffsetOf(worn).Y / list.ContentSize.Y), ScrollDelay);
     }
 
-    private void ScrollTo(float shareFromTop) => ScrollList.TweenVertical(1 - shareFromTop, ScrollSeconds).Eased(Ease.OutCirc);
+    private void ScrollTo(float shareFromTop) =>
+        ScrollList.TweenVertical(1 - shareFromTop, ScrollSeconds).Eased(Ease.OutCirc);
 
     // The catalogue forgets the design only after this event.
     private void OnDeleteDesign(string iconName)

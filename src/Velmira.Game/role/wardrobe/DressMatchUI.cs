@@ -10,7 +10,11 @@ public sealed partial class DressMatchUI : BaseUI
         btnBackHome.BindEvent(() => DressMatchProcessMgr.Ins.End(isQuitMidway: true));
         btnSave.BindEvent(() => DressMatchProcessMgr.Ins.End());
         btnBuy.BindEvent(() => EventMgr.Notify(E.OnClickBtnBuy));
-        btnCloseToolSelectUI.BindEvent(() => UIMgr.Ins.GetUI<DressClothSelectUI>()?.BackToCategories(), clickSound: false, vibration: false);
+        btnCloseToolSelectUI.BindEvent(
+            () => UIMgr.Ins.GetUI<DressClothSelectUI>()?.BackToCategories(),
+            clickSound: false,
+            vibration: false
+        );
         this.RegHandler(E.OnUpdateNeedBuyCount, (int count) => txtNeedBuyCount.Text = $"{count}");
     }
 

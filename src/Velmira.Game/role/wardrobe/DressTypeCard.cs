@@ -36,7 +36,9 @@ public sealed class DressTypeCard : UiComponent
         return card.With(
             Icon(Icons.Of(dressType), 124).At(0, 22),
             Caption(card.NameId).Tinted(tone.Line).AtMost(Width - 36).At(Align.Bottom, 0, 36),
-            card.objNewDiyDressMark = NewMark().At(Align.TopLeft, 52, -20).Shown(UserData.GameMode == EGameMode.DressMatch && card.HasNewClothing)
+            card.objNewDiyDressMark = NewMark()
+                .At(Align.TopLeft, 52, -20)
+                .Shown(UserData.GameMode == EGameMode.DressMatch && card.HasNewClothing)
         );
     }
 

@@ -6,7 +6,15 @@ public sealed partial class DressTypeSelectUI : BaseUI
 {
     private static readonly string[] Categories =
     [
-        Const.TouFa, Const.LianTiFu, Const.NeiDa, Const.QunZi, Const.KuZi, Const.WaiTao, Const.XieWa, Const.ShouShi, Const.MianZhuang,
+        Const.TouFa,
+        Const.LianTiFu,
+        Const.NeiDa,
+        Const.QunZi,
+        Const.KuZi,
+        Const.WaiTao,
+        Const.XieWa,
+        Const.ShouShi,
+        Const.MianZhuang,
     ];
 
     public readonly List<DressTypeCard> allDressTypeCard = [];
@@ -21,7 +29,9 @@ public sealed partial class DressTypeSelectUI : BaseUI
         base.OnOpen(args);
         var switches = args as Args ?? new Args(ShowStoreCount: false, RequireBuy: true);
         HideDressType = Util.ToFirstType(HideDressType);
-        string[] hidden = GameConstConfig.dressKeZhiDic.TryGetValue(HideDressType, out var rivals) ? [HideDressType, .. rivals] : [];
+        string[] hidden = GameConstConfig.dressKeZhiDic.TryGetValue(HideDressType, out var rivals)
+            ? [HideDressType, .. rivals]
+            : [];
         foreach (string category in Categories.Except(hidden))
             allDressTypeCard.Add(DressTypeCard.Create(category, Tone.Cycle(allDressTypeCard.Count), switches));
         transCardParent.With([.. allDressTypeCard]);

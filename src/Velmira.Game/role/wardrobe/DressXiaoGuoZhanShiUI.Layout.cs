@@ -16,6 +16,10 @@ public sealed partial class DressXiaoGuoZhanShiUI
                 rawImage = Backdrop(null).Stretched(9).Clipped(Looks.CardRadius - 9),
                 Emitter(Effects.Twinkle(900, 1400))
             ),
-            Row(48, btnCancel = PillButton(TextId.PreviewBack, Tone.Cream), btnConfirm = PillButton(TextId.PreviewConfirm, Tone.Teal))
+            Row(
+                48,
+                btnCancel = PillButton(TextId.PreviewBack, Tone.Cream),
+                btnConfirm = PillButton(TextId.PreviewConfirm, Tone.Teal)
+            )
         );
 }

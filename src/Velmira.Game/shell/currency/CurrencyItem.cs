@@ -15,7 +15,8 @@ public sealed class CurrencyItem : Component
             item.DollarView = PriceTag(Icons.Dollar),
             item.DiamondView = PriceTag(Icons.Diamond),
             item.LevelUnlockView = Badge(null, Tone.Plum),
-            item.FreeView = Badge(TextId.Free, Tone.Amber, Icons.Video));
+            item.FreeView = Badge(TextId.Free, Tone.Amber, Icons.Video)
+        );
         item.None();
         return item;
     }

@@ -12,7 +12,8 @@ public sealed class SingleBtnHintUI : BaseUI
     internal Label txtHint = null!;
     private Label txtTitle = null!;
 
-    public sealed record Args(string Title, string Text, string ButtonLabel, Action? OnClick) : ScreenArgs<SingleBtnHintUI>;
+    public sealed record Args(string Title, string Text, string ButtonLabel, Action? OnClick)
+        : ScreenArgs<SingleBtnHintUI>;
 
     public override void OnOpen(ScreenArgs? args)
     {
@@ -24,7 +25,13 @@ public sealed class SingleBtnHintUI : BaseUI
 
     protected override void Layout()
     {
-        var dialog = this.Dialog(null, txtHint = Paragraph(), Box(0, 0), btnConfirm = PillButton(null, width: 620), btnCancel = CloseButton());
+        var dialog = this.Dialog(
+            null,
+            txtHint = Paragraph(),
+            Box(0, 0),
+            btnConfirm = PillButton(null, width: 620),
+            btnCancel = CloseButton()
+        );
         (txtTitle, objBlackBg) = (dialog.Title, dialog.Dimmer.Object);
     }
 }
