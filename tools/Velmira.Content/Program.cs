@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using Velmira.Content.Sound;
 
 // Numbers are written into SVG and CSV text, which must not depend on the machine's language.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -20,8 +21,11 @@ try
             foreach (var path in sheets.SelectMany(sheet => sheet.Write(Folders.Sheets)))
                 Console.WriteLine(path);
             return 0;
+        case ["sounds"]:
+            SoundStudio.RecordAll(Folders.Source("audio"));
+            return 0;
         default:
-            Console.Error.WriteLine("usage: Velmira.Content build | sheets [part of a name ...]");
+            Console.Error.WriteLine("usage: Velmira.Content build | sheets [part of a name ...] | sounds");
             return 2;
     }
 }

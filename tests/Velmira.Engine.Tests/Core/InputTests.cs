@@ -44,7 +44,7 @@ public class InputTests : EngineTest
         Host.TurnWheel(Spot, 5);
         Host.Step(3);
         Host.Press(Spot);
-        Host.Step();
+        Host.Step(2);
         Assert.True(Input.PointerWentDown);
         Assert.Single(Input.Touches);
     }

@@ -11,7 +11,7 @@ public sealed class BuildStamp
 
     private readonly string inputs =
         $"{typeof(BuildStamp).Module.ModuleVersionId} {typeof(Bundle).Module.ModuleVersionId} "
-        + Describe(Folders.SourceFiles("").Concat(TextLint.ConstantFiles()));
+        + Describe(Folders.SourceFiles("").Concat(TextLint.ConstantFiles()).Append(Folders.Settings));
 
     public bool IsCurrent => File.Exists(StampFile) && File.ReadAllText(StampFile) == Text;
 

@@ -7,6 +7,7 @@ public static class Folders
     public static string Cache { get; } = Path.Combine(Repository, "artifacts", "cache");
     public static string Output { get; } = Path.Combine(Repository, "artifacts", "content");
     public static string Sheets { get; } = Path.Combine(Repository, "artifacts", "sheets");
+    public static string Settings { get; } = Path.Combine(Repository, "src", "Velmira.Desktop", "settings.json");
 
     /// <summary>The full path of a file or folder under content/.</summary>
     public static string Source(string relativePath = "") => Path.Combine(Repository, "content", relativePath);

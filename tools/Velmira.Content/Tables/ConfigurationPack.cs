@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Reflection;
 using System.Text;
+using System.Text.Json.Nodes;
 using CsvHelper;
 using ICSharpCode.SharpZipLib.Zip;
 
@@ -30,12 +30,8 @@ public static class ConfigurationPack
         + "Greek,Hebrew,Icelandic,Indonesian,Italian,Japanese,Korean,Latvian,Lithuanian,Norwegian,Polish,Portuguese,"
         + "Romanian,Russian,SerboCroatian,Slovak,Slovenian,Spanish,Swedish,Thai,Turkish,Ukrainian,Vietnamese,Unknown,Hungarian";
 
-    /// <summary>The build property PackPassword, which the game is compiled with too.</summary>
-    public static string Password =>
-        typeof(ConfigurationPack)
-            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(setting => setting.Key == "PackPassword")
-            .Value!;
+    /// <summary>The game's own setting, with which it opens the pack.</summary>
+    public static string Password => (string)JsonNode.Parse(File.ReadAllText(Folders.Settings))!["PackPassword"]!;
 
     public static byte[] Zip(ILookup<string, TableRow> tables, string remoteConfig)
     {
