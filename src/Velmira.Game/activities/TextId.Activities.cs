@@ -3,10 +3,8 @@ namespace Velmira.Game.Framework;
 public static partial class TextId
 {
     public const string NetworkError = "63";
-    public const string ContestTargets = "363";
     public const string MyEntries = "409";
     public const string PoolDescription = "412";
-    public const string OutfitIncomplete = "416";
     public const string GuideContestsUnlocked = "417";
     public const string GuidePickContest = "418";
     public const string GuideVoting = "421";
@@ -21,7 +19,6 @@ public static partial class TextId
     public const string MinutesLeft = "679";
     public const string OpensInHours = "682";
     public const string OpensInMinutes = "683";
-    public const string ShoesRequired = "714";
     public const string AnyStyle = "815";
     public const string ResultsReadyTitle = "854";
     public const string ResultsReadyBody = "855";
@@ -30,12 +27,10 @@ public static partial class TextId
     public const string StartVoting = "2002";
     public const string VoteRewards = "2003";
     public const string EnterContest = "2004";
-    public const string ResumeContest = "2005";
     public const string OpeningSoon = "2006";
     public const string AllEntries = "2007";
     public const string VotingEndsIn = "2008";
     public const string CollectPrize = "2009";
-    public const string WorkScore = "2010";
     public const string PrizesWaiting = "2011";
     public const string ContestPrizes = "2012";
     public const string PrizePool = "2013";
@@ -48,11 +43,8 @@ public static partial class TextId
     public const string OutfitDetails = "2020";
     public const string YourPrize = "2021";
     public const string BonusPrize = "2022";
-    public const string ClaimBonus = "2023";
-    public const string TakePrize = "2024";
     public const string PickThisLook = "2025";
     public const string PickAtRandom = "2026";
     public const string VoteWinner = "2027";
     public const string BeingJudged = "2028";
-    public const string RankPlace = "2029";
 }

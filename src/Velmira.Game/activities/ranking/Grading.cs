@@ -16,7 +16,11 @@ internal static class Grading
 
     /// <param name="outfits">The player's own first.</param>
     /// <returns>Lowest grade first, so the last entry has place 1.</returns>
-    public static List<ThemeActivityPaiMingDataModel> Rank(List<DressMatchDataModel> outfits, int activityId, bool isFirstWork)
+    public static List<ThemeActivityPaiMingDataModel> Rank(
+        List<DressMatchDataModel> outfits,
+        int activityId,
+        bool isFirstWork
+    )
     {
         var entries = outfits.ConvertAll(outfit => Entry(outfit, activityId));
         var own = entries[0];
@@ -38,7 +42,11 @@ internal static class Grading
     }
 
     /// <summary>The entry changes places, and so grades, with the one that stood there.</summary>
-    private static void MoveToPlace(List<ThemeActivityPaiMingDataModel> sorted, ThemeActivityPaiMingDataModel entry, int place)
+    private static void MoveToPlace(
+        List<ThemeActivityPaiMingDataModel> sorted,
+        ThemeActivityPaiMingDataModel entry,
+        int place
+    )
     {
         var other = sorted[^place];
         sorted[sorted.IndexOf(entry)] = other;

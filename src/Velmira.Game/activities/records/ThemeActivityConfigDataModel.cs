@@ -41,7 +41,10 @@ public sealed class ThemeActivityConfigDataModel
     public int VoteDollarReward { get; set; }
 
     public string SmallBgKey => $"Assets/Sprites/ActivityBg/SmallBg_{UseBgIndex}.jpg";
-    public string BigBgKey => $"Assets/Sprites/ActivityBg/BigBg_{UseBgIndex}.jpg";
+    public string BigBgKey => BigBgKeyOf(UseBgIndex);
+    public int TicketCost => CsvDataParser.ParseInt(ConsumeTicketCount) ?? 0;
+
+    public static string BigBgKeyOf(int bgIndex) => $"Assets/Sprites/ActivityBg/BigBg_{bgIndex}.jpg";
 
     public void OnInit()
     {

@@ -22,5 +22,10 @@ public sealed class ThemeActivityOnOffControlConfigDataModel
         && TryParse(StrVoteEndTime, out voteEndTime);
 
     private static bool TryParse(string text, out DateTime utc) =>
-        DateTime.TryParse(text, AppConst.NormalCultureInfo, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out utc);
+        DateTime.TryParse(
+            text,
+            AppConst.NormalCultureInfo,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
+            out utc
+        );
 }

@@ -64,7 +64,8 @@ public sealed partial class ThemeMadeActivityData
     public void SaveProgress(int activityId, List<string> allDressIconName) =>
         Prefs.SetString(ProgressKey(activityId), Json.Write(allDressIconName));
 
-    public List<string>? LoadProgress(int activityId) => Json.ReadOrDefault<List<string>>(Prefs.GetString(ProgressKey(activityId)));
+    public List<string>? LoadProgress(int activityId) =>
+        Json.ReadOrDefault<List<string>>(Prefs.GetString(ProgressKey(activityId)));
 
     public void ClearProgress(int activityId) => Prefs.Delete(ProgressKey(activityId));
 
@@ -83,7 +84,11 @@ public sealed partial class ThemeMadeActivityData
     /// <summary>Calls back also when the picture cannot be had, since callers block input until then.</summary>
     public Routine PreloadBigBg(int bgIndex, Action? finishCb = null)
     {
-        return ResMgr.LoadAsync<Sprite>(ThemeActivityConfigDataModel.BigBgKeyOf(bgIndex), Keep, failCb: () => Keep(null, null));
+        return ResMgr.LoadAsync<Sprite>(
+            ThemeActivityConfigDataModel.BigBgKeyOf(bgIndex),
+            Keep,
+            failCb: () => Keep(null, null)
+        );
 
         void Keep(Sprite? sprite, AssetHandle? handle)
         {

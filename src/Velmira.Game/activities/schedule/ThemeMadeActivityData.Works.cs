@@ -8,8 +8,12 @@ public sealed partial class ThemeMadeActivityData
     private const int UploadTimeoutSeconds = 20;
     private const int FirstWorkVotingSeconds = 5;
 
-    public Routine UpdateActivityMatchData(DressMatchDataModel dressMatchData, int onOffConfigIndex, Action? finishCb, Action? failCb) =>
-        Upload(dressMatchData, onOffConfigIndex, finishCb, failCb).Start();
+    public Routine UpdateActivityMatchData(
+        DressMatchDataModel dressMatchData,
+        int onOffConfigIndex,
+        Action? finishCb,
+        Action? failCb
+    ) => Upload(dressMatchData, onOffConfigIndex, finishCb, failCb).Start();
 
     /// <summary>A work's ranking, lowest grade first. It is worked out once and never changes.</summary>
     public Routine GetPaiMingData(
@@ -29,9 +33,9 @@ public sealed partial class ThemeMadeActivityData
             {
                 var own = ranking.First(entry => entry.isUser);
                 work.score = own.grade;
-                NotificationMgr.CancelNotification(work.notificationId);
+                NotificationMgr.Ins.CancelNotification(work.notificationId);
                 ChangeStatus(work, EActivityStatus.Finish);
-                DaDianMgr.Click("enter_rank", "enter_num", work.activityId, "get_point", own.joinVoteTimes);
+                DaDianMgr.Click("enter_rank", ("enter_num", work.activityId), ("get_point", own.joinVoteTimes));
             }
         );
     }
@@ -109,7 +113,7 @@ public sealed partial class ThemeMadeActivityData
         if (FinishThemeActivityCount != 0 && ThemeActivityOnOffData.Ins.GetConfig(configIndex) is { } occurrence)
         {
             work.countDownEndTime = occurrence.voteEndTime;
-            work.notificationId = NotificationMgr.DelayNotification(
+            work.notificationId = NotificationMgr.Ins.DelayNotification(
                 Util.Text(TextId.ResultsReadyTitle),
                 Util.Text(TextId.ResultsReadyBody).Replace("##", Util.Text(GetConfig(work.activityId).Title)),
                 work.countDownEndTime - UserData.CurTime

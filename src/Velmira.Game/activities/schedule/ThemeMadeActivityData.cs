@@ -29,7 +29,8 @@ public sealed partial class ThemeMadeActivityData : Singleton<ThemeMadeActivityD
         AllThemeActivityConfig.Find(row => row.ActivityId == activityId);
 
     /// <summary>For an id that a save or the server names: the first contest stands in for one that the table lacks.</summary>
-    public ThemeActivityConfigDataModel GetConfig(int activityId) => FindConfig(activityId) ?? AllThemeActivityConfig[0];
+    public ThemeActivityConfigDataModel GetConfig(int activityId) =>
+        FindConfig(activityId) ?? AllThemeActivityConfig[0];
 
     public void LoopCheckRotationActivityState()
     {
@@ -69,8 +70,9 @@ public sealed partial class ThemeMadeActivityData : Singleton<ThemeMadeActivityD
         var row = ThemeActivityOnOffData.Ins.GetConfig(entry.onOffConfigIndex)!;
         return entry.activityStatus switch
         {
-            EActivityStatus.WaitStart or EActivityStatus.WaitJoin or EActivityStatus.Joing
-                when UserData.CurTime > row.joinEndTime => EActivityStatus.Overdue,
+            EActivityStatus.WaitStart
+            or EActivityStatus.WaitJoin
+            or EActivityStatus.Joing when UserData.CurTime > row.joinEndTime => EActivityStatus.Overdue,
             EActivityStatus.WaitStart when UserData.CurTime > row.joinStartTime => EActivityStatus.WaitJoin,
             var unchanged => unchanged,
         };
@@ -115,7 +117,8 @@ public sealed partial class ThemeMadeActivityData : Singleton<ThemeMadeActivityD
             {
                 onOffConfigIndex = row.ConfigIndex,
                 activityId = row.ActivityId,
-                activityStatus = UserData.CurTime > row.joinStartTime ? EActivityStatus.WaitJoin : EActivityStatus.WaitStart,
+                activityStatus =
+                    UserData.CurTime > row.joinStartTime ? EActivityStatus.WaitJoin : EActivityStatus.WaitStart,
             }
         );
     }
@@ -128,5 +131,7 @@ public sealed partial class ThemeMadeActivityData : Singleton<ThemeMadeActivityD
     }
 
     private void CountRewards() =>
-        getRewardActivityCount.Value = SubmittedActivityList.Count(work => work.activityStatus == EActivityStatus.GetReward);
+        getRewardActivityCount.Value = SubmittedActivityList.Count(work =>
+            work.activityStatus == EActivityStatus.GetReward
+        );
 }

@@ -16,7 +16,11 @@ internal static class OutfitCleaner
     /// <summary>Changes the outfit in place.</summary>
     public static DressMatchDataModel Clean(DressMatchDataModel outfit)
     {
-        outfit.allSystemDress = Keep(outfit.allSystemDress?.Distinct(), MostItems, name => IsKnown(name) && Util.IsShiZhuang(name));
+        outfit.allSystemDress = Keep(
+            outfit.allSystemDress?.Distinct(),
+            MostItems,
+            name => IsKnown(name) && Util.IsShiZhuang(name)
+        );
         outfit.allDiyDress = Keep(
             outfit.allDiyDress,
             MostDesigns,
@@ -34,7 +38,9 @@ internal static class OutfitCleaner
     public static void EnsureSkin(this DressMatchDataModel outfit)
     {
         if (!outfit.allSystemDress.Exists(name => Util.GetTypeByIconName(name) == Const.FuSe))
-            outfit.allSystemDress.Add(Skin(outfit.skinId != 0 && IsKnown(Skin(outfit.skinId)) ? outfit.skinId : DefaultSkin));
+            outfit.allSystemDress.Add(
+                Skin(outfit.skinId != 0 && IsKnown(Skin(outfit.skinId)) ? outfit.skinId : DefaultSkin)
+            );
 
         static string Skin(int number) => $"Icon_FuSe_#{number}";
     }
@@ -43,7 +49,9 @@ internal static class OutfitCleaner
     public static List<string> IconNames(this IEnumerable<DressMatchDataModel> outfits) =>
         [
             .. outfits
-                .SelectMany(outfit => outfit.allSystemDress.Concat(outfit.allDiyDress.Select(design => design.diyDressIconName)))
+                .SelectMany(outfit =>
+                    outfit.allSystemDress.Concat(outfit.allDiyDress.Select(design => design.diyDressIconName))
+                )
                 .Distinct(),
         ];
 
@@ -59,7 +67,7 @@ internal static class OutfitCleaner
             && measures.All(measure => MathF.Abs(measure) <= LargestMeasure);
     }
 
-    private static bool IsKnown(string? iconName) => ResMgr.ExistKey($"DIYAndDressIcon/{iconName}.png");
+    private static bool IsKnown(string iconName) => ResMgr.ExistKey($"DIYAndDressIcon/{iconName}.png");
 
     private static List<T> Keep<T>(IEnumerable<T>? items, int most, Func<T, bool> isSound) =>
         [.. (items ?? []).OfType<T>().Where(isSound).Take(most)];

@@ -62,19 +62,22 @@ public sealed class VoteActivityData : Singleton<VoteActivityData>
         if (UserData.LaunchTimes != 1)
             return;
         GetHotActivity(failCb: () =>
-            CurActivityId = ThemeMadeActivityData.Ins.RotationActivityList.FirstOrDefault()?.activityId ?? DefaultActivityId
+            CurActivityId =
+                ThemeMadeActivityData.Ins.RotationActivityList.FirstOrDefault()?.activityId ?? DefaultActivityId
         );
     }
 
     /// <param name="voteTarget">0 for the left work of the current turn, 1 for the right.</param>
     public DressMatchDataModel WorkOfTurn(int voteTarget) => VoteWorks[2 * CurProgress + voteTarget];
 
-    public Routine GetHotActivity(Action? finishCb = null, Action? failCb = null) => AskForContest(finishCb, failCb).Start();
+    public Routine GetHotActivity(Action? finishCb = null, Action? failCb = null) =>
+        AskForContest(finishCb, failCb).Start();
 
     public Routine FillVoteWorks() => Fill().Start();
 
     /// <param name="finishCb">Gets no list on any failure.</param>
-    public Routine GetVoteDressMatchData(Action<List<DressMatchDataModel>?> finishCb) => DownloadWorks(finishCb).Start();
+    public Routine GetVoteDressMatchData(Action<List<DressMatchDataModel>?> finishCb) =>
+        DownloadWorks(finishCb).Start();
 
     /// <summary>To be called while <see cref="CurProgress"/> still names the turn.</summary>
     public void UploadVoteResult(int voteTarget)
@@ -140,7 +143,9 @@ public sealed class VoteActivityData : Singleton<VoteActivityData>
 
     private IEnumerator SendVote(DressMatchDataModel work, bool select)
     {
-        var request = new ActivityRequest(WebRequest.Form(ActivityRequest.Address("vote"), ("Select", select ? "1" : "0")))
+        var request = new ActivityRequest(
+            WebRequest.Form(ActivityRequest.Address("vote"), ("Select", select ? "1" : "0"))
+        )
             .ForContest(CurActivityId, OnoffConfigIndex)
             .With("DressId", work.dressMatchDataId);
         yield return request.Prepare();
