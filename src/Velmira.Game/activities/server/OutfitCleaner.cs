@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velmira.Game.Activities;
 
 /// <summary>
@@ -50,7 +52,7 @@ internal static class OutfitCleaner
         [
             .. outfits
                 .SelectMany(outfit =>
-                    outfit.allSystemDress.Concat(outfit.allDiyDress.Select(design => design.diyDressIconName))
+                    outfit.allSystemDress.Concat(outfit.allDiyDress.Select(design => design.diyDressIconName!))
                 )
                 .Distinct(),
         ];
@@ -67,7 +69,8 @@ internal static class OutfitCleaner
             && measures.All(measure => MathF.Abs(measure) <= LargestMeasure);
     }
 
-    private static bool IsKnown(string iconName) => ResMgr.ExistKey($"DIYAndDressIcon/{iconName}.png");
+    private static bool IsKnown([NotNullWhen(true)] string? iconName) =>
+        ResMgr.ExistKey($"DIYAndDressIcon/{iconName}.png");
 
     private static List<T> Keep<T>(IEnumerable<T>? items, int most, Func<T, bool> isSound) =>
         [.. (items ?? []).OfType<T>().Where(isSound).Take(most)];
