@@ -8,6 +8,7 @@ public static class VelmiraGame
     {
         AppConst.Settings = settings;
         Screens.RegisterAll();
+        AssetSystem.Register(MainModule.EmptyScene, () => new SceneObject(MainModule.EmptyScene));
 
         var services = new SceneObject("Services") { IsPersistent = true };
         services.Add<TaskInitializer>();
@@ -15,7 +16,9 @@ public static class VelmiraGame
         services.Add<Debuger>();
         services.Add<LocalizedMgr>();
         PlatformServices.Create();
+        RoleScene.Create();
         SceneObject.Ui("UIRoot").Add<UIMgr>();
+        SceneObject.Ui(nameof(StartPage)).Add<StartPage>();
         new SceneObject(nameof(GameRoot)) { IsPersistent = true }.Add<GameRoot>();
     }
 }

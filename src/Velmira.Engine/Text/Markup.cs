@@ -23,6 +23,8 @@ internal static partial class Markup
             position += tag.Length;
             if (tag.Groups["rgb"].Success)
                 open.Push(SKColor.Parse(tag.Groups["alpha"].Value + tag.Groups["rgb"].Value));
+            else if (tag.Groups["red"].Success)
+                open.Push(SKColors.Red);
             else
                 open.TryPop(out _);
         }
@@ -39,6 +41,6 @@ internal static partial class Markup
         }
     }
 
-    [GeneratedRegex("<color=#(?<rgb>[0-9a-fA-F]{6})(?<alpha>[0-9a-fA-F]{2})?>|</color>")]
+    [GeneratedRegex("<color=#(?<rgb>[0-9a-fA-F]{6})(?<alpha>[0-9a-fA-F]{2})?>|<color=(?<red>red)>|</color>")]
     private static partial Regex Tag();
 }

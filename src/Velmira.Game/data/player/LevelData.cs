@@ -32,6 +32,10 @@ public sealed class LevelData : Singleton<LevelData>
     public int MaxLevel { get; set; }
     public bool FullLevel => UserData.level >= MaxLevel;
 
+    /// <summary>How far the player is towards the next level, from 0 to 1; 0 at the top level.</summary>
+    public float Progress =>
+        !FullLevel && RowOf(UserData.level) is { } row ? (float)UserData.exp / row.UpGradeCondition : 0;
+
     private IEnumerable<LevelConfigModel> PassedLevels => AllLevelConfig.Where(row => row.Level < UserData.level);
 
     public void OnInit(string strContent)
@@ -43,6 +47,9 @@ public sealed class LevelData : Singleton<LevelData>
             UnlockFeature(row.UnlockFunc);
         AdaptOldUser().Start();
     }
+
+    /// <summary>The step that leaves a level.</summary>
+    public LevelConfigModel? RowOf(int level) => AllLevelConfig.Find(row => row.Level == level);
 
     public void AddExp(int value)
     {

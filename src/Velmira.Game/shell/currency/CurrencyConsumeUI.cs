@@ -1,19 +1,16 @@
 namespace Velmira.Game.Shell;
 
-/// <summary>Shows what was just spent.</summary>
+/// <summary>Shows what was spent, rising from the finger.</summary>
 [UI("CurrencyConsumeUI", ESortingLayer.TopCanvas)]
-public sealed partial class CurrencyConsumeUI : BaseUI
+public sealed class CurrencyConsumeUI : BaseUI
 {
-    public void ShowDollarTip(int consumeCount) => Show(Icons.Dollar, consumeCount);
+    public void ShowDollarTip(int consumeCount) => ShowTip("DollarTip", Icons.Dollar, consumeCount);
 
-    public void ShowTicketTip(int consumeCount) => Show(Icons.Ticket, consumeCount);
+    public void ShowTicketTip(int consumeCount) => ShowTip("TicketTip", Icons.Ticket, consumeCount);
 
-    private void Show(Sprite icon, int amount)
-    {
-        var tip = PriceTag(icon).Saying($"{amount}");
-        Root.With(tip);
-        tip.Transform.Position = new Vector3(Input.PointerPosition, 0);
-        tip.Transform.TweenLocalY(tip.Transform.LocalPosition.Y + Root.Height / 10, 1);
-        tip.As<UiGroup>().TweenAlpha(0, 1).OnComplete(tip.Object.Destroy);
-    }
+    private void ShowTip(string poolKey, Sprite icon, int count) =>
+        ObjectPool
+            .Ins.CreateObject(poolKey, () => ConsumeTips.Create(icon).Object, Root, Vector3.Zero)
+            .Get<ConsumeTips>()!
+            .OnInit(count, rise: Root.Height / 10);
 }

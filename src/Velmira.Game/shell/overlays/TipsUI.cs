@@ -1,8 +1,9 @@
 namespace Velmira.Game.Shell;
 
-/// <summary>Toasts.</summary>
+/// <summary>The layer of the toasts.</summary>
 [UI("TipsUI", ESortingLayer.TipsCanvas)]
-public sealed partial class TipsUI : BaseUI
+public sealed class TipsUI : BaseUI
 {
-    public void ShowTip(string msg) => Log.Info(msg);
+    public void ShowTip(string msg) =>
+        ObjectPool.Ins.CreateObject(nameof(Tip), () => Tip.Create().Object, Root, Vector3.Zero).Get<Tip>()!.OnInit(msg);
 }

@@ -1,0 +1,31 @@
+namespace Velmira.Game.Tests;
+
+public static class ShellSteps
+{
+    /// <summary>Starts the game on a save in which the role has been chosen, and waits for the menu.</summary>
+    /// <param name="arrange">Changes the save further, before the first frame.</param>
+    public static FirstLevelMenuUI StartAsReturningPlayer(
+        this Player player,
+        EMenuState tab = EMenuState.Home,
+        Action? arrange = null
+    )
+    {
+        RoleSelectUI.IsFinishSelectRole = true;
+        UserData.IsUnlockDressMatch = true;
+        UserData.IsUnlockActivity = tab == EMenuState.Activity;
+        FirstLevelMenuUI.NormalShowState = tab;
+        arrange?.Invoke();
+        return player.WaitForMenu();
+    }
+
+    public static FirstLevelMenuUI WaitForMenu(this Player player)
+    {
+        var menu = player.WaitFor<FirstLevelMenuUI>();
+        player.WaitUntil(() => !StartPage.Ins.IsOpen);
+        return menu;
+    }
+
+    /// <summary>Waits until a toast shows the text.</summary>
+    public static void WaitForToast(this Player player, string text) =>
+        player.WaitUntil(() => Scene.FindAll<Tip>().Any(tip => tip.txt.Text == text), what: $"the toast \"{text}\"");
+}
