@@ -31,6 +31,8 @@ public sealed partial class HomeUI : BaseUI
     private void EnterDressMatch()
     {
         AdMgr.Ins.ShowBanner();
+        DressTypeSelectUI.HideDressType = "";
         OnClose();
+        DressMatchProcessMgr.Ins.Begin();
     }
 }
