@@ -5,11 +5,10 @@ namespace Velmira.Game.Shell;
 public sealed class MapRewardUI : BaseUI
 {
     private const int BannerPosition = 175;
-    private const float BannerSeconds = 20;
 
     public DailyRewardView View = null!;
     internal Button btnSignIn = null!;
-    private int m_Timer2;
+    private readonly BannerRefresh banner = new();
 
     public override void OnInit() => btnSignIn.BindEvent(() => UIMgr.Ins.OnOpen<SignInUI>());
 
@@ -17,15 +16,13 @@ public sealed class MapRewardUI : BaseUI
     {
         base.OnOpen(args);
         View.OnInit(RewardPlacement.Map, hide: true);
-        ShowBanner();
-        m_Timer2 = this.StartTimer(ShowBanner, BannerSeconds, TimerMgr.Forever, BannerSeconds);
+        banner.Start(() => AdMgr.Ins.ShowBanner(BannerPosition));
     }
 
     public override void OnClose()
     {
         base.OnClose();
-        AdMgr.Ins.HideBanner();
-        TimerMgr.EndTimer(m_Timer2);
+        banner.Stop();
     }
 
     protected override void Layout() =>
@@ -35,6 +32,4 @@ public sealed class MapRewardUI : BaseUI
                 .With(Badge(TextId.SignIn, Tone.Pink).At(Align.Bottom, 0, -10))
                 .At(Align.TopRight, -120, -370)
         );
-
-    private static void ShowBanner() => AdMgr.Ins.ShowBanner(BannerPosition);
 }

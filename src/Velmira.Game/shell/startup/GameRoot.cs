@@ -13,6 +13,7 @@ public sealed class GameRoot : SceneSingleton<GameRoot>
         ExceptionCaptureMgr.OnInit();
         yield return CheckNativeSecretKey();
 
+        ThemeActivityOnOffData.Ins.OnInit();
         yield return AssetCatalogExt.InitializeAssetSystem();
 
         AssetCatalogExt.Ins.OnInit();
@@ -29,6 +30,7 @@ public sealed class GameRoot : SceneSingleton<GameRoot>
         DaDianMgr.Launch();
         ConfigCheck.Ins.OnInit();
         DaDianMgr.Launch();
+        yield return Wait.Until(() => ThemeActivityOnOffData.Ins.activityOnOffConfigs is not null);
 
         DaDianMgr.Launch();
         AdMgr.Ins.OnInit();

@@ -58,6 +58,7 @@ public sealed class MainModule : BaseModule
         CaptureTool.Ins.OnInit();
         NetCheckMgr.Ins.OnInit();
         AssetLoader.Ins.OnInit();
+        VoteActivityData.Ins.OnInit();
         DailyRewardModule.Ins.OnInit();
     }
 
