@@ -83,14 +83,14 @@ internal static class BodyArt
 
     public static string Underwear()
     {
-        Colour cloth = "#FFF7F0";
+        Colour cloth = "#E3CCF7";
         var bandeau = new Panel(
             Symmetric("0,-570 56,-582 110,-584 150,-576! 150,-556 146,-526 125,-484! 60,-482 0,-486"),
             cloth
         )
         {
             Shade = ["150,-580! 150,-480! 100,-480! 126,-530", .. Both(Taper("12,-516 70,-498 130,-514", 14))],
-            Print = Stroke(Across("0,-560 56,-572 110,-574 150,-566"), "#F3B5C6", 5, dashes: ".1 9"),
+            Print = Stroke(Across("0,-560 56,-572 110,-574 150,-566"), "#FFF7F0", 5, dashes: ".1 9"),
             Trim = Outlined(
                 Both("0,-560! 18,-572 24,-560 18,-550", "0,-560! 14,-538! 7,-536!"),
                 "#FFC4D2",
@@ -106,7 +106,7 @@ internal static class BodyArt
             Shade = ["110,-290! 158,-180 174,0! 220,0! 220,-290!"],
             Print = Stroke(
                 [Across("0,-266 70,-270 142,-276"), .. Both(Line("26,16 110,-8 210,-32"))],
-                "#F3B5C6",
+                "#FFF7F0",
                 5,
                 dashes: ".1 9"
             ),
