@@ -49,6 +49,7 @@ public sealed partial class RoleSelectUI : BaseUI, IDraggable
     public IReadOnlyList<RoleCard> Cards => _allRoleCard;
 
     private static RoleController Role => RoleController.Ins;
+    private static GuideUI? Guide => UIMgr.Ins.GetUI<GuideUI>();
 
     public static bool IsFreeRole(int roleId) => _freeRoleId.Contains(roleId);
 
@@ -73,6 +74,7 @@ public sealed partial class RoleSelectUI : BaseUI, IDraggable
         showRole.Value = 0;
         Role.Show();
         this.RegHandler(E.OnFinishChangeDress, StartPage.Ins.Close, isOnce: true);
+        Guide?.StartLoopClickGuide(_allRoleCardObj);
         GameCamera.Ins.Set(CloseUpSize, CloseUpCentre, duration: 0);
         Role.srBgRoleSelect.Object.IsActive = true;
         Role.srBg.Object.IsActive = false;
@@ -85,7 +87,7 @@ public sealed partial class RoleSelectUI : BaseUI, IDraggable
     }
 
     /// <summary>Stops the tap guide over the cards.</summary>
-    public void EndGuide() { }
+    public void EndGuide() => Guide?.StopLoopClickGuide();
 
     void IDraggable.OnDragEnd(PointerEvent pointer)
     {
