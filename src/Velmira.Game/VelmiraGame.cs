@@ -16,6 +16,7 @@ public static class VelmiraGame
         services.Add<Debuger>();
         services.Add<LocalizedMgr>();
         PlatformServices.Create();
+        Devtools.Console.Create();
         RoleScene.Create();
         SceneObject.Ui("UIRoot").Add<UIMgr>();
         SceneObject.Ui(nameof(StartPage)).Add<StartPage>();
