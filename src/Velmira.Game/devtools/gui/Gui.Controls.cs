@@ -14,6 +14,13 @@ public sealed partial class Gui
         return Answer(slot, text);
     }
 
+    public void LabelAt(Rect place, string text, GuiStyle style)
+    {
+        var slot = Next(GuiKind.Label, style);
+        Put(slot.Item.UiRect, place.X, place.Y, place.Width, place.Height);
+        slot.Label!.Text = text;
+    }
+
     public void Label(string text, GuiStyle style, float width, float height)
     {
         var slot = Place(GuiKind.Label, style, width, height);

@@ -14,10 +14,11 @@ public sealed partial class Gui
     private readonly List<GuiSlot> visited = [];
 
     /// <param name="sortingOrder">In front of every canvas of the game.</param>
-    public Gui(string name, int sortingOrder)
+    /// <param name="owner">What it lives and dies with; without one it outlives every scene.</param>
+    public Gui(string name, int sortingOrder, Transform? owner = null)
     {
-        var item = SceneObject.Ui(name);
-        item.IsPersistent = true;
+        var item = SceneObject.Ui(name, owner);
+        item.IsPersistent = owner is null;
         item.Add(new UiCanvas { SortingOrder = sortingOrder });
         root = new GuiSlot(GuiKind.Area, item);
     }
