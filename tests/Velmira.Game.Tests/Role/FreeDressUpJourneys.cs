@@ -8,9 +8,7 @@ public class FreeDressUpJourneys
         using var game = new Installation();
         string[] saved = game.PlayFor(player =>
         {
-            player.StartAsReturningPlayer();
-            LevelTable.StandInIfMissing();
-            var categories = player.EnterFreeDressUp().allDressTypeCard.Select(card => card.DressType).ToList();
+            var categories = player.StartDressingUp().allDressTypeCard.Select(card => card.DressType).ToList();
             player.Snapshot<DressTypeSelectUI>();
             Assert.Equal(9, categories.Count);
             foreach (string category in categories)
