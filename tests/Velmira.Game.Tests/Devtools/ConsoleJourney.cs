@@ -27,8 +27,11 @@ public class ConsoleJourney
             Assert.Equal(Velmira.Game.Data.Environment.Dev, AppConst.Environment);
             player.Snapshot("console-closed");
 
+            var game = DevConsole.Ins.Drawing!.Root.Transform;
+            Assert.False(UiInput.TopAt(new Vector2(600, Viewport.Height - 50))?.IsWithin(game) ?? false);
             player.TapConsole("Console");
             player.WaitUntil(() => DevConsole.Ins.IsOpen);
+            Assert.True(UiInput.TopAt(new Vector2(600, Viewport.Height - 50))?.IsWithin(game));
             player.Snapshot("console-pan");
 
             int dollars = UserData.dollarCount;
@@ -39,10 +42,29 @@ public class ConsoleJourney
             player.WaitUntil(() => UserData.dollarCount == 4321);
             player.Snapshot("console-command");
 
+            player.RunCommand("nosuch 1");
+            player.WaitUntil(() => player.Host.HasLogged("command nosuch not found"));
+            player.RunCommand("task 5000");
+            player.Host.TakeError("command task failed");
+            player.RunCommand("dollar");
+            player.WaitUntil(() => UserData.dollarCount == 0);
+
             player.TapConsole("Time");
             player.TapConsole("加速");
             player.WaitUntil(() => Clock.Scale == 2);
             player.Snapshot("console-time");
         }
     }
+
+    [Fact]
+    public void AProductionBuildShowsNothingOfIt() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            Assert.Equal(Velmira.Game.Data.Environment.Production, AppConst.Environment);
+            Assert.False(DevConsole.Ins.Enabled);
+            Assert.Null(DevConsole.Ins.Drawing);
+            Assert.Null(Scene.Find(DevConsole.CONSOLE + "Canvas"));
+            player.Snapshot("console-production");
+        });
 }

@@ -27,6 +27,19 @@ public static class ConsoleSteps
         player.Tap(Find, caption);
     }
 
+    /// <summary>Replaces the text of one of the console's fields, counted from the top, as a developer would.</summary>
+    public static void TypeIntoConsole(this Player player, int field, string text)
+    {
+        TextField Find() => DevConsole.Ins.Drawing!.Fields.ElementAt(field);
+
+        if (Find().Object.GetInParents<ScrollView>() is { } panel)
+            player.ScrollTo(panel, Find);
+        player.Tap(Find());
+        Find().Text = "";
+        player.Host.Type(text);
+        player.Host.Strike(Key.Enter);
+    }
+
     /// <summary>Types a line into the command line and runs it.</summary>
     public static void RunCommand(this Player player, string line)
     {
