@@ -69,6 +69,7 @@ public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
     public void OnInit(string firstDressType)
     {
         FirstDressType = firstDressType;
+        GameCameraController.AddTo(objGameCameraController).OnInit();
         Show();
         this.RegHandler<int, ERanSeUITag, Color>(E.OnClickColorCard, OnClickColorCard);
         this.RegHandler<BaseTool?>(E.OnSelectedRanSeHintCard, OnSelectedRanSeHintCard);
