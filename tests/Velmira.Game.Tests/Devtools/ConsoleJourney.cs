@@ -49,10 +49,42 @@ public class ConsoleJourney
             player.RunCommand("dollar");
             player.WaitUntil(() => UserData.dollarCount == 0);
 
+            player.TapConsole("复制当前装扮");
+            player.WaitUntil(() => player.Host.Clipboard == string.Join(",", RoleController.Ins.curDressList));
+            int tickets = UserData.themeMakeActivityTicketCount;
+            player.TapConsole("入场券+1");
+            player.WaitUntil(() => UserData.themeMakeActivityTicketCount == tickets + 1);
+            player.TapConsole("激励状态：开");
+            player.TapConsole("激励状态：关");
+            player.TapConsole("解锁活动");
+            player.WaitUntil(() => UserData.IsUnlockActivity && Prefs.GetInt("MapGuide") == 1);
+
             player.TapConsole("Time");
             player.TapConsole("加速");
             player.WaitUntil(() => Clock.Scale == 2);
+            player.TapConsole("服务器时间");
+            player.WaitUntil(() =>
+                Debuger.Ins.UseNativeTime && DevConsole.Ins.Drawing!.FindButton("本地时间") is not null
+            );
             player.Snapshot("console-time");
+
+            player.TapConsole("Guide");
+            player.TapConsole("Cancel1");
+            player.TapConsole("Cancel2");
+            player.WaitUntil(() => player.Host.HasLogged("True True"));
+            player.TapConsole("TestJson");
+            Assert.True(Prefs.HasKey("OBJECT_test1"));
+            player.TapConsole("Refresh1");
+            player.WaitFor<SetUI>();
+            player.Snapshot("console-guide");
+
+            player.TapConsole(">");
+            player.WaitUntil(() => DevConsole.Ins.Drawing!.FindButton("Guide") is null);
+            player.TapConsole("v");
+            player.TapConsole("On");
+            player.TapConsole("X");
+            player.WaitUntil(() => DevConsole.Ins.Drawing!.FindButton("Console") is null && !DevConsole.Ins.IsOpen);
+            player.Snapshot("console-fps");
         }
     }
 

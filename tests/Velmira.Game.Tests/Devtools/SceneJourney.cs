@@ -41,6 +41,26 @@ public class SceneJourney
         );
     }
 
+    [Fact]
+    public void TheMaskTestPaintsWhereTheFingerGoesAndJudgesTheShare()
+    {
+        Installation.PlayOnce(
+            player =>
+            {
+                var surface = WaitFor<DrawableExt>(player);
+                player.Tap(() => Caption("Judge"));
+                player.WaitUntil(() => player.Host.HasLogged("percent: 0"));
+                for (float y = -400; y <= 400; y += 60)
+                    player.Drag(Middle + new Vector2(-450, y), Middle + new Vector2(450, y), frames: 30);
+                player.Snapshot("scene-mask-paint");
+                Assert.True(surface.GetDrawPercent() > 0.3f);
+                player.Tap(() => Caption("Finish"));
+                player.WaitUntil(() => player.Host.HasLogged("little game win") && !surface.canPaint);
+            },
+            new Setup { StartScene = TestScenes.MaskPaintScene }
+        );
+    }
+
     [Theory]
     [InlineData(TestScenes.GuiEditorScene, "10")]
     [InlineData(TestScenes.LayersScene, "title: (120, 2400, 1200 x 220)")]

@@ -23,7 +23,7 @@ public sealed partial class Console
             if (MyGUI.Button("TestJson"))
                 Prefs.SetObject("test1", new AssetConfigModel { name = "test1111" });
             if (MyGUI.Button("ActivityRewardUI"))
-                UIMgr.Ins.OnOpen<ActivityRewardUI>();
+                UIMgr.Ins.OnOpen(new ActivityRewardUI.Args(null, 1, null));
             if (MyGUI.Button("Close ActivityRewardUI"))
                 UIMgr.Ins.OnClose<ActivityRewardUI>();
             if (MyGUI.Button("Refresh1"))

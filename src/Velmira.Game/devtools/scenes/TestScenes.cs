@@ -8,6 +8,7 @@ public static class TestScenes
     public const string GuiEditorScene = "GUIEditor";
     public const string LayersScene = "LayersLoader";
     public const string GroupedLayersScene = "LayersLoaderWithGroup";
+    public const string MaskPaintScene = "MaskPaintTest";
 
     private const int TexturesOfEach = 6;
 
@@ -20,6 +21,7 @@ public static class TestScenes
             LayersScene,
             () => Build(LayersScene, root => root.Add(new LayoutReadout(grouped: false)))
         );
+        AssetSystem.Register(MaskPaintScene, () => Build(MaskPaintScene, root => root.Add<MaskPaintTest>()));
         AssetSystem.Register(
             GroupedLayersScene,
             () => Build(GroupedLayersScene, root => root.Add(new LayoutReadout(grouped: true)))
