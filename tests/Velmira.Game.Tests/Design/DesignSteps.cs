@@ -19,6 +19,7 @@ public static class DesignSteps
     public static DiyMoTe StartDesign(this Player player, string garment = Dress)
     {
         player.StartAsReturningPlayer();
+        Role.LevelTable.StandInIfMissing();
         string type = Util.ToFirstType(Util.GetTypeByIconName(garment))!;
         DiyProcessMgr.Ins.Begin(type);
         player.WaitUntil(() => DiyMoTe.Exists && DiyProcessMgr.Ins.CurProcess.Value == EDiyProcess.SelectDiyDress);
