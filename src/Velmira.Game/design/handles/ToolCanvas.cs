@@ -67,7 +67,7 @@ public sealed class ToolCanvas : Component
         where T : BaseControlButton, new()
     {
         var disc = Surface(Looks.Disc(tone, HandleSize), HandleSize, HandleSize, Icon(glyph, HandleSize * 0.54f));
-        var button = disc.As<T>();
+        var button = disc.Solid().As<T>();
         button.imgBody = disc;
         return button;
     }
