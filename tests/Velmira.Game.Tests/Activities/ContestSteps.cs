@@ -18,12 +18,14 @@ public static class ContestSteps
     }
 
     /// <summary>Enters the contest of the first running card and waits until its game can be played.</summary>
-    public static ThemeMakeGameUI EnterFirstRunningContest(this Player player)
+    public static ThemeMakeGameUI EnterFirstRunningContest(this Player player, string? briefSnapshot = null)
     {
         var entrance = player.WaitFor<ActivityEntranceUI>();
         player.WaitUntil(() => entrance.themeMakeActivityPanel.runningActivityView.runningItems.Count > 0);
         player.Tap(entrance.themeMakeActivityPanel.runningActivityView.runningItems[0].btnBody);
         var brief = player.WaitFor<ThemeActivityMakeUI>();
+        if (briefSnapshot is not null)
+            player.Snapshot(briefSnapshot);
         player.Tap(brief.StartBtn);
         var game = player.WaitFor<ThemeMakeGameUI>();
         player.WaitForClose<LoadUI>();
