@@ -3,13 +3,17 @@ namespace Velmira.Game.Tests.Activities;
 public static class ContestSteps
 {
     /// <summary>Opens a category of the wardrobe rail and puts on its first item that is free to wear.</summary>
-    public static void PutOnFirstFree(this Player player, string dressType)
+    public static void PutOnFirstFree(this Player player, string dressType, string nameHolds = "")
     {
+        if (player.Find<DressClothSelectUI>() is { } open)
+            player.Tap(open.TitleBtn);
         var rail = player.WaitFor<DressTypeSelectUI>();
         player.Tap(rail.allDressTypeCard.First(card => card.DressType == dressType).btn);
         var list = player.WaitFor<DressClothSelectUI>();
         player.WaitUntil(() => list.m_VertialList?.Cells.Any() == true);
-        var item = list.m_VertialList!.Cells.First(cell => cell.UnlockState == EUnlockState.Free && !cell.Select);
+        var item = list.m_VertialList!.Cells.First(cell =>
+            cell.UnlockState == EUnlockState.Free && !cell.Select && cell.IconName.Contains(nameHolds)
+        );
         player.Tap(item.m_SelectBtn);
         player.WaitUntil(
             () => RoleController.Ins.curDressList.Contains(item.IconName),
@@ -18,12 +22,14 @@ public static class ContestSteps
     }
 
     /// <summary>Enters the contest of the first running card and waits until its game can be played.</summary>
-    public static ThemeMakeGameUI EnterFirstRunningContest(this Player player)
+    public static ThemeMakeGameUI EnterFirstRunningContest(this Player player, string? briefSnapshot = null)
     {
         var entrance = player.WaitFor<ActivityEntranceUI>();
         player.WaitUntil(() => entrance.themeMakeActivityPanel.runningActivityView.runningItems.Count > 0);
         player.Tap(entrance.themeMakeActivityPanel.runningActivityView.runningItems[0].btnBody);
         var brief = player.WaitFor<ThemeActivityMakeUI>();
+        if (briefSnapshot is not null)
+            player.Snapshot(briefSnapshot);
         player.Tap(brief.StartBtn);
         var game = player.WaitFor<ThemeMakeGameUI>();
         player.WaitForClose<LoadUI>();

@@ -13,7 +13,7 @@ public class FirstContestJourney
             Assert.Single(entrance.themeMakeActivityPanel.runningActivityView.runningItems);
             int tickets = UserData.themeMakeActivityTicketCount;
 
-            var contest = player.EnterFirstRunningContest();
+            var contest = player.EnterFirstRunningContest(briefSnapshot: nameof(ThemeActivityMakeUI));
             Assert.Equal(tickets - 1, UserData.themeMakeActivityTicketCount.Value);
             player.Tap(contest.btnSubmit);
             player.WaitForToast(Util.Text(TextId.OutfitIncomplete));
