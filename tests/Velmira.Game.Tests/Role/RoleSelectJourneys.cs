@@ -2,10 +2,12 @@ namespace Velmira.Game.Tests.Role;
 
 public class RoleSelectJourneys
 {
-    [Fact]
-    public void AFirstRunChoosesAFreeRoleAndKeepsHerOutfit()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void AFirstRunChoosesAFreeRoleAndKeepsHerOutfit(SystemLanguage language)
     {
-        using var game = new Installation();
+        using var game = new Installation { Setup = new Setup { Language = language } };
         game.Play(player =>
         {
             var screen = player.WaitFor<RoleSelectUI>();
