@@ -32,7 +32,7 @@ public class DressPaintingJourneys
                     player.Tap(card.m_SelectBtn);
                 player.Settle();
                 string fast = WardrobeSteps.PaintedPages();
-                player.Snapshot("painting-fast-taps");
+                player.LookAt("painting-fast-taps");
                 Assert.True(WardrobeSteps.Wears(last));
                 Assert.DoesNotContain(free[..^1], card => WardrobeSteps.Wears(card.IconName));
 
@@ -58,7 +58,7 @@ public class DressPaintingJourneys
                 string topOnly = WardrobeSteps.PaintedPages();
                 string coat = player.Wear(Const.WaiTao, card => card.IconName.Contains(Const.DuanWaiTao));
                 string topThenCoat = WardrobeSteps.PaintedPages();
-                player.Snapshot("painting-top-then-coat");
+                player.LookAt("painting-top-then-coat");
 
                 player.TakeOff(Const.WaiTao, coat);
                 player.TakeOff(Const.NeiDa, top);

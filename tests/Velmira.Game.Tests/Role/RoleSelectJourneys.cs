@@ -2,27 +2,29 @@ namespace Velmira.Game.Tests.Role;
 
 public class RoleSelectJourneys
 {
-    [Fact]
-    public void AFirstRunChoosesAFreeRoleAndKeepsHerOutfit()
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    public void AFirstRunChoosesAFreeRoleAndKeepsHerOutfit(SystemLanguage language)
     {
-        using var game = new Installation();
+        using var game = new Installation { Setup = new Setup { Language = language } };
         game.Play(player =>
         {
             var screen = player.WaitFor<RoleSelectUI>();
             player.WaitUntil(() => !StartPage.Ins.IsOpen);
-            player.Snapshot("role-select");
+            player.LookAt("role-select");
             Assert.Equal([0, 1, 6, 4, 2, 3, 5], screen.Cards.Select(card => card.RoleId));
             Assert.False(screen.btnLeft.Object.IsActive);
             Assert.False(screen.IsNeedAd);
 
             player.Tap<RoleSelectUI>(ui => ui.btnRight);
             player.WaitUntilDressedAs(1);
-            player.Snapshot("role-select-second");
+            player.LookAt("role-select-second");
             player.Tap<RoleSelectUI>(ui => ui.btnConfirm);
             player.WaitForMenu();
             player.WaitForClose<RoleSelectUI>();
             player.WaitForClose<LoadUI>();
-            player.Snapshot("role-chosen-home");
+            player.LookAt("role-chosen-home");
 
             Assert.All(
                 GameConstConfig.normalDress[1],
@@ -60,7 +62,7 @@ public class RoleSelectJourneys
             Assert.Equal(2, screen.showRole.Value);
             Assert.True(screen.IsNeedAd);
             Assert.True(player.Find<GuideUI>()!.InClickGuide);
-            player.Snapshot("role-select-video");
+            player.LookAt("role-select-video");
 
             player.Tap(screen.Cards[^1].btnBody);
             player.WaitUntilDressedAs(5);
