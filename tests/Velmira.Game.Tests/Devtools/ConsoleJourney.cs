@@ -89,6 +89,41 @@ public class ConsoleJourney
     }
 
     [Fact]
+    public void TheGuidePanelFoldsAndOpensTheDesignEditorsPanels()
+    {
+        string shipped = ConsoleSteps.ShippedWithMarker();
+        try
+        {
+            Installation.PlayOnce(Story, new Setup { ShippedFolder = shipped });
+        }
+        finally
+        {
+            Directory.Delete(shipped, recursive: true);
+        }
+
+        static void Story(Player player)
+        {
+            player.StartAsReturningPlayer();
+            player.Host.TakeError("TaskConfig中的奖励与AssetData不匹配");
+            player.Host.TakeError("LevelConfig中的奖励与AssetData不匹配");
+            Velmira.Game.Tests.Role.LevelTable.StandInIfMissing();
+            player.Tap<HomeUI>(home => home.btnDiy);
+            var types = player.WaitFor<DIYTypeSelectUI>();
+            player.Tap(types.allCard[0].btnBody);
+            var editor = player.WaitFor<DiyStepSelectUI2>();
+            player.WaitUntil(() => editor.IsOpenDiyPanel);
+
+            player.TapConsole("Console");
+            player.TapConsole("Guide");
+            player.TapConsole("CloseDiy");
+            player.WaitUntil(() => !editor.IsOpenDiyPanel);
+            player.TapConsole("OpenDiy");
+            player.WaitUntil(() => editor.IsOpenDiyPanel);
+            player.Snapshot("console-editor");
+        }
+    }
+
+    [Fact]
     public void AProductionBuildShowsNothingOfIt() =>
         Installation.PlayOnce(player =>
         {
