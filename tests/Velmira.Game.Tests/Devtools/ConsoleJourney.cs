@@ -7,23 +7,11 @@ public class ConsoleJourney
     [Fact]
     public void TheMarkerBringsTheConsoleWhoseCommandsAndPanelsChangeTheGame()
     {
-        string shipped = ConsoleSteps.ShippedWithMarker();
-        try
-        {
-            Installation.PlayOnce(Story, new Setup { ShippedFolder = shipped });
-        }
-        finally
-        {
-            Directory.Delete(shipped, recursive: true);
-        }
+        ConsoleSteps.PlayMarkedBuild(Story);
 
         static void Story(Player player)
         {
-            player.StartAsReturningPlayer();
-
-            // In a test build the tables' cross-check speaks up about the shipped tables.
-            player.Host.TakeError("TaskConfig中的奖励与AssetData不匹配");
-            player.Host.TakeError("LevelConfig中的奖励与AssetData不匹配");
+            player.StartAsReturningTester();
             Assert.Equal(Velmira.Game.Data.Environment.Dev, AppConst.Environment);
             player.Snapshot("console-closed");
 
@@ -91,21 +79,11 @@ public class ConsoleJourney
     [Fact]
     public void TheGuidePanelFoldsAndOpensTheDesignEditorsPanels()
     {
-        string shipped = ConsoleSteps.ShippedWithMarker();
-        try
-        {
-            Installation.PlayOnce(Story, new Setup { ShippedFolder = shipped });
-        }
-        finally
-        {
-            Directory.Delete(shipped, recursive: true);
-        }
+        ConsoleSteps.PlayMarkedBuild(Story);
 
         static void Story(Player player)
         {
-            player.StartAsReturningPlayer();
-            player.Host.TakeError("TaskConfig中的奖励与AssetData不匹配");
-            player.Host.TakeError("LevelConfig中的奖励与AssetData不匹配");
+            player.StartAsReturningTester();
             Velmira.Game.Tests.Role.LevelTable.StandInIfMissing();
             player.Tap<HomeUI>(home => home.btnDiy);
             var types = player.WaitFor<DIYTypeSelectUI>();
