@@ -77,6 +77,49 @@ public class ConsoleJourney
     }
 
     [Fact]
+    public void TypedCommandsReachTheGamesOwnStores()
+    {
+        ConsoleSteps.PlayMarkedBuild(Story);
+
+        static void Story(Player player)
+        {
+            const string coat = "Icon_DuanWaiTao_#7";
+            player.StartAsReturningTester();
+            Velmira.Game.Tests.Role.LevelTable.StandInIfMissing();
+            player.TapConsole("Console");
+
+            player.RunCommand("Level 3");
+            player.WaitUntil(() => UserData.level == 3);
+            int exp = UserData.exp;
+            player.RunCommand("exp 30");
+            Assert.Equal(exp, (int)UserData.exp);
+            player.WaitUntil(() => UserData.exp != exp || UserData.level != 3, seconds: 3);
+
+            int stored = AssetData.GetIconStoreCount(coat);
+            player.RunCommand($"store {coat} 2");
+            player.WaitUntil(() => AssetData.GetIconStoreCount(coat) == stored + 2);
+            player.RunCommand($"store {coat}");
+            Assert.Equal(stored + 2, AssetData.GetIconStoreCount(coat));
+            player.RunCommand($"unlock {coat}");
+            player.WaitUntil(() => AssetData.CheckUnReadShiZhuang(coat));
+            player.RunCommand($"iconstate {coat}");
+            player.WaitUntil(() => player.Host.HasLogged($"IconState={AssetData.GetIconState(coat)}"));
+            player.RunCommand("exchange 2500");
+            player.WaitUntil(() => player.Host.HasLogged("2350"));
+
+            player.RunCommand("task 3");
+            player.WaitUntil(() => TaskData.Ins.AllTaskInfo.Take(3).All(task => task.state == ETaskState.Finished));
+            player.RunCommand("locktask 2");
+            player.WaitUntil(() => TaskData.Ins.AllTaskInfo.Take(2).All(task => task.state == ETaskState.Lock));
+            Assert.Equal(ETaskState.Finished, TaskData.Ins.AllTaskInfo[2].state);
+
+            player.RunCommand("reward 2");
+            player.WaitFor<ActivityRewardUI>();
+            player.Snapshot("console-reward");
+        }
+    }
+
+    [Fact]
     public void TheGuidePanelFoldsAndOpensTheDesignEditorsPanels()
     {
         ConsoleSteps.PlayMarkedBuild(Story);
