@@ -7,23 +7,11 @@ public class ConsoleJourney
     [Fact]
     public void TheMarkerBringsTheConsoleWhoseCommandsAndPanelsChangeTheGame()
     {
-        string shipped = ConsoleSteps.ShippedWithMarker();
-        try
-        {
-            Installation.PlayOnce(Story, new Setup { ShippedFolder = shipped });
-        }
-        finally
-        {
-            Directory.Delete(shipped, recursive: true);
-        }
+        ConsoleSteps.PlayMarkedBuild(Story);
 
         static void Story(Player player)
         {
-            player.StartAsReturningPlayer();
-
-            // In a test build the tables' cross-check speaks up about the shipped tables.
-            player.Host.TakeError("TaskConfig中的奖励与AssetData不匹配");
-            player.Host.TakeError("LevelConfig中的奖励与AssetData不匹配");
+            player.StartAsReturningTester();
             Assert.Equal(Velmira.Game.Data.Environment.Dev, AppConst.Environment);
             player.Snapshot("console-closed");
 
@@ -85,6 +73,74 @@ public class ConsoleJourney
             player.TapConsole("X");
             player.WaitUntil(() => DevConsole.Ins.Drawing!.FindButton("Console") is null && !DevConsole.Ins.IsOpen);
             player.Snapshot("console-fps");
+        }
+    }
+
+    [Fact]
+    public void TypedCommandsReachTheGamesOwnStores()
+    {
+        ConsoleSteps.PlayMarkedBuild(Story);
+
+        static void Story(Player player)
+        {
+            const string coat = "Icon_DuanWaiTao_#7";
+            player.StartAsReturningTester();
+            Velmira.Game.Tests.Role.LevelTable.StandInIfMissing();
+            player.TapConsole("Console");
+
+            player.RunCommand("Level 3");
+            player.WaitUntil(() => UserData.level == 3);
+            int exp = UserData.exp;
+            player.RunCommand("exp 30");
+            Assert.Equal(exp, (int)UserData.exp);
+            player.WaitUntil(() => UserData.exp != exp || UserData.level != 3, seconds: 3);
+
+            int stored = AssetData.GetIconStoreCount(coat);
+            player.RunCommand($"store {coat} 2");
+            player.WaitUntil(() => AssetData.GetIconStoreCount(coat) == stored + 2);
+            player.RunCommand($"store {coat}");
+            Assert.Equal(stored + 2, AssetData.GetIconStoreCount(coat));
+            player.RunCommand($"unlock {coat}");
+            player.WaitUntil(() => AssetData.CheckUnReadShiZhuang(coat));
+            player.RunCommand($"iconstate {coat}");
+            player.WaitUntil(() => player.Host.HasLogged($"IconState={AssetData.GetIconState(coat)}"));
+            player.RunCommand("exchange 2500");
+            player.WaitUntil(() => player.Host.HasLogged("2350"));
+
+            player.RunCommand("task 3");
+            player.WaitUntil(() => TaskData.Ins.AllTaskInfo.Take(3).All(task => task.state == ETaskState.Finished));
+            player.RunCommand("locktask 2");
+            player.WaitUntil(() => TaskData.Ins.AllTaskInfo.Take(2).All(task => task.state == ETaskState.Lock));
+            Assert.Equal(ETaskState.Finished, TaskData.Ins.AllTaskInfo[2].state);
+
+            player.RunCommand("reward 2");
+            player.WaitFor<ActivityRewardUI>();
+            player.Snapshot("console-reward");
+        }
+    }
+
+    [Fact]
+    public void TheGuidePanelFoldsAndOpensTheDesignEditorsPanels()
+    {
+        ConsoleSteps.PlayMarkedBuild(Story);
+
+        static void Story(Player player)
+        {
+            player.StartAsReturningTester();
+            Velmira.Game.Tests.Role.LevelTable.StandInIfMissing();
+            player.Tap<HomeUI>(home => home.btnDiy);
+            var types = player.WaitFor<DIYTypeSelectUI>();
+            player.Tap(types.allCard[0].btnBody);
+            var editor = player.WaitFor<DiyStepSelectUI2>();
+            player.WaitUntil(() => editor.IsOpenDiyPanel);
+
+            player.TapConsole("Console");
+            player.TapConsole("Guide");
+            player.TapConsole("CloseDiy");
+            player.WaitUntil(() => !editor.IsOpenDiyPanel);
+            player.TapConsole("OpenDiy");
+            player.WaitUntil(() => editor.IsOpenDiyPanel);
+            player.Snapshot("console-editor");
         }
     }
 

@@ -4,8 +4,30 @@ namespace Velmira.Game.Tests;
 
 public static class ConsoleSteps
 {
+    /// <summary>One visit to a new installation of a production build whose shipped files hold the test marker.</summary>
+    public static void PlayMarkedBuild(Action<Player> story)
+    {
+        string shipped = ShippedWithMarker();
+        try
+        {
+            Installation.PlayOnce(story, new Setup { ShippedFolder = shipped });
+        }
+        finally
+        {
+            Directory.Delete(shipped, recursive: true);
+        }
+    }
+
+    /// <summary>Starts as a returning player; a test build's cross-check of the tables speaks up about the shipped ones.</summary>
+    public static void StartAsReturningTester(this Player player)
+    {
+        player.StartAsReturningPlayer();
+        player.Host.TakeError("TaskConfig中的奖励与AssetData不匹配");
+        player.Host.TakeError("LevelConfig中的奖励与AssetData不匹配");
+    }
+
     /// <summary>The shipped files, with the marker that turns a production build into a test build.</summary>
-    public static string ShippedWithMarker()
+    private static string ShippedWithMarker()
     {
         string shipped = ContentFolder.Find();
         string folder = Directory.CreateTempSubdirectory("velmira-marked").FullName;

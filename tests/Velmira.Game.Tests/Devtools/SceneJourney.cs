@@ -17,8 +17,11 @@ public class SceneJourney
                 var before = test.Transform.Position;
                 player.Drag(Middle, Middle + new Vector2(200, 300));
                 Assert.True(test.Transform.Position.X > before.X && test.Transform.Position.Y > before.Y);
+                player.Host.TurnWheel(Middle, 3);
+                player.Wait(0.5f);
+                Assert.InRange(test.Transform.LocalScale.X, 1.01f, 2);
                 player.Snapshot("scene-scale-test");
-                player.TapAt(new Vector2(250, Viewport.Height - 100));
+                player.Tap(() => Caption("test"));
                 player.WaitUntil(() => player.Host.HasLogged("Scale:"));
             },
             new Setup { StartScene = TestScenes.ScaleTestScene }
@@ -61,6 +64,21 @@ public class SceneJourney
         );
     }
 
+    [Fact]
+    public void TheTestButtonStaysWhenAnotherSceneComes()
+    {
+        Installation.PlayOnce(
+            player =>
+            {
+                player.Tap(() => Caption("10"));
+                SampleScenes.Load(SampleScenes.MainSample);
+                player.WaitUntil(() => Caption("Analytics") is not null);
+                player.Tap(() => Caption("10"));
+            },
+            new Setup { StartScene = TestScenes.GuiEditorScene }
+        );
+    }
+
     [Theory]
     [InlineData(TestScenes.GuiEditorScene, "10")]
     [InlineData(TestScenes.LayersScene, "title: (120, 2400, 1200 x 220)")]
@@ -95,6 +113,11 @@ public class SceneJourney
                 player.Wait(ads.rewardVideoTimeLength + 1);
                 player.Tap(() => ads.RewardVideo.GetInChildren<Button>());
                 player.WaitUntil(() => player.Host.HasLogged("onUserRewarded"));
+
+                player.Tap(() => Caption("Interstitial"));
+                player.Tap(() => ads.Interstitial.GetInChildren<Button>());
+                player.WaitUntil(() => player.Host.HasLogged("onInterstitialClose"));
+                player.WaitUntil(() => player.Host.HasLogged("onInterstitialLoaded"), seconds: 10);
 
                 player.Host.Strike(Key.Escape);
                 player.Tap(() => Caption("Analytics"));

@@ -7,15 +7,7 @@ public class ServerPanelJourney
     [Fact]
     public void EachButtonSendsItsRequestAndAnUploadStaysInItsFolder()
     {
-        string shipped = ConsoleSteps.ShippedWithMarker();
-        try
-        {
-            Installation.PlayOnce(Story, new Setup { ShippedFolder = shipped });
-        }
-        finally
-        {
-            Directory.Delete(shipped, recursive: true);
-        }
+        ConsoleSteps.PlayMarkedBuild(Story);
 
         static void Story(Player player)
         {
@@ -29,9 +21,7 @@ public class ServerPanelJourney
                 DesignShareHost = server.Host,
                 DesignUploadFolder = "uploads",
             };
-            player.StartAsReturningPlayer();
-            player.Host.TakeError("TaskConfig中的奖励与AssetData不匹配");
-            player.Host.TakeError("LevelConfig中的奖励与AssetData不匹配");
+            player.StartAsReturningTester();
 
             player.TapConsole("Console");
             player.TapConsole("Server");

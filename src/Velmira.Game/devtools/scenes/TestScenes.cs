@@ -16,7 +16,10 @@ public static class TestScenes
     {
         AssetSystem.Register(ScaleTestScene, BuildScaleTest);
         AssetSystem.Register(AtlasPaintScene, () => Build(AtlasPaintScene, root => root.Add<AtlasPaintLoader>()));
-        AssetSystem.Register(GuiEditorScene, () => Build(GuiEditorScene, root => root.Add<GUIEditor>()));
+        AssetSystem.Register(
+            GuiEditorScene,
+            () => Build(GuiEditorScene, root => new SceneObject(nameof(GUIEditor), root.Transform).Add<GUIEditor>())
+        );
         AssetSystem.Register(
             LayersScene,
             () => Build(LayersScene, root => root.Add(new LayoutReadout(grouped: false)))
