@@ -56,6 +56,7 @@ public sealed class MainModule : BaseModule
         UIMgr.Ins.OnInit();
         RoleController.Ins.OnInit();
         CaptureTool.Ins.OnInit();
+        DiyToolMgr.Ins.OnInit();
         NetCheckMgr.Ins.OnInit();
         AssetLoader.Ins.OnInit();
         VoteActivityData.Ins.OnInit();
