@@ -17,6 +17,9 @@ public sealed record Setup
     public int Seed { get; init; } = 1;
     public string DataFolder { get; init; } = "";
     public string ShippedFolder { get; init; } = ContentFolder.Find();
+
+    /// <summary>A test scene to start in place of the game.</summary>
+    public string StartScene { get; init; } = "";
 }
 
 /// <summary>The game as installed for one player. Each <see cref="Play(Action{Player})"/> starts it anew on the same save.</summary>

@@ -28,4 +28,11 @@ public static class ShellSteps
     /// <summary>Waits until a toast shows the text.</summary>
     public static void WaitForToast(this Player player, string text) =>
         player.WaitUntil(() => Scene.FindAll<Tip>().Any(tip => tip.txt.Text == text), what: $"the toast \"{text}\"");
+
+    /// <summary>Sits through the rewarded video that is showing, and collects its reward.</summary>
+    public static void WatchVideo(this Player player)
+    {
+        player.WaitUntil(() => player.Services.Ads.Card is not null, what: "a rewarded video");
+        player.Tap(() => player.Services.Ads.Card?.Collect, "the video's reward button");
+    }
 }

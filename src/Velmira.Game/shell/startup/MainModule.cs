@@ -50,6 +50,7 @@ public sealed class MainModule : BaseModule
 
     private static void InitManagers()
     {
+        Devtools.Console.Ins.OnInit();
         DaDianLogic.Ins.OnInit();
         UserData.OnInit();
         AudioMgr.Ins.OnInit();
