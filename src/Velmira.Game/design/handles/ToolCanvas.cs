@@ -67,7 +67,7 @@ public sealed class ToolCanvas : Component
         where T : BaseControlButton, new()
     {
         var disc = Surface(Looks.Disc(tone, HandleSize), HandleSize, HandleSize, Icon(glyph, HandleSize * 0.54f));
-        var button = disc.As<T>();
+        var button = disc.Solid().As<T>();
         button.imgBody = disc;
         return button;
     }
@@ -119,9 +119,17 @@ public sealed class ToolCanvas : Component
         PlaceTurned(_tool.rectTransBtnFocus, centre, size, angle);
         PlaceTurned(_frame, centre, size + new Vector2(24), angle);
         _tool.txtSortingOrder.Transform.Position = new Vector3(centre, 0);
-        _btnDelete.Position = new Vector3(Corner(half.X, half.Y), 0);
-        _btnRotate.Position = new Vector3(Corner(-half.X, -half.Y), 0);
-        _btnScale.Position = new Vector3(Corner(half.X, -half.Y), 0);
+        _btnDelete.Position = new Vector3(Clear(Corner(half.X, half.Y)), 0);
+        _btnRotate.Position = new Vector3(Clear(Corner(-half.X, -half.Y)), 0);
+        _btnScale.Position = new Vector3(Clear(Corner(half.X, -half.Y)), 0);
+
+        // On a small part the handles stand off its centre, so that they neither cover it nor one another.
+        Vector2 Clear(Vector2 corner)
+        {
+            var away = corner - centre;
+            float reach = away.Length();
+            return reach >= HandleSize ? corner : centre + (reach > 0 ? away / reach : Vector2.UnitX) * HandleSize;
+        }
     }
 
     private static void PlaceTurned(UiRect rect, Vector2 centre, Vector2 size, float angle)
