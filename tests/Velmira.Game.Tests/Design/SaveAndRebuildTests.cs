@@ -47,12 +47,8 @@ public sealed class SaveAndRebuildTests
                 player.WaitUntil(() => rebuilt is not null, what: $"the rebuild of {type}");
                 Assert.Empty(DiyToolMgr.Ins.AllDiyTool);
                 Assert.True(Difference(saved, rebuilt!) < 0.5, $"{type} differs by {Difference(saved, rebuilt!)}");
-                if (type == Const.LianYiQun)
-                    File.Copy(
-                        DesignPictures.PathOf(Util.ToAssetName(iconName)),
-                        Path.Combine(ContentFolder.Find(), "..", "screens", "design-saved-dress.png"),
-                        overwrite: true
-                    );
+                Keep(Util.ToAssetName(iconName), $"design-saved-{type}");
+                Keep(iconName, $"design-icon-{type}");
             }
             Assert.Equal(1, AssetData.GetDressTypeDiyCount(Const.ChangKu));
         });
@@ -121,6 +117,14 @@ public sealed class SaveAndRebuildTests
             player.WaitForToast(Util.Text(TextId.DesignNotSaved));
             player.Host.TakeError("could not be written");
         });
+
+    /// <summary>Files a saved picture beside the snapshots, to be looked at.</summary>
+    private static void Keep(string picture, string name) =>
+        File.Copy(
+            DesignPictures.PathOf(picture),
+            Path.Combine(ContentFolder.Find(), "..", "screens", name + ".png"),
+            true
+        );
 
     /// <summary>The mean difference of the pictures' channels, from 0 to 255.</summary>
     private static double Difference(Texture a, Texture b)
