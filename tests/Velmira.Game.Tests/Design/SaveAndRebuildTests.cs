@@ -104,18 +104,23 @@ public sealed class SaveAndRebuildTests
         });
 
     [Fact]
-    public void ADesignWhosePicturesCannotBeStoredIsNotSaved() =>
+    public void ADesignWhosePicturesCannotBeStoredIsNeitherSavedNorWorn() =>
         Installation.PlayOnce(player =>
         {
-            var moTe = player.StartDesign();
+            player.StartDesign();
             player.Place(DesignSteps.OneOfEach[2]);
-            string iconName = moTe.OutputDiyResultToRole();
+            string iconName = Util.UserDiyIconName(Const.LianYiQun, 1);
             Directory.CreateDirectory(DesignPictures.PathOf(iconName));
-            Assert.Null(moTe.SaveDiyResult(EGameMode.Diy, isAddExp: true));
+            player.Tap<DiyUI>(hud => hud.btnNextStep);
+            player.Tap<DressXiaoGuoZhanShiUI>(result => result.btnConfirm);
+            player.WaitForToast(Util.Text(TextId.DesignNotSaved));
+            player.WaitForMenu();
+            player.Host.TakeError("could not be written");
+
             Assert.Null(AssetData.GetDressDiyMadeData(iconName));
             Assert.Equal(0, AssetData.GetDressTypeDiyCount(Const.LianYiQun));
-            player.WaitForToast(Util.Text(TextId.DesignNotSaved));
-            player.Host.TakeError("could not be written");
+            player.WaitUntil(() => !RoleController.Ins.curDressList.Contains(iconName));
+            Assert.DoesNotContain(iconName, RoleController.GetDressHistory());
         });
 
     /// <summary>Files a saved picture beside the snapshots, to be looked at.</summary>
