@@ -62,6 +62,13 @@ public class EditorPanelTests
             Assert.Equal(2, dyes);
             Assert.Equal(Util.ToColorRGB("46d89f"), pattern.CurColor);
 
+            // A tap on the garment itself makes it the target.
+            var bodice = DiyMoTe.Ins.srFuZhuang.Transform.Position + new Vector3(0, 4, 0);
+            player.TapAt(EditorSteps.OnScreen(bodice));
+            player.WaitUntil(() => targets[0].IsSelected);
+            Assert.True(DiyMoTe.Ins.IsColoring);
+            Assert.False(pattern.IsColoring);
+
             player.Tap(editor.MatPanel.ColorPanel.CollapseBtn);
             player.WaitUntil(() => !editor.IsOpenColorPanel);
             Assert.True(editor.IsOpenOpPanel);
@@ -101,8 +108,20 @@ public class EditorPanelTests
             Assert.Equal(GameCameraController.CameraViewSizeMax, camera.camera.Size, 0.01);
             Assert.False(editor.FocusResetBtn.Interactable);
 
-            // Free space beside the mannequin, between the top buttons and the panels.
+            // A tap beside the mannequin lets the part go, and one on the part picks it again.
+            var pattern = player.PlaceFirstPart(Const.HuaWen);
             var space = new Vector2(260, 1500);
+            player.TapAt(space);
+            player.WaitUntil(() => DiyToolMgr.Ins.CurControlTool is null);
+            player.TapAt(pattern.OnScreen());
+            player.WaitUntil(() => DiyToolMgr.Ins.CurControlTool == pattern);
+
+            // While a part is held, one finger does not move the view.
+            var held = camera.CameraPos;
+            player.Drag(space, space + new Vector2(200, 0));
+            Assert.Equal(held, camera.CameraPos);
+            player.TapAt(space);
+            player.WaitUntil(() => DiyToolMgr.Ins.CurControlTool is null);
             var before = camera.CameraPos;
             player.Drag(space, space + new Vector2(200, 0));
             float scale = DiyMoTe.Ins.gameCameraController.CameraDragScale;
