@@ -70,7 +70,7 @@ public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
     public void OnInit(string firstDressType)
     {
         FirstDressType = firstDressType;
-        GameCameraController.AddTo(objGameCameraController).OnInit();
+        gameCameraController.OnInit();
         Show();
         this.RegHandler<int, ERanSeUITag, Color>(E.OnClickColorCard, OnClickColorCard);
         this.RegHandler<BaseTool?>(E.OnSelectedRanSeHintCard, OnSelectedRanSeHintCard);
