@@ -8,7 +8,8 @@ namespace Velmira.Game.Tests.Activities;
 /// <summary>
 /// A stand-alone game server behind a relay that can be told to fail one call: to drop the connection ("down") or to
 /// answer with something that is not a reply at all ("nonsense"). The relay takes orders at /fault/CALL/MODE, where
-/// CALL is the last part of a path such as "upload-dress" and MODE "down", "nonsense" or "none".
+/// CALL is the last part of a path such as "upload-dress" and MODE "down", "nonsense" or "none". Its clock stands
+/// still unless it is moved on at /clock/HOURS.
 /// </summary>
 public sealed class FlakyServer : IAsyncDisposable
 {
@@ -16,6 +17,7 @@ public sealed class FlakyServer : IAsyncDisposable
     private readonly ConcurrentDictionary<string, string> faults = new();
     private readonly HttpListener listener = new();
     private readonly string dataFolder = Directory.CreateTempSubdirectory("velmira relay").FullName;
+    private readonly StillClock clock = new();
     private GameServer server = null!;
 
     public string Address { get; private set; } = "";
@@ -23,7 +25,9 @@ public sealed class FlakyServer : IAsyncDisposable
     public static async Task<FlakyServer> StartAsync()
     {
         var relay = new FlakyServer();
-        relay.server = await GameServer.StartAsync(new ServerOptions(ContentFolder.Find(), relay.dataFolder));
+        relay.server = await GameServer.StartAsync(
+            new ServerOptions(ContentFolder.Find(), relay.dataFolder) { Clock = relay.clock }
+        );
         relay.Address = $"http://127.0.0.1:{FreePort()}";
         relay.listener.Prefixes.Add(relay.Address + "/");
         relay.listener.Start();
@@ -36,6 +40,9 @@ public sealed class FlakyServer : IAsyncDisposable
         Http.PostAsync($"{address}/fault/{call}/{mode}", null).GetAwaiter().GetResult().EnsureSuccessStatusCode();
 
     public static void Mend(string address, string call) => Break(address, call, "none");
+
+    public static void MoveClock(string address, int hours) =>
+        Http.PostAsync($"{address}/clock/{hours}", null).GetAwaiter().GetResult().EnsureSuccessStatusCode();
 
     public async ValueTask DisposeAsync()
     {
@@ -76,6 +83,12 @@ public sealed class FlakyServer : IAsyncDisposable
         if (path is ["fault", var call, var mode])
         {
             faults[call] = mode;
+            context.Response.Close();
+            return;
+        }
+        if (path is ["clock", var hours])
+        {
+            clock.Now += TimeSpan.FromHours(int.Parse(hours));
             context.Response.Close();
             return;
         }
@@ -123,4 +136,11 @@ public sealed class FlakyServer : IAsyncDisposable
         await context.Response.OutputStream.WriteAsync(bytes);
         context.Response.Close();
     }
+}
+
+internal sealed class StillClock : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2026, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
+    public override DateTimeOffset GetUtcNow() => Now;
 }
