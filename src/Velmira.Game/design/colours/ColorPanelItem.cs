@@ -3,7 +3,7 @@ namespace Velmira.Game.Design;
 /// <summary>One swatch of the colour panel.</summary>
 public sealed class ColorPanelItem : UiComponent
 {
-    public const float Size = 132;
+    public const float Size = 124;
 
     public Plate Icon = null!;
 
@@ -25,13 +25,16 @@ public sealed class ColorPanelItem : UiComponent
     {
         var swatch = Make<ColorPanelItem>(Size, Size);
         swatch.With(
-            Surface([new(0, Looks.Round, Color.White), new(5, Looks.Round, Palette.Blush)], 122, 122),
-            swatch.Icon = Surface([new(0, Looks.Round, Color.White)], 106, 106),
+            Surface([new(0, Looks.Round, Color.White), new(5, Looks.Round, Palette.Blush)], 116, 116),
+            swatch.Icon = Surface([new(0, Looks.Round, Color.White)], 100, 100),
             swatch.UnSelectIcon = Mark(Tone.Plum),
             swatch.SelectIcon = Mark(Tone.Cream)
         );
         swatch.SelectBtn = swatch.As<Button>();
         swatch.As<HitArea>();
+
+        // A swatch is recycled across the palette: it is bound once, and reads its colour when tapped.
+        swatch.SelectBtn.BindEvent(() => swatch.SelectHandler(hasEvent: true));
         return swatch;
     }
 
@@ -40,7 +43,6 @@ public sealed class ColorPanelItem : UiComponent
         m_Data = data;
         Icon.Layers = [new(0, Looks.Round, data.color)];
         SetSelect(false, hasEvent: false);
-        SelectBtn.BindEvent(() => SelectHandler(hasEvent: true));
     }
 
     /// <summary>A tap always ends with this swatch chosen, and tells it again even when it was chosen already.</summary>

@@ -17,8 +17,8 @@ public sealed partial class Level2ColorPanel
             panel.TopScroll = Scroller(Axis.Horizontal, panel.TopContent = Row(20).Padded(new Insets(24, 14, 24, 14)))
                 .Stretched(300, 0, 200, Height - 230),
             panel.CollapseBtn = RoundButton(Glyphs.Down, Tone.Cream, 96).At(Align.TopRight, -80, -90),
-            Seam(Viewport.Width - 140).At(Align.Top, 0, -236),
-            panel.Scroll = Scroller(Axis.Horizontal).Stretched(0, 250, 0, 16)
+            Seam(Viewport.Width - 140).At(Align.Top, 0, -226),
+            panel.Scroll = Scroller(Axis.Horizontal).Stretched(0, 236, 0, 62)
         );
         return panel;
     }

@@ -54,8 +54,8 @@ public sealed partial class DiyProcessMgr
 
     partial void FrameGarment(float seconds)
     {
-        if (DiyMoTe.Exists && DiyMoTe.Ins.objGameCameraController.Get<GameCameraController>() is { } camera)
-            camera.ResetToNormalState(seconds);
+        if (DiyMoTe.Exists)
+            DiyMoTe.Ins.gameCameraController.ResetToNormalState(seconds);
     }
 
     /// <summary>Runs at once on the open editing screen, or once it has opened.</summary>

@@ -37,6 +37,9 @@ public abstract class GestureButton : BaseControlButton, IDraggable
         controlTool.transBody.SetParent(controlTool.flipRoot);
     }
 
+    /// <summary>Shows the change on the part while the finger moves.</summary>
+    public abstract void OnDragMove(PointerEvent pointer);
+
     /// <summary>Moves the preview into the part's matrix.</summary>
     protected abstract void Apply();
 }
@@ -53,7 +56,7 @@ public sealed class RotateButton : GestureButton
         base.OnDragStart(pointer);
     }
 
-    public void OnDragMove(PointerEvent pointer)
+    public override void OnDragMove(PointerEvent pointer)
     {
         var camera = GameCamera.Ins.camera;
         var finger = camera.ScreenToWorld(pointer.Position);
@@ -80,7 +83,7 @@ public sealed class ScaleButton : GestureButton
         base.OnDragStart(pointer);
     }
 
-    public void OnDragMove(PointerEvent pointer)
+    public override void OnDragMove(PointerEvent pointer)
     {
         var root = controlTool.scaleRotateRoot;
         var (dx, dy) = (pointer.Delta.X, pointer.Delta.Y);

@@ -67,7 +67,7 @@ public sealed class ToolCanvas : Component
         where T : BaseControlButton, new()
     {
         var disc = Surface(Looks.Disc(tone, HandleSize), HandleSize, HandleSize, Icon(glyph, HandleSize * 0.54f));
-        var button = disc.As<T>();
+        var button = disc.Solid().As<T>();
         button.imgBody = disc;
         return button;
     }
@@ -119,9 +119,15 @@ public sealed class ToolCanvas : Component
         PlaceTurned(_tool.rectTransBtnFocus, centre, size, angle);
         PlaceTurned(_frame, centre, size + new Vector2(24), angle);
         _tool.txtSortingOrder.Transform.Position = new Vector3(centre, 0);
-        _btnDelete.Position = new Vector3(Corner(half.X, half.Y), 0);
-        _btnRotate.Position = new Vector3(Corner(-half.X, -half.Y), 0);
-        _btnScale.Position = new Vector3(Corner(half.X, -half.Y), 0);
+
+        // On a small part the handles stand off, so that they neither cover it nor one another.
+        var reach = Vector2.Max(
+            half,
+            new Vector2(HandleSize * 0.6f) / (pixelsPerUnit * Vector2.Max(scale, new(1e-3f)))
+        );
+        _btnDelete.Position = new Vector3(Corner(reach.X, reach.Y), 0);
+        _btnRotate.Position = new Vector3(Corner(-reach.X, -reach.Y), 0);
+        _btnScale.Position = new Vector3(Corner(reach.X, -reach.Y), 0);
     }
 
     private static void PlaceTurned(UiRect rect, Vector2 centre, Vector2 size, float angle)

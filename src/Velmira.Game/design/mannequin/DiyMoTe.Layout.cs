@@ -55,7 +55,8 @@ public sealed partial class DiyMoTe
 
         moTe.srIconCaptureArea = CaptureTool.Area("IconArea", root.Transform, GarmentCanvasCentre.Y, GarmentCanvasSize);
 
-        moTe.objGameCameraController = new SceneObject("GameCameraController", root.Transform);
+        moTe.objGameCameraController = new SceneObject(nameof(GameCameraController), root.Transform);
+        moTe.gameCameraController = GameCameraController.AddTo(moTe.objGameCameraController);
         root.Add<DiyDressMaker>();
         return root;
     }

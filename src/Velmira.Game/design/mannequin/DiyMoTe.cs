@@ -9,7 +9,8 @@ public sealed record DressPositionInfo(string dressType, Vector3 position);
 /// </summary>
 public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
 {
-    /// <summary>The object of the design camera's touch control.</summary>
+    /// <summary>The design camera's touch control, on an object of its own.</summary>
+    public GameCameraController gameCameraController = null!;
     public SceneObject objGameCameraController = null!;
 
     /// <summary>The cloth in its dye; the garment's own picture then lays its folds and outline over the prints.</summary>
@@ -69,7 +70,7 @@ public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
     public void OnInit(string firstDressType)
     {
         FirstDressType = firstDressType;
-        GameCameraController.AddTo(objGameCameraController).OnInit();
+        gameCameraController.OnInit();
         Show();
         this.RegHandler<int, ERanSeUITag, Color>(E.OnClickColorCard, OnClickColorCard);
         this.RegHandler<BaseTool?>(E.OnSelectedRanSeHintCard, OnSelectedRanSeHintCard);
