@@ -64,6 +64,17 @@ public class ServerPanelJourney
             );
             Assert.Single(server.Requests, request => request.Path == "users/style-event/update-basic");
             player.Snapshot("console-server");
+
+            // A server that is not there: the request's error is logged, and nothing else happens.
+            int warnings = player.Host.Entries.Count(entry => entry.Level == LogLevel.Warning);
+            server.Dispose();
+            player.TapConsole("New User");
+            player.WaitUntil(() =>
+                player.Host.Entries.Exists(entry =>
+                    entry.Message.Contains("refused", StringComparison.OrdinalIgnoreCase)
+                )
+            );
+            Assert.Equal(warnings, player.Host.Entries.Count(entry => entry.Level == LogLevel.Warning));
         }
     }
 }
