@@ -3,6 +3,7 @@ namespace Velmira.Game.Framework;
 public static partial class TextId
 {
     public const string NetworkError = "63";
+    public const string ContestWishes = "363";
     public const string MyEntries = "409";
     public const string PoolDescription = "412";
     public const string GuideContestsUnlocked = "417";
@@ -17,6 +18,7 @@ public static partial class TextId
     public const string GuideSubmit = "443";
     public const string HoursLeft = "678";
     public const string MinutesLeft = "679";
+    public const string ShoesRequired = "714";
     public const string OpensInHours = "682";
     public const string OpensInMinutes = "683";
     public const string AnyStyle = "815";
@@ -47,4 +49,7 @@ public static partial class TextId
     public const string PickAtRandom = "2026";
     public const string VoteWinner = "2027";
     public const string BeingJudged = "2028";
+    public const string InProgress = "2030";
+    public const string Score = "2031";
+    public const string YourPlace = "2033";
 }

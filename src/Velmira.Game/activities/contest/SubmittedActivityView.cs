@@ -1,0 +1,91 @@
+namespace Velmira.Game.Activities;
+
+/// <summary>The player's three latest works, and the way to all of them.</summary>
+public sealed class SubmittedActivityView : UiComponent
+{
+    private const int MostCards = 3;
+
+    public readonly List<SubmittedItem> allSubmittedItem = [];
+    public Holder objTitle = null!;
+    public ThemedButton btnLookHistory = null!;
+    private Label txtTitle = null!;
+    private Holder objBottomLookHistory = null!;
+    private Plate objHistoryReddot = null!;
+
+    public static SubmittedActivityView Create()
+    {
+        var view = Make<SubmittedActivityView>(Viewport.Width, 0);
+        view.Object.Add(
+            new StackLayout
+            {
+                Axis = Axis.Vertical,
+                Spacing = 28,
+                FitHeight = true,
+            }
+        );
+        view.Layout();
+        return view;
+    }
+
+    private static List<SubmittedActivityInfoModel> Works => ThemeMadeActivityData.Ins.SubmittedActivityList;
+
+    public void OnInit()
+    {
+        for (int i = Works.Count - 1; i >= 0 && allSubmittedItem.Count < MostCards; i--)
+            Add(Works[i]);
+        objBottomLookHistory.Transform.MoveToFront();
+        btnLookHistory.BindEvent(OnClickBtnLookHistory);
+        UpdateTitle();
+        this.RegHandler<SubmittedActivityInfoModel?>(E.OnChangeSubmittedActivityState, OnChangeSubmittedActivityState);
+        OnChangeSubmittedActivityState(null);
+        EventMgr.Notify(E.InitFinishSubmittedActivity);
+        ThemeMadeActivityData.Ins.getRewardActivityCount.AddListener(OnGetRewardActivityCountChanged, Object);
+        OnGetRewardActivityCountChanged(ThemeMadeActivityData.Ins.getRewardActivityCount);
+    }
+
+    public void UpdateTitle()
+    {
+        btnLookHistory.Shown(Works.Count > MostCards);
+        objTitle.Shown(allSubmittedItem.Count > 0);
+        txtTitle.Text = Util.Text(TextId.MyEntries, Works.Count);
+    }
+
+    public void OnChangeSubmittedActivityState(SubmittedActivityInfoModel? changed)
+    {
+        objBottomLookHistory.Shown(Works.Count > MostCards);
+        if (changed is { activityStatus: EActivityStatus.Voting } && Works.Count <= 2)
+        {
+            Add(changed).Transform.SiblingIndex = 1;
+            UpdateTitle();
+        }
+    }
+
+    public void OnGetRewardActivityCountChanged(int count) => objHistoryReddot.Shown(count > 0);
+
+    public void OnClickBtnLookHistory() => UIMgr.Ins.OnOpen<ThemeActivitySubmitHistoryUI>();
+
+    private SubmittedItem Add(SubmittedActivityInfoModel work)
+    {
+        var card = SubmittedItem.Create();
+        this.With(card);
+        card.OnInit(work);
+        allSubmittedItem.Add(card);
+        return card;
+    }
+
+    private void Layout() =>
+        this.With(
+            objTitle = Box(
+                Viewport.Width,
+                110,
+                Row(24, Seam(300), txtTitle = Heading().Tinted(Palette.Plum), Seam(300)).At(0, 0)
+            ),
+            objBottomLookHistory = Box(
+                Viewport.Width,
+                160,
+                btnLookHistory = PillButton(TextId.AllEntries, Tone.Cream, Glyphs.List, 520, 136)
+                    .With(objHistoryReddot = RedDot().At(Align.TopRight, -24, -14))
+                    .At(0, 0)
+            )
+        );
+}

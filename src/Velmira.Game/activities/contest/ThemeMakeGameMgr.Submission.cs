@@ -1,0 +1,118 @@
+namespace Velmira.Game.Activities;
+
+// Submitting the outfit, with its three photos, and leaving the game.
+public sealed partial class ThemeMakeGameMgr
+{
+    private const string PortraitPose = "12";
+    private const string FullLengthPose = "14";
+    private const float PortraitScale = 2;
+    private const float BodyScale = 3.5f;
+    private const int BackgroundLayer = 1;
+
+    /// <summary>Leaves the game and goes back to the contest page.</summary>
+    public override void End()
+    {
+        var state = State;
+        base.End();
+        if (!Contests.IsGuideActivity)
+            AdMgr.Ins.ShowInterstitial(InterstitialPlacement.EnterPage);
+        DaDianMgr.Click(
+            "enterstep_out",
+            "enter_page",
+            state == EThemeMakeGameProgress.DressMatch ? "enterdapei" : "enterdiy"
+        );
+        StyleTagSearchData.Ins.ClearSearch();
+        Contests.CurActivityConfigData = null;
+        LoadUI.Cover(curtain =>
+        {
+            curtain.Pause();
+            Role.LoopPlayIdleAnim();
+            Role.RestoreBg();
+            Role.UpdateHistoryDress();
+            Role.ChangeToChangeShiZhuangState();
+            TopTitleUI.isShowThemeActivityTicket.Value = true;
+            UIMgr.Ins.OnClose<DressClothSelectUI>();
+            UIMgr.Ins.OnClose<DressTypeSelectUI>();
+            UIMgr.Ins.OnClose<StyleTagSearchUI>();
+            UIMgr.Ins.OnClose<ThemeMakeGameUI>();
+            FirstLevelMenuUI.NormalShowState = EMenuState.Activity;
+            ActivityEntranceUI.NormalUIState = EActivityUIState.ThemeMake;
+            UIMgr.Ins.OnOpen<FirstLevelMenuUI>(openedCb: _ => curtain.Resume());
+            gameProgressState = new StateMachine<EThemeMakeGameProgress>();
+            Util.ClearMemory();
+        });
+        UserData.GameMode = EGameMode.None;
+    }
+
+    /// <summary>Says why the outfit cannot be submitted yet, if it cannot.</summary>
+    public static void ShowRefusal()
+    {
+        if (!Role.isCoverFullBody.Value)
+            Util.ShowTipsByLocalizeId(TextId.OutfitIncomplete);
+        else if (!CanSubmit)
+            Util.ShowTipsByLocalizeId(TextId.ShoesRequired);
+    }
+
+    private void OnClickBtnSubmit()
+    {
+        DaDianMgr.Click("enter_out", "enter_num", Contests.CurActivityId);
+        Submit().Start();
+    }
+
+    private IEnumerator Submit()
+    {
+        if (!CanSubmit || State != EThemeMakeGameProgress.DressMatch)
+            yield break;
+
+        UIMgr.Ins.OnOpen<BlackLoadUI>();
+        var outfit = GetCurDressMatchData();
+        bool isUploaded = false;
+        yield return Contests.UpdateActivityMatchData(outfit, Contests.OnoffConfigIndex, () => isUploaded = true, null);
+        if (!isUploaded)
+        {
+            UIMgr.Ins.OnClose<BlackLoadUI>();
+            Util.ShowTipsByLocalizeId(TextId.NetworkError);
+            yield break;
+        }
+
+        int work = outfit.dressMatchDataId;
+        Contests.ClearProgress(Contests.CurActivityId);
+        yield return TakePhotos(work);
+        Util.Log($"服装搭配数据保存成功,Id={work}");
+        End();
+        Contests.FinishThemeActivityCount++;
+        UIMgr.Ins.OnClose<BlackLoadUI>();
+        ItemCountModule.Consume(ItemCountModule.DAPEI);
+    }
+
+    /// <summary>The portrait and the half-length photo show the role alone; the full-length one, in her setting.</summary>
+    private static IEnumerator TakePhotos(int work)
+    {
+        Role.ChangeToCaptureCameraVisible();
+        Freeze(PortraitPose);
+        yield return null;
+
+        var capture = CaptureTool.Ins;
+        capture.Capture(Role.srPortraitCaptureArea, Save(Contests.GetPortraitPathBy(work)), true, PortraitScale);
+        Freeze(FullLengthPose);
+        yield return Wait.Seconds(0.2f);
+
+        capture.Capture(Role.srBanShenCaptureArea, Save(Contests.GetBanShenPhotoPath(work)), true, BodyScale);
+        int layer = Role.srBg.Object.Layer;
+        Role.srBg.Object.Layer = CaptureTool.Layer;
+        capture.Capture(Role.srQuanShenCaptureArea, Save(Contests.GetQuanShenPhotoPath(work)), true, BodyScale);
+        Role.srBg.Object.Layer = layer == CaptureTool.Layer ? BackgroundLayer : layer;
+        Role.ChangeToCaptureCameraInvisible();
+        Role.skeletonRole.Skeleton.TimeScale = 1;
+    }
+
+    private static void Freeze(string pose)
+    {
+        Role.skeletonRole.Skeleton.TimeScale = 1;
+        var playback = Role.SetAnimation(pose);
+        playback.MixDuration = 0;
+        Role.skeletonRole.Skeleton.TimeScale = 0;
+    }
+
+    private static Action<Texture> Save(string path) => photo => SafeFile.Write(path, photo.EncodePng());
+}

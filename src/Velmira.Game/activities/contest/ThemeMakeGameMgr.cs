@@ -1,0 +1,135 @@
+namespace Velmira.Game.Activities;
+
+/// <summary>A contest game: the role is dressed to the contest's theme and the outfit is submitted.</summary>
+public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr>
+{
+    private const string Shoes = "Xie";
+    private const float CameraSize = 17;
+    private static readonly Vector2 CameraCentre = new(0, -0.5f);
+
+    public StateMachine<EThemeMakeGameProgress> gameProgressState = new();
+    private ThemeMakeGameUI? _themeMakeGameUI;
+    private List<string> _dressMatchList = [];
+
+    /// <summary>Run once, when the game is ready to be played, then dropped.</summary>
+    public event Action? OnReady;
+
+    private static RoleController Role => RoleController.Ins;
+    private static ThemeMadeActivityData Contests => ThemeMadeActivityData.Ins;
+
+    public EThemeMakeGameProgress State => gameProgressState.curState;
+
+    /// <summary>The whole body is covered, and shoes are worn where the contest asks for them.</summary>
+    public static bool CanSubmit =>
+        Role.isCoverFullBody.Value
+        && (Contests.CurActivityConfigData?.IsForceXie != 1 || Role.curDressList.Exists(name => name.Contains(Shoes)));
+
+    public void Begin(int activityId, int onoffConfigIndex)
+    {
+        base.Begin();
+        Contests.GuideActivityConsumedTickets = true;
+        ItemCountModule.ClearAll();
+        EventMgr.Notify(E.OnBeginThemeActivity, activityId);
+        Contests.CurActivityId = activityId;
+        Contests.OnoffConfigIndex = onoffConfigIndex;
+        Contests.CurActivityConfigData = Contests.GetConfig(activityId);
+        SetUp().Start();
+    }
+
+    /// <summary>The outfit as the role wears it now, with the designs of the garments that the player made.</summary>
+    public DressMatchDataModel GetCurDressMatchData()
+    {
+        var outfit = new DressMatchDataModel
+        {
+            activityId = Contests.CurActivityId,
+            dressMatchDataId = Contests.FinishThemeActivityCount,
+        };
+        foreach (string iconName in Role.curDressList)
+        {
+            if (!Util.IsUserDiyDress(iconName))
+                outfit.allSystemDress.Add(iconName);
+            else if (AssetData.GetDressDiyMadeData(iconName) is { } design)
+                outfit.allDiyDress.Add(design);
+        }
+        return outfit;
+    }
+
+    private IEnumerator SetUp()
+    {
+        Role.LoopPlayIdleAnim();
+        UserData.GameMode = EGameMode.ThemeMake;
+        Contests.BeginActivityTimes++;
+        TopTitleUI.isShowThemeActivityTicket.Value = false;
+
+        gameProgressState = new StateMachine<EThemeMakeGameProgress>();
+        gameProgressState.AddState(EThemeMakeGameProgress.Normal);
+        gameProgressState.AddState(EThemeMakeGameProgress.DressMatch, OnDressMatchStart, OnDressMatchEnd);
+        this.RegHandler(E.OnClickBtnBackLastStep, OnClickBtnBackLastStep);
+        this.RegHandler(E.OnClickBtnBackHome, End);
+        this.RegHandler(E.OnClickBtnSubmit, OnClickBtnSubmit);
+        this.RegHandler(E.OnRoleDressListChanged, OnRoleDressListChanged);
+
+        UIMgr.Ins.OnClose<FirstLevelMenuUI>();
+        UIMgr.Ins.OnClose<MapUI>();
+        UIMgr.Ins.OnClose<ActivityEntranceUI>();
+        _themeMakeGameUI = null;
+        UIMgr.Ins.OnOpen<ThemeMakeGameUI>(openedCb: screen => _themeMakeGameUI = screen);
+        yield return Wait.Until(() => _themeMakeGameUI is not null);
+
+        Role.TakeOffAllDress();
+        if (Contests.LoadProgress(Contests.CurActivityId) is { } saved)
+        {
+            yield return Role.ChangeMultipleDress(saved);
+            Util.ClearMemory();
+        }
+
+        yield return ResMgr.LoadAsync<Sprite>(Contests.CurActivityConfigData!.BigBgKey, ShowBackground);
+        gameProgressState.ChangeState(EThemeMakeGameProgress.DressMatch);
+        var ready = OnReady;
+        OnReady = null;
+        ready?.Invoke();
+    }
+
+    private static void ShowBackground(Sprite sprite, AssetHandle<Sprite> handle)
+    {
+        (Role.srBg.Sprite, Role.srBg.Size) = (sprite, sprite.Size);
+        handle.BindLife(Role);
+    }
+
+    private void OnDressMatchStart()
+    {
+        Log.Warning("OnDressMatchStart");
+        DaDianMgr.Click("enterstep_in", 0.1f, ("enter_page", "enterdapei"));
+        GameCamera.Ins.Set(CameraSize, CameraCentre, 0);
+        UIMgr.Ins.OnOpen(new DressTypeSelectUI.Args(false, false));
+        Role.Show();
+        Role.UpdateNeedBuyDressCount();
+        _themeMakeGameUI?.btnLastStep.Shown(Contests.BeginActivityTimes != 1);
+        if (UIMgr.Ins.GetUI<StyleTagSearchUI>() is { } search)
+            search.DoPos1();
+        else
+            UIMgr.Ins.OnOpen<StyleTagSearchUI>();
+    }
+
+    private void OnDressMatchEnd()
+    {
+        DaDianMgr.Click("enterstep_out", "enter_page", "enterdapei");
+        EventMgr.Notify(E.OnUpdateNeedBuyCount, 0);
+        UIMgr.Ins.OnClose<DressTypeSelectUI>();
+        UIMgr.Ins.OnClose<DressClothSelectUI>();
+        UIMgr.Ins.OnClose<StyleTagSearchUI>();
+        _dressMatchList = [.. Role.curDressList];
+    }
+
+    private void OnRoleDressListChanged()
+    {
+        if (State == EThemeMakeGameProgress.DressMatch)
+            Contests.SaveProgress(Contests.CurActivityId, [.. Role.curDressList]);
+    }
+
+    private void OnClickBtnBackLastStep()
+    {
+        if (State == EThemeMakeGameProgress.DressMatch)
+            End();
+    }
+}

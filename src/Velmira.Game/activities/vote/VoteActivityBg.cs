@@ -1,0 +1,54 @@
+namespace Velmira.Game.Activities;
+
+/// <summary>The setting of the vote game, cut in two on a slant: each role is drawn only on its own side.</summary>
+public sealed class VoteActivityBg : SceneSingleton<VoteActivityBg>
+{
+    /// <summary>World units from the centre line to each end of the cut, at the top and the bottom.</summary>
+    private const float Slant = 1.2f;
+    private const float Reach = 40;
+
+    public readonly List<SpriteRenderer> allSrBg = [];
+    private Vector2 _size;
+
+    public SpriteMask Mask { get; private set; } = null!;
+
+    public static VoteActivityBg Create()
+    {
+        var root = new SceneObject(nameof(VoteActivityBg));
+        var background = root.Add<VoteActivityBg>();
+        var role = RoleController.Ins.srBg;
+        foreach (
+            var (masking, tint) in new[] { (Masking.OutsideMask, Palette.Blush), (Masking.InsideMask, Color.White) }
+        )
+        {
+            var renderer = new SceneObject("Bg", root.Transform).Add<SpriteRenderer>();
+            (renderer.SortingLayer, renderer.SortingOrder) = (role.SortingLayer, role.SortingOrder);
+            (renderer.Masking, renderer.Color, renderer.Size) = (masking, tint, role.Size);
+            background.allSrBg.Add(renderer);
+        }
+        background.Mask = new SceneObject("Cut", root.Transform).Add<SpriteMask>();
+        background.Mask.Outline = [new(Slant, Reach), new(Reach, Reach), new(Reach, -Reach), new(-Slant, -Reach)];
+        return background;
+    }
+
+    public void OnInit() => ChangeBg(VoteActivityData.Ins.CurActivityConfig.UseBgIndex);
+
+    public void ChangeBg(int bgIndex)
+    {
+        _size = allSrBg[0].Size;
+        ResMgr.LoadAsync<Sprite>(
+            ThemeActivityConfigDataModel.BigBgKeyOf(bgIndex),
+            (sprite, handle) =>
+            {
+                if (!this.IsAlive())
+                {
+                    handle.Release();
+                    return;
+                }
+                foreach (var renderer in allSrBg)
+                    (renderer.Sprite, renderer.Size) = (sprite, sprite.Size * Math.Max(1, _size.Y / sprite.Size.Y));
+                handle.BindLife(this);
+            }
+        );
+    }
+}
