@@ -2,7 +2,8 @@ namespace Velmira.Game.Tests.Monkey;
 
 /// <summary>
 /// A player who presses anything at all, from several points of the game. Nothing may throw, and neither the input
-/// block nor the curtain may stay up for good. VELMIRA_MONKEY_ACTIONS sets a longer run than the quick one here.
+/// block nor the curtain may stay up for good. VELMIRA_MONKEY_ACTIONS and VELMIRA_MONKEY_ROUNDS set a longer run
+/// than the quick one here: so many actions in each of so many new games from each point.
 /// </summary>
 public class MonkeyTests
 {
@@ -23,9 +24,15 @@ public class MonkeyTests
     [InlineData(Start.Activity, 14)]
     public void AnyPressLeavesAWorkingGame(Start start, int seed)
     {
-        int actions = int.TryParse(System.Environment.GetEnvironmentVariable("VELMIRA_MONKEY_ACTIONS"), out int n)
-            ? n
-            : QuickRun;
+        int actions = Setting("VELMIRA_MONKEY_ACTIONS", QuickRun);
+        for (int round = 0; round < Setting("VELMIRA_MONKEY_ROUNDS", 1); round++)
+            Play(start, seed + 100 * round, actions);
+    }
+
+    private static int Setting(string name, int fallback) =>
+        int.TryParse(System.Environment.GetEnvironmentVariable(name), out int value) ? value : fallback;
+
+    private static void Play(Start start, int seed, int actions) =>
         Installation.PlayOnce(
             player =>
             {
@@ -45,5 +52,4 @@ public class MonkeyTests
             },
             new Setup { Seed = seed, SlowestLoad = 3 }
         );
-    }
 }
