@@ -48,6 +48,8 @@ public sealed class ToolCanvas : Component
         var scale = Handle<ScaleButton>(Glyphs.Scale, Tone.Cream);
         (canvas._btnDelete, canvas._btnRotate, canvas._btnScale) = (delete.UiRect, rotate.UiRect, scale.UiRect);
         tool.toolControlUI.allControlBtn.AddRange([delete, rotate, scale]);
+        tool.toolControlUI.objRotateGuideHand = TapHand.Create(rotate.Transform).Object;
+        tool.toolControlUI.objScaleGuideHand = TapHand.Create(scale.Transform).Object;
         handles.UiRect.With(canvas._frame, delete, rotate, scale);
         root.UiRect.With(tool.txtSortingOrder);
         foreach (var item in handles.Subtree())
