@@ -59,13 +59,17 @@ public sealed class ToolCanvas : Component
     protected override void OnLateFrame()
     {
         bool isShown = _tool.Object.IsActiveInScene && _tool.Transform.WorldScale.X != 0 && GameCamera.Exists;
-        foreach (var child in Transform.Children)
-            child.Object.IsActive = child.Object.Name switch
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Object;
+            child.IsActive = child.Name switch
             {
                 "FocusCanvas" => isShown,
                 "txtSortingOrder" => isShown && DiyToolMgr.Ins.showSortingOrder.Value,
-                _ => child.Object.IsActive && isShown,
+                _ => child.IsActive && isShown,
             };
+        }
         if (isShown)
             Follow(GameCamera.Ins.camera);
     }
