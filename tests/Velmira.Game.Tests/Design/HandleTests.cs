@@ -67,4 +67,24 @@ public sealed class HandleTests
             player.Undo();
             Assert.Equal(width, tool.ScaleRotateMatrix.M11);
         });
+
+    [Fact]
+    public void ALockedPartStaysInViewButCannotBeTakenOrMoved() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var tool = player.Place(Pattern);
+            var place = tool.Pos;
+            tool.IsLockControl = true;
+            EventMgr.Notify<BaseTool?>(E.OnChangeControlTool, tool);
+            Assert.False(tool.IsSelected);
+            Assert.False(tool.toolControlUI.Object.IsActive);
+
+            var from = tool.OnScreen();
+            player.Drag(from, from + new Vector2(150, 150));
+            player.Wait(0.2f);
+            Assert.Equal(place, tool.Pos);
+            Assert.Single(DiyToolMgr.Ins.historyControls);
+            Assert.Empty(DiyToolMgr.Ins.RefreshBuyCount());
+        });
 }
