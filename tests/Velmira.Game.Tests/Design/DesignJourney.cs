@@ -66,6 +66,12 @@ public class DesignJourney
             var copy = tools.CurControlTool!;
             Assert.Equal((true, ornament.Pos + new Vector3(-1, -1, 0)), (copy.IsFlip, copy.Pos));
             Assert.Equal(2, copy.SortingOrder.Value);
+            Assert.Equal(ornament.ScaleRotateMatrix, copy.ScaleRotateMatrix);
+            Assert.Equal(tools.ToolId, copy.toolId);
+            Assert.Equal(
+                (EOperationType.Create, copy.toolId),
+                (tools.historyControls[^1].operationType, tools.historyControls[^1].toolId)
+            );
             player.Tap(editor.SubLayerBtn);
             Assert.Equal((1, 2), (copy.SortingOrder.Value, ornament.SortingOrder.Value));
             player.Snapshot<DiyStepSelectUI2>(settle: 0.8f);
