@@ -165,4 +165,27 @@ public class EditorPanelTests
             Assert.Equal([pattern], DiyToolMgr.Ins.AllDiyTool);
             Assert.Equal(steps, DiyToolMgr.Ins.historyControls.Count);
         });
+
+    [Fact]
+    public void ChoosingAPartHiddenUnderTheColourPanelBringsItIntoView() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var editor = player.Editor();
+            var ornament = player.PlaceFirstPart(Const.ShiPin);
+            player.DragPart(ornament, new Vector2(0, -420));
+            player.Tap(editor.MatPanel.GetLevel1(Const.RanSe)!);
+            player.WaitUntil(() => editor.IsOpenColorPanel);
+            player.Wait(0.3f);
+            var tabs = editor.MatPanel.ColorPanel.Targets;
+            player.Tap(tabs[0]);
+            float before = GameCamera.Ins.CameraPos.Y;
+            Assert.True(
+                EditorSteps.OnScreen(ornament.Pos).Y < editor.MatPanel.ColorPanel.CollapseBtn.UiRect.WorldRect.Center.Y
+            );
+
+            player.Tap(tabs.Single(tab => tab.Tool == ornament));
+            Assert.True(GameCamera.Ins.CameraPos.Y < before, $"{before} -> {GameCamera.Ins.CameraPos.Y}");
+            Assert.True(ornament.IsColoring);
+        });
 }
