@@ -21,9 +21,6 @@ public class ConsoleJourney
         {
             player.StartAsReturningPlayer();
 
-            // In a test build the tables' cross-check speaks up about the shipped tables.
-            player.Host.TakeError("TaskConfig中的奖励与AssetData不匹配");
-            player.Host.TakeError("LevelConfig中的奖励与AssetData不匹配");
             Assert.Equal(Velmira.Game.Data.Environment.Dev, AppConst.Environment);
             player.Snapshot("console-closed");
 
