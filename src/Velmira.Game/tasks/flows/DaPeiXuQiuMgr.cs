@@ -65,10 +65,14 @@ public sealed partial class DaPeiXuQiuMgr : BaseTaskMgr<EDaPeiXuQiuProgress>
         onReadyCb();
     }
 
+    /// <summary>Only a whole outfit goes on the catwalk, whichever button asks.</summary>
     protected override void OnNextTaskProgress()
     {
-        if (CurState == EDaPeiXuQiuProgress.DaPei && IsCoverFullBody && IsShoesMissing)
+        if (CurState == EDaPeiXuQiuProgress.DaPei && (!IsCoverFullBody || IsShoesMissing))
+        {
+            InnerNoSelectTip();
             return;
+        }
         base.OnNextTaskProgress();
     }
 
