@@ -13,7 +13,8 @@ public sealed partial class MapTaskMgr
         Prefs.SetInt(HintShownKey, 1);
         yield return Wait.Until(() => UIMgr.Ins.GetUI<TaskTipUI3>() is { Object.IsActive: true });
 
-        UIMgr.Ins.StartGuide(UIMgr.Ins.GetUI<TaskTipUI3>()!.Object, isShowGuideHand: false);
+        // The checklist's screen fills the canvas; its panel is what the player is to find.
+        UIMgr.Ins.StartGuide(UIMgr.Ins.GetUI<TaskTipUI3>()!.PanelRect.Object, isShowGuideHand: false);
         if (UIMgr.Ins.GetUI<GuideUI>() is { } guide)
         {
             yield return guide.ShowTextGuide(
