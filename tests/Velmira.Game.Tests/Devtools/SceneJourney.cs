@@ -17,8 +17,11 @@ public class SceneJourney
                 var before = test.Transform.Position;
                 player.Drag(Middle, Middle + new Vector2(200, 300));
                 Assert.True(test.Transform.Position.X > before.X && test.Transform.Position.Y > before.Y);
+                player.Host.TurnWheel(Middle, 3);
+                player.Wait(0.5f);
+                Assert.InRange(test.Transform.LocalScale.X, 1.01f, 2);
                 player.Snapshot("scene-scale-test");
-                player.TapAt(new Vector2(250, Viewport.Height - 100));
+                player.Tap(() => Caption("test"));
                 player.WaitUntil(() => player.Host.HasLogged("Scale:"));
             },
             new Setup { StartScene = TestScenes.ScaleTestScene }
@@ -38,6 +41,41 @@ public class SceneJourney
                 player.Snapshot("scene-atlas-paint");
             },
             new Setup { StartScene = TestScenes.AtlasPaintScene }
+        );
+    }
+
+    [Fact]
+    public void TheMaskTestPaintsWhereTheFingerGoesAndJudgesTheShare()
+    {
+        Installation.PlayOnce(
+            player =>
+            {
+                var surface = WaitFor<DrawableExt>(player);
+                player.Tap(() => Caption("Judge"));
+                player.WaitUntil(() => player.Host.HasLogged("percent: 0"));
+                for (float y = -400; y <= 400; y += 60)
+                    player.Drag(Middle + new Vector2(-450, y), Middle + new Vector2(450, y), frames: 30);
+                player.Snapshot("scene-mask-paint");
+                Assert.True(surface.GetDrawPercent() > 0.3f);
+                player.Tap(() => Caption("Finish"));
+                player.WaitUntil(() => player.Host.HasLogged("little game win") && !surface.canPaint);
+            },
+            new Setup { StartScene = TestScenes.MaskPaintScene }
+        );
+    }
+
+    [Fact]
+    public void TheTestButtonStaysWhenAnotherSceneComes()
+    {
+        Installation.PlayOnce(
+            player =>
+            {
+                player.Tap(() => Caption("10"));
+                SampleScenes.Load(SampleScenes.MainSample);
+                player.WaitUntil(() => Caption("Analytics") is not null);
+                player.Tap(() => Caption("10"));
+            },
+            new Setup { StartScene = TestScenes.GuiEditorScene }
         );
     }
 
@@ -75,6 +113,11 @@ public class SceneJourney
                 player.Wait(ads.rewardVideoTimeLength + 1);
                 player.Tap(() => ads.RewardVideo.GetInChildren<Button>());
                 player.WaitUntil(() => player.Host.HasLogged("onUserRewarded"));
+
+                player.Tap(() => Caption("Interstitial"));
+                player.Tap(() => ads.Interstitial.GetInChildren<Button>());
+                player.WaitUntil(() => player.Host.HasLogged("onInterstitialClose"));
+                player.WaitUntil(() => player.Host.HasLogged("onInterstitialLoaded"), seconds: 10);
 
                 player.Host.Strike(Key.Escape);
                 player.Tap(() => Caption("Analytics"));

@@ -46,6 +46,13 @@ public sealed class Installation : IDisposable
     /// <summary>A visit that brings back a value for the next.</summary>
     public T PlayFor<T>(Func<Player, T> story) => Visit<T>(story);
 
+    /// <summary>A visit cut short from outside, with no chance to save, at the given moment after the start.</summary>
+    public void PlayUntilKilled(Action<Player> story, TimeSpan after)
+    {
+        Isolated.Call<object>(story, Setup with { DataFolder = DataFolder }, after);
+        Setup = Setup with { Date = Setup.Date.AddMinutes(30) };
+    }
+
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
     private T Visit<T>(Delegate story)

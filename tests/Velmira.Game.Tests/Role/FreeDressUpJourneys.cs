@@ -8,10 +8,8 @@ public class FreeDressUpJourneys
         using var game = new Installation();
         string[] saved = game.PlayFor(player =>
         {
-            player.StartAsReturningPlayer();
-            LevelTable.StandInIfMissing();
-            var categories = player.EnterFreeDressUp().allDressTypeCard.Select(card => card.DressType).ToList();
-            player.Snapshot<DressTypeSelectUI>();
+            var categories = player.StartDressingUp().allDressTypeCard.Select(card => card.DressType).ToList();
+            player.LookAt<DressTypeSelectUI>();
             Assert.Equal(9, categories.Count);
             foreach (string category in categories)
                 player.BrowseAndWear(category);
@@ -33,7 +31,7 @@ public class FreeDressUpJourneys
             player.StartAsReturningPlayer();
             LevelTable.StandInIfMissing();
             player.WaitUntil(() => RoleController.Ins.curDressList.Order().SequenceEqual(saved.Order()));
-            player.Snapshot("dress-up-restored");
+            player.LookAt("dress-up-restored");
 
             player.EnterFreeDressUp();
             player.OpenCategory(Const.LianTiFu);
@@ -60,7 +58,7 @@ internal static class FreeDressUpStory
                 player.Tap(tab.m_SelectBtn);
             string type = tab?.DressType ?? category;
             player.WaitUntil(() => screen.m_VertialList?.Cells.Any(card => card.IsOfType(type)) == true);
-            player.Snapshot($"wardrobe-{type}");
+            player.LookAt($"wardrobe-{type}");
 
             var card = player.FindCard(card => card.UnlockState == EUnlockState.Free && !card.Select);
             player.Tap(card.m_SelectBtn);
@@ -85,7 +83,7 @@ internal static class FreeDressUpStory
         player.WaitUntilWorn(iconName);
         Assert.Equal(AssetState.Have, AssetData.GetIconState(iconName));
         Assert.Equal(dollars - price, UserData.dollarCount.Value);
-        player.Snapshot("wardrobe-bought");
+        player.LookAt("wardrobe-bought");
         player.BackToCategories();
     }
 
@@ -95,7 +93,7 @@ internal static class FreeDressUpStory
         var card = player.FindCard(card => card.UnlockState == EUnlockState.ADReward);
         string iconName = card.IconName;
         player.Tap(card.m_SelectBtn);
-        player.Snapshot<SingleBtnHintUI>();
+        player.LookAt<SingleBtnHintUI>();
         player.Tap<SingleBtnHintUI>(hint => hint.btnConfirm);
         player.WatchVideo();
         player.WaitUntilWorn(iconName);
@@ -107,14 +105,14 @@ internal static class FreeDressUpStory
     {
         player.OpenCategory(Const.WaiTao);
         player.Hold(player.FindCard(card => card.HasBought).m_SelectBtn, 1);
-        player.Snapshot<AssetInfoUI>();
+        player.LookAt<AssetInfoUI>();
         player.Tap<AssetInfoUI>(details => details.btnClose);
         player.WaitForClose<AssetInfoUI>();
 
         var locked = player.FindCard(card => card.UnlockState is EUnlockState.Task or EUnlockState.Level);
         var worn = RoleController.Ins.curDressList.ToList();
         player.Tap(locked.m_SelectBtn);
-        player.Snapshot<AssetGetAccessInfoUI>();
+        player.LookAt<AssetGetAccessInfoUI>();
         player.Tap<AssetGetAccessInfoUI>(popup => popup.btnClose);
         player.WaitForClose<AssetGetAccessInfoUI>();
         Assert.Equal(worn, RoleController.Ins.curDressList);
@@ -129,13 +127,13 @@ internal static class FreeDressUpStory
         player.WaitUntil(() => player.Find<StyleTagSearchUI>()!.Showing);
         var toggle = player.Find<StyleTagSearchUI>()!.allToggles.First(toggle => toggle.Value is EStyle);
         player.Tap(toggle.btnBody);
-        player.Snapshot("wardrobe-search");
+        player.LookAt("wardrobe-search");
         player.Tap<StyleTagSearchUI>(search => search.btnClose);
 
         var style = (EStyle)toggle.Value;
         player.WaitUntil(() => screen.m_VertialList!.Count < all);
         Assert.All(screen.m_VertialList!.Rows, row => Assert.Contains(style, row.allStyle));
-        player.Snapshot("wardrobe-searched");
+        player.LookAt("wardrobe-searched");
 
         player.Tap<StyleTagSearchUI>(search => search.SearchBtn.m_Btn);
         player.Tap<StyleTagSearchUI>(search => search.btnReset);

@@ -2,6 +2,14 @@ namespace Velmira.Game.Tests.Role;
 
 public static class WardrobeSteps
 {
+    /// <summary>Starts the game for a player who has chosen her role, and opens free dress-up.</summary>
+    public static DressTypeSelectUI StartDressingUp(this Player player)
+    {
+        player.StartAsReturningPlayer();
+        LevelTable.StandInIfMissing();
+        return player.EnterFreeDressUp();
+    }
+
     public static DressTypeSelectUI EnterFreeDressUp(this Player player)
     {
         player.Tap<HomeUI>(home => home.btnDressMatch);
@@ -42,13 +50,19 @@ public static class WardrobeSteps
 
     public static bool Wears(string iconName) => RoleController.Ins.curDressList.Contains(iconName);
 
-    /// <summary>The atlas pages into which she is painted, as one list of bytes.</summary>
-    public static byte[] PaintedPages() =>
-        [
-            .. RoleController.Ins.roleSkeletonExt.allMaterialInfo.SelectMany(page =>
-                page.renderTexDrawTarget.ReadPixels().Bytes
-            ),
-        ];
+    /// <summary>A digest of the atlas pages into which she is painted: equal pictures, equal digests.</summary>
+    public static string PaintedPages()
+    {
+        using var digest = System.Security.Cryptography.IncrementalHash.CreateHash(
+            System.Security.Cryptography.HashAlgorithmName.SHA256
+        );
+        foreach (var page in RoleController.Ins.roleSkeletonExt.allMaterialInfo)
+            digest.AppendData(page.renderTexDrawTarget.ReadPixels().Bytes);
+        return Convert.ToHexString(digest.GetHashAndReset());
+    }
+
+    /// <summary>Waits until every texture asked for has arrived and been painted.</summary>
+    public static void Settle(this Player player) => player.Wait(3);
 }
 
 public static class LevelTable

@@ -19,10 +19,10 @@ public class ShellJourneys
             player.Snapshot("start-page", settle: 0.1f);
             player.WaitForMenu();
             player.WaitForClose<LoadUI>();
-            player.Snapshot("home");
+            player.LookAt("home");
 
             player.Tap<FirstLevelMenuUI>(menu => menu.btnSet);
-            player.Snapshot<SetUI>();
+            player.LookAt<SetUI>();
             player.Tap<SetUI>(settings => settings.toggleBgMusic);
             Assert.False(SetData.BGMusicOn);
             player.Tap<SetUI>(settings => settings.btnClose);
@@ -33,13 +33,13 @@ public class ShellJourneys
             UserData.level.Value = 2;
             UserData.exp.Value = 70;
             player.Tap<FirstLevelMenuUI>(menu => menu.btnLevel);
-            player.Snapshot<LevelRewardUI>();
+            player.LookAt<LevelRewardUI>();
             player.Tap<LevelRewardUI>(preview => preview.btnBg);
             player.WaitForClose<LevelRewardUI>();
 
             int dollars = UserData.dollarCount.Value;
             player.Tap<TopTitleUI>(top => top.dollarCountView.btnBody);
-            player.Snapshot<AddDollarUI>();
+            player.LookAt<AddDollarUI>();
             player.Tap<AddDollarUI>(offer => offer.btnAd);
             player.WatchVideo();
             dollars += ConfigMgr.Ins.ConfigModel.rewardAdDollarCount;
@@ -50,13 +50,13 @@ public class ShellJourneys
 
             // The map, which offers the daily reward, is another screen's business.
             UIMgr.Ins.OnOpen<MapRewardUI>();
-            player.Snapshot<MapRewardUI>();
+            player.LookAt<MapRewardUI>();
             player.Tap<MapRewardUI>(popup => popup.btnSignIn);
-            var board = player.Snapshot<SignInUI>();
+            var board = player.LookAt<SignInUI>();
             var today = board.WeekUIs.Single(day => day.week == Clock.Now.DayOfWeek);
             player.Tap(today.btnGetGift);
             player.WaitUntil(() => UserData.dollarCount.Value == dollars + 50);
-            player.Snapshot("SignInUI-claimed");
+            player.LookAt("SignInUI-claimed");
             player.Tap(today.btnGetGift);
             player.Wait(2);
             Assert.Equal(dollars + 50, UserData.dollarCount.Value);
@@ -65,12 +65,12 @@ public class ShellJourneys
 
             // The level-up screen asks for a rating as it closes.
             UIMgr.Ins.OnOpen<CommentUI>();
-            player.Snapshot<CommentUI>();
+            player.LookAt<CommentUI>();
             player.Tap<CommentUI>(rating => rating.Stars[2]);
             player.Tap<CommentUI>(rating => rating.InputField);
             Assert.Equal("", player.Find<CommentUI>()!.InputField.Text);
             player.Host.Type(comment);
-            player.Snapshot("CommentUI-written");
+            player.LookAt("CommentUI-written");
             player.Tap<CommentUI>(rating => rating.SubmitBtn);
             player.WaitForClose<CommentUI>();
             player.Wait(1);

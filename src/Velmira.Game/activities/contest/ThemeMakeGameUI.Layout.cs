@@ -14,12 +14,13 @@ public sealed partial class ThemeMakeGameUI
     protected override void Layout() =>
         Root.With(
             btnLastStep = BackButton(),
-            Surface(Looks.Button(Tone.Cream, 120), 760, 120, txtTitle = Heading().AtMost(680)).At(Align.Top, -140, -96),
+            Surface(Looks.Button(Tone.Cream, 120), 760, 120, txtTitle = Heading().AtMost(680))
+                .At(Align.Top, -140, -270),
             Panel(
                     CardWidth,
-                    560,
-                    objUnSubmitBg = Icon(Icons.Trophy, 220).Tinted(Palette.Blush).Pin(Align.TopRight, 10, 10),
-                    objCanSubmitBg = Icon(Trimmings.Glow, 360).Pin(Align.TopRight, -60, -60).Pulsing(),
+                    480,
+                    objCanSubmitBg = Icon(Trimmings.Glow, 620).At(Align.Bottom, 0, 110).Pulsing(),
+                    objUnSubmitBg = Icon(Icons.Hanger, 120).Tinted(Palette.Blush).Pin(Align.TopRight, 30, 30),
                     Column(
                             18,
                             Row(12, Icon(Icons.Star, 64), Heading(TextId.ContestWishes).Tinted(Palette.Plum)),
@@ -27,7 +28,7 @@ public sealed partial class ThemeMakeGameUI
                         )
                         .Aligned(Align.Left)
                         .Pin(Align.TopLeft, 40, 40),
-                    btnSubmit = PillButton(TextId.Submit, Tone.Pink, Glyphs.Check, 520, 150).At(Align.Bottom, 0, 110)
+                    btnSubmit = PillButton(TextId.Submit, Tone.Pink, Glyphs.Check, 520, 150).At(Align.Bottom, 0, 100)
                 )
                 .Pin(Align.BottomLeft, 36, 60)
         );

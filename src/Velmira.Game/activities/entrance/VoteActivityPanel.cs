@@ -5,7 +5,7 @@ public sealed class VoteActivityPanel : UiComponent
 {
     private const string FirstVisitKey = "FirstEnterVoteActivity";
     private const float PosterWidth = 1200;
-    private const float PosterHeight = 936;
+    private const float PosterHeight = 820;
 
     public ThemedButton btnStartVote = null!;
 
@@ -98,14 +98,15 @@ public sealed class VoteActivityPanel : UiComponent
                             txtActivityDescription = Body().Wrapped(1120),
                             Row(24, Seam(240), Caption(TextId.VoteRewards).Tinted(Palette.Plum), Seam(240)),
                             Row(
-                                60,
-                                rewardCardTicket = CommonRewardCard.Create(),
-                                rewardCardDollar = CommonRewardCard.Create()
-                            )
+                                    60,
+                                    rewardCardTicket = CommonRewardCard.Create(),
+                                    rewardCardDollar = CommonRewardCard.Create()
+                                )
+                                .Scaled(0.85f)
                         )
                         .Pin(Align.Top, 0, 60),
                     btnStartVote = PillButton(TextId.StartVoting, Tone.Pink, Icons.Vote, 700, 176)
-                        .At(Align.Bottom, 0, 140)
+                        .At(Align.Bottom, 0, 120)
                         .Pulsing()
                 )
                 .At(0, 10)

@@ -126,7 +126,7 @@ public sealed class ActivityRankUIItem : UiComponent
         Rect = Layer(
             SelectBtn = TapArea(0, 0).Stretched(),
             Bg1 = Card(Width, Height, Tone.Cream).Stretched().Solid(false),
-            Bg2 = Card(Width, Height, Tone.Pink).Stretched().Solid(false),
+            Bg2 = Card(Width, Height, Tone.Sky).Stretched().Solid(false),
             SelectObj = Surface(Looks.Badge(Tone.Amber), 0, 0).Stretched(-8, -8, -8, -8).Hidden(),
             badge.Pin(Align.Left, 20),
             Box(130, 130, Wash(Palette.Blush), PortraitIcon = Picture(null, 130, 130)).Clipped(65).Pin(Align.Left, 160),

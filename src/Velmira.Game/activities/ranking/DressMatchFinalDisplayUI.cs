@@ -29,19 +29,21 @@ public sealed class DressMatchFinalDisplayUI : BaseUI
         Title.SetLocalizedText(ThemeMadeActivityData.Ins.GetConfig(m_Item.activityId).Title);
     }
 
-    protected override void Layout() =>
-        this.Dialog(
-                null,
-                Box(
-                        1060,
-                        1500,
-                        Background = Wash(Palette.Blush),
-                        Role = Picture(null, 0, 0).Stretched().Do(image => image.Mode = ImageMode.Fit)
-                    )
-                    .Clipped(36),
-                Badge(TextId.BeingJudged, Tone.Plum, Glyphs.Clock, 80),
-                Ribbon(Title = Kit.Title()).At(Align.Top, 0, 40),
-                CloseBtn = CloseButton()
-            )
-            .Body.Fixed(DialogFrame.Width, 1900);
+    protected override void Layout()
+    {
+        var dialog = this.Dialog(
+            null,
+            Box(
+                    1060,
+                    1500,
+                    Background = Wash(Palette.Blush),
+                    Role = Picture(null, 0, 0).Stretched().Do(image => image.Mode = ImageMode.Fit)
+                )
+                .Clipped(36),
+            Badge(TextId.BeingJudged, Tone.Plum, Glyphs.Clock, 80),
+            CloseBtn = CloseButton()
+        );
+        dialog.Body.Fixed(DialogFrame.Width, 1800);
+        Title = dialog.Title;
+    }
 }

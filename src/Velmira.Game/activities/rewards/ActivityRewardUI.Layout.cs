@@ -29,5 +29,5 @@ public sealed partial class ActivityRewardUI
                 ),
                 btnContinue = PillButton(TextId.Continue, Tone.Teal, null, 480, 150)
             )
-            .Body.Fixed(DialogFrame.Width, 0);
+            .Body.Fixed(DialogFrame.Width, 1800);
 }

@@ -9,6 +9,7 @@ public sealed partial class ActivityRewardUI : BaseUI
     private const int ExtraTickets = 5;
     private const int ExtraDollars = 300;
     private const float CardSeconds = 0.35f;
+    private const float CardScale = 0.6f;
 
     // Kinds of m_RewardsMap.
     private const int BaseGarment = 1;
@@ -145,14 +146,15 @@ public sealed partial class ActivityRewardUI : BaseUI
     {
         if (m_Row is null || m_RowCount == RowLength)
         {
-            Content.With(m_Row = Row(26));
+            Content.With(m_Row = Row(16));
             m_RowCount = 0;
         }
         m_RowCount++;
         var card = CommonRewardCard.Create();
-        card.Transform.LocalScale = Vector3.Zero;
-        m_Row.With(Box(CommonRewardCard.Width, CommonRewardCard.Height, card));
-        m_Objects.Add(card.Transform);
+        var slot = Box(CommonRewardCard.Width * CardScale, CommonRewardCard.Height * CardScale, card.Scaled(CardScale));
+        slot.Transform.LocalScale = Vector3.Zero;
+        m_Row.With(slot);
+        m_Objects.Add(slot.Transform);
         return card;
     }
 

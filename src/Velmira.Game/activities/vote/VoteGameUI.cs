@@ -13,6 +13,9 @@ public sealed partial class VoteGameUI : BaseUI
     private const float BoardStartX = 900;
     private const float EndDelaySeconds = 1.5f;
 
+    /// <summary>However fast the next pair is dressed, the scores stay this long.</summary>
+    private const float ShortestScoreSeconds = 1.5f;
+
     /// <summary>A pick of the first four pays a ticket one time in this many.</summary>
     private const int TicketChance = 5;
 
@@ -141,8 +144,10 @@ public sealed partial class VoteGameUI : BaseUI
         }
 
         var dressed = new WaitEvent(E.OnFinishChangeDressMatch);
+        var shown = Wait.Seconds(ShortestScoreSeconds);
         EventMgr.Notify(E.StartChangeDressMatch);
         yield return dressed;
+        yield return shown;
         Util.CloseRayMask();
         txtActivityDescription.SetLocalizedText(Votes.CurActivityConfig.Description);
         UpdateVoteProgress();

@@ -119,17 +119,15 @@ public sealed class ToolCanvas : Component
         PlaceTurned(_tool.rectTransBtnFocus, centre, size, angle);
         PlaceTurned(_frame, centre, size + new Vector2(24), angle);
         _tool.txtSortingOrder.Transform.Position = new Vector3(centre, 0);
-        _btnDelete.Position = new Vector3(Clear(Corner(half.X, half.Y)), 0);
-        _btnRotate.Position = new Vector3(Clear(Corner(-half.X, -half.Y)), 0);
-        _btnScale.Position = new Vector3(Clear(Corner(half.X, -half.Y)), 0);
 
-        // On a small part the handles stand off its centre, so that they neither cover it nor one another.
-        Vector2 Clear(Vector2 corner)
-        {
-            var away = corner - centre;
-            float reach = away.Length();
-            return reach >= HandleSize ? corner : centre + (reach > 0 ? away / reach : Vector2.UnitX) * HandleSize;
-        }
+        // On a small part the handles stand off, so that they neither cover it nor one another.
+        var reach = Vector2.Max(
+            half,
+            new Vector2(HandleSize * 0.6f) / (pixelsPerUnit * Vector2.Max(scale, new(1e-3f)))
+        );
+        _btnDelete.Position = new Vector3(Corner(reach.X, reach.Y), 0);
+        _btnRotate.Position = new Vector3(Corner(-reach.X, -reach.Y), 0);
+        _btnScale.Position = new Vector3(Corner(reach.X, -reach.Y), 0);
     }
 
     private static void PlaceTurned(UiRect rect, Vector2 centre, Vector2 size, float angle)

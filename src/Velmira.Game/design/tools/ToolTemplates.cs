@@ -7,7 +7,7 @@ public static class ToolTemplates
 {
     public const string Folder = "DIYTool/";
 
-    private static readonly Color BackingShade = new(0.3f, 0.1f, 0.35f, 0.09f);
+    private static readonly Color BackingShade = new(0.3f, 0.1f, 0.35f, 0.06f);
 
     public static string KeyOf(string kind) => Folder + kind + "Tool";
 

@@ -40,7 +40,7 @@ public sealed partial class Console
         public static void Exchange(int dollars) => Log.Warning($"{Util.DollarCountByDiamond(dollars)}");
 
         [Command]
-        public static void Reward(int rank) => UIMgr.Ins.OnOpen<ActivityRewardUI>();
+        public static void Reward(int rank) => UIMgr.Ins.OnOpen(new ActivityRewardUI.Args(null, rank, null));
 
         private static void SetTasks(int count, ETaskState state)
         {

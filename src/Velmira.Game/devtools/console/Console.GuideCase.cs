@@ -23,7 +23,7 @@ public sealed partial class Console
             if (MyGUI.Button("TestJson"))
                 Prefs.SetObject("test1", new AssetConfigModel { name = "test1111" });
             if (MyGUI.Button("ActivityRewardUI"))
-                UIMgr.Ins.OnOpen<ActivityRewardUI>();
+                UIMgr.Ins.OnOpen(new ActivityRewardUI.Args(null, 1, null));
             if (MyGUI.Button("Close ActivityRewardUI"))
                 UIMgr.Ins.OnClose<ActivityRewardUI>();
             if (MyGUI.Button("Refresh1"))
@@ -34,8 +34,26 @@ public sealed partial class Console
             if (MyGUI.Button("show插屏2"))
                 AdsManager.ShowInterstitial("");
             MyGUI.Button("引导测试3");
+            DrawEditorButtons(UIMgr.Ins.GetUI<DiyStepSelectUI2>() is { Object.IsActive: true } editor ? editor : null);
             if (MyGUI.Button("TaskTipUI3"))
                 UIMgr.Ins.OnOpen<TaskTipUI3>(initedCb: _ => { });
+        }
+
+        /// <summary>Open and close the panels of the design editor while it is open.</summary>
+        private static void DrawEditorButtons(DiyStepSelectUI2? editor)
+        {
+            if (MyGUI.Button("OpenDiy"))
+                editor?.OpenDiyPanel();
+            if (MyGUI.Button("CloseDiy"))
+                editor?.CloseDiyPanel();
+            if (MyGUI.Button("OpenMat"))
+                editor?.OpenMatPanel();
+            if (MyGUI.Button("CloseMat"))
+                editor?.CloseMatPanel(true);
+            if (MyGUI.Button("OpenMat2"))
+                editor?.OpenMat2Panel();
+            if (MyGUI.Button("CloseMat2"))
+                editor?.CloseMat2Panel(true);
         }
 
         /// <summary>Opens the settings through the awaitable open, and waits for it.</summary>

@@ -42,6 +42,7 @@ public sealed partial class Console
         private static void StopGuide()
         {
             UIMgr.Ins.StopGuide();
+            UIMgr.Ins.GetUI<GuideUI>()?.HideTextGuide();
             Util.CloseRayMask();
         }
 

@@ -14,9 +14,12 @@ public sealed partial class Gui
     private readonly List<GuiSlot> visited = [];
 
     /// <param name="sortingOrder">In front of every canvas of the game.</param>
-    /// <param name="owner">What it lives and dies with; without one it outlives every scene.</param>
+    /// <param name="owner">Whose scene it lives and dies with; without one it outlives every scene.</param>
     public Gui(string name, int sortingOrder, Transform? owner = null)
     {
+        // Under the scene's root, so that it neither moves nor turns with its owner.
+        while (owner?.Parent is { } parent)
+            owner = parent;
         var item = SceneObject.Ui(name, owner);
         item.IsPersistent = owner is null;
         item.Add(new UiCanvas { SortingOrder = sortingOrder });
@@ -114,7 +117,7 @@ public sealed partial class Gui
     private static GuiSlot Create(GuiKind kind, Transform parent)
     {
         var item = SceneObject.Ui(kind.ToString(), parent);
-        var plate = kind is GuiKind.Label ? null : item.Add<Plate>();
+        var plate = item.Add<Plate>();
         var label = kind is GuiKind.Button or GuiKind.Label ? AddLabel(item) : null;
         var slot = new GuiSlot(kind, item)
         {

@@ -13,6 +13,8 @@ public sealed class GUIEditor : Component
 
     protected override void OnStart()
     {
+        // It stays when the scene that brought it goes.
+        Transform.SetParent(null);
         Object.IsPersistent = true;
         fontStyle = new GuiStyle
         {
@@ -29,7 +31,7 @@ public sealed class GUIEditor : Component
             Edge = null,
             Radius = 0,
         };
-        gui = new Gui(nameof(GUIEditor), UIMgr.OrderStep * 10, Transform);
+        gui = new Gui(nameof(GUIEditor), UIMgr.OrderStep * 30, Transform);
     }
 
     protected override void OnFrame()

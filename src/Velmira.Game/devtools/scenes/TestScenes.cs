@@ -8,6 +8,7 @@ public static class TestScenes
     public const string GuiEditorScene = "GUIEditor";
     public const string LayersScene = "LayersLoader";
     public const string GroupedLayersScene = "LayersLoaderWithGroup";
+    public const string MaskPaintScene = "MaskPaintTest";
 
     private const int TexturesOfEach = 6;
 
@@ -15,11 +16,15 @@ public static class TestScenes
     {
         AssetSystem.Register(ScaleTestScene, BuildScaleTest);
         AssetSystem.Register(AtlasPaintScene, () => Build(AtlasPaintScene, root => root.Add<AtlasPaintLoader>()));
-        AssetSystem.Register(GuiEditorScene, () => Build(GuiEditorScene, root => root.Add<GUIEditor>()));
+        AssetSystem.Register(
+            GuiEditorScene,
+            () => Build(GuiEditorScene, root => new SceneObject(nameof(GUIEditor), root.Transform).Add<GUIEditor>())
+        );
         AssetSystem.Register(
             LayersScene,
             () => Build(LayersScene, root => root.Add(new LayoutReadout(grouped: false)))
         );
+        AssetSystem.Register(MaskPaintScene, () => Build(MaskPaintScene, root => root.Add<MaskPaintTest>()));
         AssetSystem.Register(
             GroupedLayersScene,
             () => Build(GroupedLayersScene, root => root.Add(new LayoutReadout(grouped: true)))

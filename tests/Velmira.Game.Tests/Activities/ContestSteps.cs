@@ -1,0 +1,94 @@
+namespace Velmira.Game.Tests.Activities;
+
+public static class ContestSteps
+{
+    /// <summary>Opens a category of the wardrobe rail and puts on its first item that is free to wear.</summary>
+    public static void PutOnFirstFree(this Player player, string dressType, string nameHolds = "")
+    {
+        if (player.Find<DressClothSelectUI>() is { } open)
+            player.Tap(open.TitleBtn);
+        var rail = player.WaitFor<DressTypeSelectUI>();
+        player.Tap(rail.allDressTypeCard.First(card => card.DressType == dressType).btn);
+        var list = player.WaitFor<DressClothSelectUI>();
+        player.WaitUntil(() => list.m_VertialList?.Cells.Any() == true);
+        var item = list.m_VertialList!.Cells.First(cell =>
+            cell.UnlockState == EUnlockState.Free && !cell.Select && cell.IconName.Contains(nameHolds)
+        );
+        player.Tap(item.m_SelectBtn);
+        player.WaitUntil(
+            () => RoleController.Ins.curDressList.Contains(item.IconName),
+            what: $"the role to wear {item.IconName}"
+        );
+    }
+
+    /// <summary>Enters the contest of the first running card and waits until its game can be played.</summary>
+    public static ThemeMakeGameUI EnterFirstRunningContest(this Player player, string? briefSnapshot = null)
+    {
+        var entrance = player.WaitFor<ActivityEntranceUI>();
+        player.WaitUntil(() => entrance.themeMakeActivityPanel.runningActivityView.runningItems.Count > 0);
+        player.Tap(entrance.themeMakeActivityPanel.runningActivityView.runningItems[0].btnBody);
+        var brief = player.WaitFor<ThemeActivityMakeUI>();
+        if (briefSnapshot is not null)
+            player.Snapshot(briefSnapshot);
+        player.Tap(brief.StartBtn);
+        var game = player.WaitFor<ThemeMakeGameUI>();
+        player.WaitForClose<LoadUI>();
+        return game;
+    }
+
+    public static SubmittedItem WaitForSubmittedCard(this Player player, EActivityStatus status)
+    {
+        var entrance = player.WaitFor<ActivityEntranceUI>();
+        player.WaitForClose<LoadUI>();
+        var view = entrance.themeMakeActivityPanel.submittedActivityView;
+        player.WaitUntil(
+            () => view.allSubmittedItem.Any(card => card.CardStatus == status),
+            what: $"a work in {status}"
+        );
+        var card = view.allSubmittedItem.First(card => card.CardStatus == status);
+        player.ScrollTo(entrance.themeMakeActivityPanel.scrollRect, () => card.btnBody);
+        return card;
+    }
+
+    /// <summary>The level table does not yet name the items that levels grant, and sorting such an item says so.</summary>
+    public static void ForgiveUngrantedLevelItems(this Player player) =>
+        player.Host.Entries.RemoveAll(entry => entry.Message.StartsWith("config error,IconName="));
+
+    public static VoteGameUI StartVoteGame(this Player player)
+    {
+        var entrance = player.WaitFor<ActivityEntranceUI>();
+        player.WaitForClose<LoadUI>();
+        player.Tap(entrance.toggleVoteActivity);
+        player.WaitUntil(() => entrance.scrollRect.HorizontalPosition < 0.01f);
+        player.Tap(entrance.voteActivityPanel.btnStartVote);
+        var vote = player.WaitFor<VoteGameUI>();
+        player.WaitForClose<LoadUI>();
+        return vote;
+    }
+
+    /// <summary>Picks a side and waits until the next pair stands ready, or the game has ended.</summary>
+    public static void Pick(this Player player, VoteGameUI vote, Component side)
+    {
+        int turn = VoteActivityData.Ins.CurProgress;
+        player.Tap(side);
+        player.WaitUntil(() => vote.scoreBoardLeft.Object.IsActive);
+        if (turn + 1 < VoteActivityData.Turns)
+            player.WaitUntil(() => !vote.scoreBoardLeft.Object.IsActive && !UIMgr.Ins.objRayMask.IsActive);
+    }
+
+    /// <summary>Enters the guided first contest in one dress, and collects its prize.</summary>
+    public static void PlayTheFirstContestThrough(this Player player)
+    {
+        var contest = player.EnterFirstRunningContest();
+        player.PutOnFirstFree(Const.LianTiFu);
+        player.Tap<DressClothSelectUI>(list => list.TitleBtn);
+        player.Tap(contest.btnSubmit);
+        player.Tap(player.WaitForSubmittedCard(EActivityStatus.GetReward).btnBody);
+        var reward = player.WaitFor<ActivityRewardUI>(seconds: 30);
+        player.WaitUntil(() => reward.btnContinue.Transform.LocalScale.X > 0.99f);
+        player.Tap(reward.btnContinue);
+        player.Tap<ActivityRankUI>(ranking => ranking.CloseBtn);
+        player.WaitFor<ActivityEntranceUI>();
+        player.WaitForClose<LoadUI>();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Velmira.Game.Tests.Activities;
+
+public class FirstContestJourney
+{
+    [Fact]
+    public void TheFirstContestIsEnteredRankedFirstAndPaid()
+    {
+        using var game = new Installation();
+        game.Play(player =>
+        {
+            player.StartAsReturningPlayer(EMenuState.Activity);
+            var entrance = player.Snapshot<ActivityEntranceUI>();
+            Assert.Single(entrance.themeMakeActivityPanel.runningActivityView.runningItems);
+            int tickets = UserData.themeMakeActivityTicketCount;
+
+            var contest = player.EnterFirstRunningContest(briefSnapshot: nameof(ThemeActivityMakeUI));
+            Assert.Equal(tickets - 1, UserData.themeMakeActivityTicketCount.Value);
+            player.Tap(contest.btnSubmit);
+            player.WaitForToast(Util.Text(TextId.OutfitIncomplete));
+
+            player.PutOnFirstFree(Const.LianTiFu);
+            player.Tap<DressClothSelectUI>(list => list.TitleBtn);
+            player.Snapshot("contest-game");
+            player.Tap(contest.btnSubmit);
+
+            var card = player.WaitForSubmittedCard(EActivityStatus.Voting);
+            player.Snapshot("contest-page-voting");
+            player.Tap(card.btnBody);
+            player.Snapshot<DressMatchFinalDisplayUI>();
+            player.Tap<DressMatchFinalDisplayUI>(photo => photo.CloseBtn);
+
+            card = player.WaitForSubmittedCard(EActivityStatus.GetReward);
+            player.Snapshot("contest-page-prize");
+            player.Tap(card.btnBody);
+
+            var ranking = player.WaitFor<ActivityRankUI>();
+            player.Snapshot("ranking-climb", settle: 0.3f);
+            var reward = player.WaitFor<ActivityRewardUI>(seconds: 30);
+            player.Snapshot<ActivityRewardUI>(settle: 4);
+            int dollars = UserData.dollarCount;
+            player.Tap(reward.btnContinue);
+            player.WaitForClose<ActivityRewardUI>();
+            Assert.Equal(dollars + ConfigMgr.Ins.ConfigModel.activityRewards[0].Dollar, UserData.dollarCount.Value);
+            var work = Assert.Single(ThemeMadeActivityData.Ins.SubmittedActivityList);
+            player.WaitUntil(() => work.activityStatus == EActivityStatus.Finish);
+            player.Snapshot("ranking-after-prize");
+            player.ForgiveUngrantedLevelItems();
+        });
+    }
+}

@@ -1,0 +1,53 @@
+namespace Velmira.Game.Tests.Activities;
+
+public class LaterContestJourney
+{
+    [Fact]
+    public void ALaterWorkWaitsForTheEndOfVotingAndIsPaidForItsPlace()
+    {
+        using var game = new Installation();
+        var voteEnd = game.PlayFor(player =>
+        {
+            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.PlayTheFirstContestThrough();
+
+            var contest = player.EnterFirstRunningContest();
+            var occurrence = ThemeActivityOnOffData.Ins.GetConfig(ThemeMadeActivityData.Ins.OnoffConfigIndex)!;
+            Assert.True(contest.btnLastStep.Object.IsActiveInScene);
+            player.PutOnFirstFree(Const.LianTiFu);
+            if (ThemeMadeActivityData.Ins.CurActivityConfigData!.IsForceXie == 1)
+                player.PutOnFirstFree(Const.XieWa, nameHolds: "Xie_");
+            player.Tap<DressClothSelectUI>(list => list.TitleBtn);
+            player.Tap(contest.btnSubmit);
+
+            var card = player.WaitForSubmittedCard(EActivityStatus.Voting);
+            Assert.Equal(occurrence.voteEndTime, card.ActivityInfo.countDownEndTime);
+            var left = occurrence.voteEndTime - UserData.CurTime;
+            Assert.Equal($"{(int)left.TotalHours:00}", card.texCountDown.Text[..2]);
+            Assert.NotEqual(-1, card.ActivityInfo.notificationId);
+            player.Snapshot("contest-page-two-works");
+            player.ForgiveUngrantedLevelItems();
+            return occurrence.voteEndTime;
+        });
+
+        game.Setup = game.Setup with { Date = new DateTimeOffset(voteEnd, TimeSpan.Zero).AddHours(1) };
+        game.Play(player =>
+        {
+            player.StartAsReturningPlayer(EMenuState.Activity);
+            var card = player.WaitForSubmittedCard(EActivityStatus.GetReward);
+            Assert.Equal(1, ThemeMadeActivityData.Ins.getRewardActivityCount.Value);
+            player.Tap(card.btnBody);
+            var ranking = player.WaitFor<ActivityRankUI>();
+            var reward = player.WaitFor<ActivityRewardUI>(seconds: 30);
+            player.WaitUntil(() => reward.btnContinue.Transform.LocalScale.X > 0.99f);
+            player.Tap(reward.btnContinue);
+            var work = ThemeMadeActivityData.Ins.SubmittedActivityList[^1];
+            player.WaitUntil(() => work.activityStatus == EActivityStatus.Finish);
+            Assert.InRange(work.score, 0, 5);
+            player.Tap(ranking.CloseBtn);
+            player.WaitFor<ActivityEntranceUI>();
+            player.WaitForClose<LoadUI>();
+            player.Snapshot("contest-page-finished");
+        });
+    }
+}

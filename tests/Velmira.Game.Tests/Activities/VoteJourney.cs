@@ -1,0 +1,48 @@
+namespace Velmira.Game.Tests.Activities;
+
+public class VoteJourney
+{
+    [Fact]
+    public void AVoteGameLeftAfterThreePicksResumesAtTheFourth()
+    {
+        using var game = new Installation();
+        var works = game.PlayFor(player =>
+        {
+            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.Snapshot("activity-vote-page", settle: 0);
+            var vote = player.StartVoteGame();
+            Assert.Equal("1/5", vote.txtVoteProgress.Text);
+            player.Snapshot<VoteGameUI>();
+            player.Pick(vote, vote.btnVoteLeft);
+            player.Tap(vote.btnVoteRight);
+            player.WaitUntil(() => vote.scoreBoardRight.Object.IsActive);
+            player.Snapshot("vote-scores", settle: 0.4f);
+            player.WaitUntil(() => !vote.scoreBoardLeft.Object.IsActive && !UIMgr.Ins.objRayMask.IsActive);
+            player.Pick(vote, vote.btnRandomScoring);
+            Assert.Equal("4/5", vote.txtVoteProgress.Text);
+            player.Tap(vote.btnBack);
+            player.WaitFor<ActivityEntranceUI>();
+            return Json.Write(VoteActivityData.Ins.VoteWorks);
+        });
+
+        game.Play(player =>
+        {
+            player.StartAsReturningPlayer(EMenuState.Activity);
+            var vote = player.StartVoteGame();
+            Assert.Equal("4/5", vote.txtVoteProgress.Text);
+            Assert.Equal(works, Json.Write(VoteActivityData.Ins.VoteWorks));
+            player.Tap(vote.btnMatchDetailLeft);
+            player.Snapshot<DressMatchInfoUI>();
+            player.Tap<DressMatchInfoUI>(info => info.btnClose);
+            player.WaitForClose<DressMatchInfoUI>();
+            int dollars = UserData.dollarCount;
+            player.Pick(vote, vote.btnVoteLeft);
+            player.Pick(vote, vote.btnVoteRight);
+            var entrance = player.WaitFor<ActivityEntranceUI>();
+            Assert.Equal(EActivityUIState.Vote, entrance.UIState);
+            Assert.Empty(VoteActivityData.Ins.VoteWorks);
+            Assert.Equal(0, VoteActivityData.Ins.CurProgress.Value);
+            player.WaitUntil(() => UserData.dollarCount > dollars);
+        });
+    }
+}
