@@ -78,3 +78,40 @@ public class GuideTests
     private static bool HandOn(GuideUI guide, SceneObject target) =>
         Vector2.Distance(guide.rectTransGuideHand.Position.AsVector2(), target.UiRect.WorldRect.Center) < 1;
 }
+
+public class GuideVideoTests
+{
+    [Fact]
+    public void TheFilmCanBeClosedOnceItHasPlayedAndSaysSo()
+    {
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            var closed = new WaitEvent(E.OnCloseGuideVideoUI);
+            UIMgr.Ins.OnOpen(new GuideVideoUI.Args("DragPattern", TextId.GuideVideoDragPattern));
+            var film = player.WaitFor<GuideVideoUI>();
+
+            player.WaitUntil(() => film.rawImgVideo.Texture is not null);
+            Assert.False(film.btnClose.Object.IsActive);
+            player.Snapshot("guide-video", settle: 1);
+            player.Tap(film.btnClose);
+            player.WaitForClose<GuideVideoUI>();
+            Assert.True(closed.IsDone);
+        });
+    }
+
+    [Fact]
+    public void AFilmThatCannotBePlayedCanBeClosedAtOnce()
+    {
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            UIMgr.Ins.OnOpen(new GuideVideoUI.Args("Missing", TextId.GuideVideoDragPattern));
+            var film = player.WaitFor<GuideVideoUI>();
+            player.WaitUntil(() => film.btnClose.Object.IsActive, seconds: 2);
+            player.Host.TakeError("cannot be played");
+            player.Tap(film.btnClose);
+            player.WaitForClose<GuideVideoUI>();
+        });
+    }
+}
