@@ -57,3 +57,29 @@ public class MapJourneys
         });
     }
 }
+
+public class DailyRewardJourneys
+{
+    [Fact]
+    public void APoorPlayerFindsTheDailyGiftOnTheMapAndTakesItForAVideo()
+    {
+        Installation.PlayOnce(player =>
+        {
+            var menu = player.StartAsReturningPlayer(arrange: () => UserData.dollarCount.Value = 999);
+            player.Tap(menu.btnMap);
+            var popup = player.WaitFor<MapRewardUI>();
+            player.WaitUntil(() => popup.View.Transform.LocalScale.X >= 1 && popup.View.Object.IsActiveInScene);
+            var offer = DailyRewardModule.Ins.Reward;
+            Assert.True(DailyRewardModule.Ins.Unlock);
+            player.Snapshot("daily-reward");
+
+            player.Tap(popup.View.GetBtn);
+            player.WatchVideo();
+            player.Snapshot<GetRewardUI>();
+            player.Tap<GetRewardUI>(reveal => reveal.btnContinue);
+            player.WaitForClose<GetRewardUI>();
+            Assert.All(offer.Items, item => Assert.Equal(AssetState.Have, AssetData.GetIconState(item)));
+            Assert.NotEqual(offer.Asset1, DailyRewardModule.Ins.Reward.Asset1);
+        });
+    }
+}
