@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+using Velmira.Engine.Storage;
 using Velmira.Game;
 using Velmira.Game.Data;
 using Velmira.Server;
@@ -11,6 +13,7 @@ public sealed class GameSession : IDisposable
 
     private readonly BuildSettings settings;
     private readonly Task<GameServer>? server;
+    private string? scratchFolder;
 
     /// <summary>Starts the game's own server, if it needs one, while the caller opens a window.</summary>
     public GameSession(BuildSettings settings, string shippedFolder, string dataFolder, TimeProvider calendar)
@@ -18,10 +21,7 @@ public sealed class GameSession : IDisposable
         this.settings = settings;
         ShippedFolder = shippedFolder;
         if (settings.NeedsEmbeddedServer)
-        {
-            var options = new ServerOptions(shippedFolder, Path.Combine(dataFolder, "server")) { Clock = calendar };
-            server = Task.Run(() => GameServer.StartAsync(options));
-        }
+            server = Task.Run(() => StartServer(Path.Combine(dataFolder, "server"), calendar));
     }
 
     public string ShippedFolder { get; }
@@ -32,13 +32,33 @@ public sealed class GameSession : IDisposable
     public void Launch()
     {
         Services.Install();
-        VelmiraGame.Launch(server is null ? settings : settings.WithServer(WaitForServer(server)));
+        VelmiraGame.Launch(server is null ? settings : settings.WithServer(ServerAddress));
     }
+
+    /// <summary>Waits for the game's own server to take requests.</summary>
+    internal string ServerAddress => WaitForServer(server ?? throw new InvalidOperationException("No server here."));
 
     public void Dispose()
     {
         if (server is { IsCompletedSuccessfully: true })
             server.Result.DisposeAsync().AsTask().Wait();
+        if (scratchFolder is not null)
+            Directory.Delete(scratchFolder, recursive: true);
+    }
+
+    private async Task<GameServer> StartServer(string folder, TimeProvider calendar)
+    {
+        try
+        {
+            return await GameServer.StartAsync(new ServerOptions(ShippedFolder, folder) { Clock = calendar });
+        }
+        catch (Exception error) when (error.IsFileError() || error is SqliteException)
+        {
+            // A data folder that cannot be written costs this visit's contest entries, as it costs its save, and
+            // not the game; the save's own notice tells the player.
+            scratchFolder = Directory.CreateTempSubdirectory("velmira-server-").FullName;
+            return await GameServer.StartAsync(new ServerOptions(ShippedFolder, scratchFolder) { Clock = calendar });
+        }
     }
 
     private static string WaitForServer(Task<GameServer> starting)

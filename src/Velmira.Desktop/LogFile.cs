@@ -15,6 +15,15 @@ public sealed class LogFile : IDisposable
     {
         path = Path.Combine(folder, FileName);
         this.limit = limit;
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // Each line then goes to the console instead.
+        }
+
         Log.Written += Write;
     }
 

@@ -15,11 +15,13 @@ catch (Exception error) when (error is JsonException || error.IsFileError())
 }
 
 string dataFolder = DesktopHost.FindDataFolder();
+
+// Before anything else, so that what the start-up finds wrong with the save is in the file too.
+using var log = new LogFile(dataFolder);
 try
 {
     using var session = new GameSession(settings, ContentFolder.Find(), dataFolder, TimeProvider.System);
     using var host = new DesktopHost(dataFolder, session);
-    using var log = new LogFile(dataFolder);
     session.Launch();
     host.Run();
     return 0;

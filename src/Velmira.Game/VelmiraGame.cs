@@ -16,9 +16,17 @@ public static class VelmiraGame
         services.Add<Debuger>();
         services.Add<LocalizedMgr>();
         PlatformServices.Create();
+        Devtools.Console.Create();
         RoleScene.Create();
         SceneObject.Ui("UIRoot").Add<UIMgr>();
         SceneObject.Ui(nameof(StartPage)).Add<StartPage>();
-        new SceneObject(nameof(GameRoot)) { IsPersistent = true }.Add<GameRoot>();
+        Devtools.TestScenes.Register();
+        Platform.Samples.SampleScenes.Register();
+
+        // A developer's build may start in one of the test scenes in place of the game.
+        if (settings.StartScene != "")
+            AssetSystem.LoadScene(settings.StartScene);
+        else
+            new SceneObject(nameof(GameRoot)) { IsPersistent = true }.Add<GameRoot>();
     }
 }

@@ -17,6 +17,9 @@ public sealed record Setup
     public int Seed { get; init; } = 1;
     public string DataFolder { get; init; } = "";
     public string ShippedFolder { get; init; } = ContentFolder.Find();
+
+    /// <summary>A test scene to start in place of the game.</summary>
+    public string StartScene { get; init; } = "";
 }
 
 /// <summary>The game as installed for one player. Each <see cref="Play(Action{Player})"/> starts it anew on the same save.</summary>
@@ -42,6 +45,13 @@ public sealed class Installation : IDisposable
 
     /// <summary>A visit that brings back a value for the next.</summary>
     public T PlayFor<T>(Func<Player, T> story) => Visit<T>(story);
+
+    /// <summary>A visit cut short from outside, with no chance to save, at the given moment after the start.</summary>
+    public void PlayUntilKilled(Action<Player> story, TimeSpan after)
+    {
+        Isolated.Call<object>(story, Setup with { DataFolder = DataFolder }, after);
+        Setup = Setup with { Date = Setup.Date.AddMinutes(30) };
+    }
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 

@@ -21,7 +21,8 @@ public static class Isolated
     /// <summary>Runs the body with a started engine, an empty data folder and the shipped content, but no game.</summary>
     public static void Run(Action<HeadlessHost> body) => Call<object>(body, null);
 
-    internal static T? Call<T>(Delegate body, Setup? setup)
+    /// <param name="killAfter">Ends the process from outside at that moment, as a power cut would.</param>
+    internal static T? Call<T>(Delegate body, Setup? setup, TimeSpan? killAfter = null)
     {
         var start = new ProcessStartInfo(System.Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -37,8 +38,13 @@ public static class Isolated
         };
         using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(killAfter ?? Patience))
             process.Kill(entireProcessTree: true);
+        if (killAfter is not null)
+        {
+            process.WaitForExit();
+            return default;
+        }
 
         int mark = output.Result.LastIndexOf(ResultMark, StringComparison.Ordinal);
         if (mark < 0)

@@ -19,7 +19,8 @@ public sealed partial class Player
     public HostServices Services => session.Services;
 
     /// <summary>The screens that are open now.</summary>
-    public IEnumerable<BaseUI> Screens => UIMgr.Ins.LoadedScreens.Where(screen => screen.Object.IsActiveInScene);
+    public IEnumerable<BaseUI> Screens =>
+        UIMgr.Exists ? UIMgr.Ins.LoadedScreens.Where(screen => screen.Object.IsActiveInScene) : [];
 
     public void Wait(float seconds) => Host.Run(seconds);
 
@@ -81,7 +82,10 @@ public sealed partial class Player
 
     internal static object? Run(Setup setup, Func<Player, object?> story)
     {
-        var settings = BuildSettings.Read(Path.Combine(AppContext.BaseDirectory, GameSession.SettingsFile));
+        var settings = BuildSettings.Read(Path.Combine(AppContext.BaseDirectory, GameSession.SettingsFile)) with
+        {
+            StartScene = setup.StartScene,
+        };
         var calendar = new ManualCalendar(setup.Date);
         using var session = new GameSession(
             setup.Server is null ? settings : settings.WithServer(setup.Server),

@@ -22,6 +22,15 @@ public sealed record BuildSettings
     /// <summary>The page of the rule that requires the certification.</summary>
     public string PolicyUrl { get; init; } = "";
 
+    /// <summary>Host name, and port if any, of the design-sharing server that the developer console tries out.</summary>
+    public string DesignShareHost { get; init; } = "";
+
+    /// <summary>Where the developer console finds the files that it uploads; a relative path is in the data folder.</summary>
+    public string DesignUploadFolder { get; init; } = "";
+
+    /// <summary>The scene that starts in place of the game: a test or sample scene by name, or empty for the game.</summary>
+    public string StartScene { get; init; } = "";
+
     public bool NeedsEmbeddedServer => ContentServer == "" || ProductionApi == "";
 
     public static BuildSettings Read(string path) => Json.Read<BuildSettings>(File.ReadAllText(path));

@@ -1,7 +1,7 @@
 namespace Velmira.Game.Design;
 
 /// <summary>The dye palette and its colour families (SeXi).</summary>
-public sealed class ColorConfigData : Singleton<ColorConfigData>
+public sealed partial class ColorConfigData : Singleton<ColorConfigData>
 {
     private static readonly string Header = string.Concat(Enumerable.Repeat("色盘,色系,", 75)) + "留空，误删";
 

@@ -26,7 +26,14 @@ public static partial class Util
     }
 
     /// <summary>Shows a toast, unless start-up has not come so far.</summary>
-    public static void ShowTips(string text) => UIMgr.Ins.GetUI<TipsUI>()?.ShowTip(text);
+    /// <summary>A toast. Before the menu has opened the layer of toasts, it opens that layer first.</summary>
+    public static void ShowTips(string text)
+    {
+        if (UIMgr.Ins.GetUI<TipsUI>() is { } tips)
+            tips.ShowTip(text);
+        else
+            UIMgr.Ins.OnOpen<TipsUI>(openedCb: opened => opened.ShowTip(text));
+    }
 
     public static void ShowTipsByLocalizeId(string textId) => ShowTips(Text(textId));
 

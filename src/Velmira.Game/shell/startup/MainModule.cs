@@ -50,12 +50,14 @@ public sealed class MainModule : BaseModule
 
     private static void InitManagers()
     {
+        Devtools.Console.Ins.OnInit();
         DaDianLogic.Ins.OnInit();
         UserData.OnInit();
         AudioMgr.Ins.OnInit();
         UIMgr.Ins.OnInit();
         RoleController.Ins.OnInit();
         CaptureTool.Ins.OnInit();
+        DiyToolMgr.Ins.OnInit();
         NetCheckMgr.Ins.OnInit();
         AssetLoader.Ins.OnInit();
         VoteActivityData.Ins.OnInit();

@@ -1,5 +1,67 @@
 namespace Velmira.Game.Tasks;
 
-/// <summary>The tutorial overlay.</summary>
+/// <summary>
+/// The overlay through which every tutorial points at things: a tapping hand, a tour of taps, the guide's spoken
+/// lines, a dimming with a clear rectangle and a dragging hand. It is opened at start-up and stays for the whole run.
+/// </summary>
 [UI("GuideUI", ESortingLayer.TipsCanvas)]
-public sealed partial class GuideUI : BaseUI;
+public sealed partial class GuideUI : BaseUI
+{
+    private const float TourFadeSeconds = 0.3f;
+
+    private Routine? loopRoutine;
+
+    public bool InClickGuide => loopRoutine is not null;
+
+    /// <summary>The size of the canvas that the overlay lies on.</summary>
+    private Vector2 CanvasSize => Transform.Parent is UiRect canvas ? canvas.Size : Viewport.Size;
+
+    /// <param name="guideTarget">A widget, or an object in the world seen through the game camera.</param>
+    /// <param name="offset">Of the hand from the target, in canvas pixels.</param>
+    public void ShowClickGuide(SceneObject guideTarget, Vector2 offset = default)
+    {
+        rectTransGuideHand.Object.IsActive = true;
+        skeletonGuideHand.Skeleton.Play(GuideArt.Click, loop: true);
+        var at = guideTarget.Transform is UiRect rect ? rect.WorldRect.Center : ProjectedPosition(guideTarget);
+        rectTransGuideHand.Position = new Vector3(at + offset, rectTransGuideHand.Position.Z);
+    }
+
+    public void HideClickGuide() => rectTransGuideHand.Object.IsActive = false;
+
+    /// <summary>Taps the targets one after another, and again from the first, until stopped or a target is gone.</summary>
+    public void StartLoopClickGuide(IReadOnlyList<SceneObject> allTarget) =>
+        loopRoutine = StartRoutine(TapInTurn(allTarget));
+
+    public void StopLoopClickGuide()
+    {
+        if (loopRoutine is null)
+            return;
+        loopRoutine.Stop();
+        HideClickGuide();
+        loopRoutine = null;
+        skeletonGuideHand.KillTweens();
+        skeletonGuideHand.Color = Color.White;
+    }
+
+    private IEnumerator TapInTurn(IReadOnlyList<SceneObject> targets)
+    {
+        yield return null;
+        rectTransGuideHand.Object.IsActive = true;
+        for (int index = 0; index < targets.Count && targets[index].IsAlive(); index = (index + 1) % targets.Count)
+        {
+            skeletonGuideHand.Color = Color.White;
+            rectTransGuideHand.Position = new Vector3(UiPosition(targets[index]), rectTransGuideHand.Position.Z);
+            var tap = skeletonGuideHand.Skeleton.Play(GuideArt.Click);
+            yield return Wait.Until(() => tap.IsComplete);
+            yield return skeletonGuideHand.TweenAlpha(0, TourFadeSeconds);
+        }
+    }
+
+    private static Vector2 UiPosition(SceneObject target) =>
+        target.Transform is UiRect rect ? rect.WorldRect.Center : target.Transform.Position.AsVector2();
+
+    /// <summary>Where an object in the world is seen on the canvas, through the game camera.</summary>
+    private Vector2 ProjectedPosition(SceneObject target) =>
+        GameCamera.Ins?.camera.WorldToViewport(target.Transform.Position) * CanvasSize
+        ?? target.Transform.Position.AsVector2();
+}

@@ -1,0 +1,139 @@
+namespace Velmira.Game.Design;
+
+/// <summary>
+/// A part's own canvas: its focus button and its handles, kept over the part on screen. The handles keep one size
+/// on screen whatever the zoom; the focus button covers the part as it is drawn.
+/// </summary>
+public sealed class ToolCanvas : Component
+{
+    private const float HandleSize = 104;
+
+    private BaseTool _tool = null!;
+    private UiRect _frame = null!;
+    private UiRect _btnDelete = null!;
+    private UiRect _btnRotate = null!;
+    private UiRect _btnScale = null!;
+
+    internal static void Build(BaseTool tool)
+    {
+        var root = SceneObject.Ui("ToolUI_" + tool.Object.Name, UIMgr.Exists ? UIMgr.Ins.Transform : null);
+        root.Add(new UiCanvas());
+        var canvas = root.Add<ToolCanvas>();
+        canvas._tool = tool;
+        tool.objToolUI = root;
+        tool.DestroyHook(root.Destroy);
+
+        tool.btnFocus = Make<HitArea>().As<Button>().Named("btnToolSelect");
+        tool.btnFocus.Do(button => button.PressedScale = 1).As<ToolSelectButton>().tool = tool;
+        tool.rectTransBtnFocus = tool.btnFocus.UiRect;
+        var focusCanvas = SceneObject.Ui("FocusCanvas", root.Transform);
+        focusCanvas.Add(new UiCanvas());
+        focusCanvas.UiRect.Stretch();
+        focusCanvas.UiRect.With(tool.btnFocus);
+
+        var handles = SceneObject.Ui(nameof(ToolControlUI), root.Transform, active: false);
+        handles.UiRect.Stretch();
+        handles.Add(new UiCanvas());
+        tool.toolControlUI = handles.Add<ToolControlUI>();
+        tool.toolControlUI.canvas = handles.Get<UiCanvas>()!;
+        tool.txtSortingOrder = Heading().Outlined(Tone.Plum).Named("txtSortingOrder");
+        canvas._frame = Box(100, 100, Edges()).Named("objRoundBg").UiRect;
+        var delete = Handle<DeleteButton>(Glyphs.Delete, Tone.Pink);
+        var rotate = Handle<RotateButton>(Glyphs.Rotate, Tone.Cream);
+        var scale = Handle<ScaleButton>(Glyphs.Scale, Tone.Cream);
+        (canvas._btnDelete, canvas._btnRotate, canvas._btnScale) = (delete.UiRect, rotate.UiRect, scale.UiRect);
+        tool.toolControlUI.allControlBtn.AddRange([delete, rotate, scale]);
+        handles.UiRect.With(canvas._frame, delete, rotate, scale);
+        root.UiRect.With(tool.txtSortingOrder);
+        foreach (var item in handles.Subtree())
+            item.Tag = nameof(ToolControlUI);
+    }
+
+    protected override void OnLateFrame()
+    {
+        bool isShown = _tool.Object.IsActiveInScene && _tool.Transform.WorldScale.X != 0 && GameCamera.Exists;
+        foreach (var child in Transform.Children)
+            child.Object.IsActive = child.Object.Name switch
+            {
+                "FocusCanvas" => isShown,
+                "txtSortingOrder" => isShown && DiyToolMgr.Ins.showSortingOrder.Value,
+                _ => child.Object.IsActive && isShown,
+            };
+        if (isShown)
+            Follow(GameCamera.Ins.camera);
+    }
+
+    private static T Handle<T>(Sprite glyph, Tone tone)
+        where T : BaseControlButton, new()
+    {
+        var disc = Surface(Looks.Disc(tone, HandleSize), HandleSize, HandleSize, Icon(glyph, HandleSize * 0.54f));
+        var button = disc.Solid().As<T>();
+        button.imgBody = disc;
+        return button;
+    }
+
+    /// <summary>The dashed frame around a selected part.</summary>
+    private static Child[] Edges() =>
+        [.. new[] { Align.Top, Align.Bottom, Align.Left, Align.Right }.Select(edge => (Child)Bar(edge))];
+
+    private static Image Bar(Align edge)
+    {
+        var line = Wash(Palette.Pink);
+        bool isAcross = edge is Align.Top or Align.Bottom;
+        line.UiRect.AnchorMin = edge switch
+        {
+            Align.Top => new Vector2(0, 1),
+            Align.Right => new Vector2(1, 0),
+            _ => Vector2.Zero,
+        };
+        line.UiRect.AnchorMax = edge switch
+        {
+            Align.Bottom => new Vector2(1, 0),
+            Align.Left => new Vector2(0, 1),
+            _ => Vector2.One,
+        };
+        line.UiRect.Pivot = new Vector2(0.5f);
+        line.UiRect.AnchoredPosition = Vector2.Zero;
+        line.UiRect.ExtraSize = isAcross ? new Vector2(0, 5) : new Vector2(5, 0);
+        line.Alpha = 0.9f;
+        line.Hittable = false;
+        return line;
+    }
+
+    private void Follow(Camera camera)
+    {
+        var m = _tool.ScaleRotateMatrix;
+        float flip = _tool.IsFlip ? -1 : 1;
+        var half = (_tool.ToolSprite?.Size ?? Vector2.One) / 2;
+        float pixelsPerUnit = camera.PixelSize.Y / (camera.Size * 2);
+        var centre = camera.WorldToScreen(_tool.Pos);
+        Vector2 Corner(float x, float y)
+        {
+            var local = new Vector2(m.M11 * x * flip + m.M12 * y, m.M21 * x * flip + m.M22 * y);
+            return camera.WorldToScreen(_tool.Pos.AsVector2() + local with { X = local.X * flip });
+        }
+
+        var scale = new Vector2(new Vector2(m.M11, m.M21).Length(), new Vector2(m.M12, m.M22).Length());
+        float angle = float.RadiansToDegrees(MathF.Atan2(m.M21, m.M11)) * flip;
+        var size = Vector2.Abs(half * 2 * scale * pixelsPerUnit);
+        PlaceTurned(_tool.rectTransBtnFocus, centre, size, angle);
+        PlaceTurned(_frame, centre, size + new Vector2(24), angle);
+        _tool.txtSortingOrder.Transform.Position = new Vector3(centre, 0);
+
+        // On a small part the handles stand off, so that they neither cover it nor one another.
+        var reach = Vector2.Max(
+            half,
+            new Vector2(HandleSize * 0.6f) / (pixelsPerUnit * Vector2.Max(scale, new(1e-3f)))
+        );
+        _btnDelete.Position = new Vector3(Corner(reach.X, reach.Y), 0);
+        _btnRotate.Position = new Vector3(Corner(-reach.X, -reach.Y), 0);
+        _btnScale.Position = new Vector3(Corner(reach.X, -reach.Y), 0);
+    }
+
+    private static void PlaceTurned(UiRect rect, Vector2 centre, Vector2 size, float angle)
+    {
+        rect.Size = size;
+        rect.Position = new Vector3(centre, 0);
+        rect.LocalRotation = angle;
+    }
+}

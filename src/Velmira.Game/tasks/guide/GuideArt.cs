@@ -1,0 +1,70 @@
+namespace Velmira.Game.Tasks;
+
+/// <summary>The guide's own pictures and the little animations of her and of the pointing hand.</summary>
+internal static class GuideArt
+{
+    /// <summary>The hand presses once and lifts.</summary>
+    public const string Click = "click";
+
+    /// <summary>The hand stays pressed, as it is while dragging.</summary>
+    public const string Hold = "hold";
+
+    /// <summary>The guide listens, breathing.</summary>
+    public const string Idle = "animation";
+
+    /// <summary>The guide talks.</summary>
+    public const string Talk = "animation2";
+
+    public const string RoleKey = "GuideRole/GuideRole.png";
+    public static readonly Vector2 RoleSize = new(560, 780);
+
+    public static Sprite Ripple => BuiltIn.Sprite("ui/guide/ripple");
+    public static Sprite PathDot => BuiltIn.Sprite("ui/guide/path-dot");
+
+    private const float TapSeconds = 0.9f;
+
+    /// <summary>A hand whose fingertip is at its origin.</summary>
+    public static Rig Hand()
+    {
+        var size = Icons.Hand.Size * Sprite.DefaultPixelsPerUnit * 1.2f;
+        // The fingertip lies near the top of the picture, a little left of its middle.
+        var centre = new Vector2(0.115f, -0.44f) * size;
+        return new RigBuilder()
+            .Sprite("ripple", Ripple)
+            .Bone("lift", 0, 0)
+            .Sprite("hand", Icons.Hand, centre.X, centre.Y, parent: "lift", size: size)
+            .Clip(
+                Click,
+                TapSeconds,
+                clip =>
+                    clip.MoveX("lift", (0, 26), (0.32, 0, KeyEase.In), (0.5, 0), (TapSeconds, 26))
+                        .MoveY("lift", (0, -40), (0.32, 0, KeyEase.In), (0.5, 0), (TapSeconds, -40))
+                        .Scale("lift", (0, 1.12), (0.32, 1, KeyEase.In), (0.5, 1), (TapSeconds, 1.12))
+                        .Scale("ripple", (0, 0.3), (0.32, 0.3), (TapSeconds, 1, KeyEase.Out))
+                        .Fade("ripple", (0, 0), (0.3, 0), (0.34, 1), (TapSeconds, 0))
+            )
+            .Clip(Hold, 1, clip => clip.Scale("ripple", (0, 0.45)).Fade("ripple", (0, 0.8)))
+            .Build();
+    }
+
+    /// <summary>The guide, half length, her feet below the dialog.</summary>
+    public static Rig Role(Sprite? portrait)
+    {
+        var rig = new RigBuilder().Bone("body", 0, 0);
+        if (portrait is not null)
+            rig.Sprite("role", portrait, 0, RoleSize.Y / 2, parent: "body", size: RoleSize);
+        return rig.Clip(
+                Idle,
+                2.4f,
+                clip => clip.Scale("body", (0, 1), (1.2, 1.012), (2.4, 1)).Rotate("body", (0, 0), (1.2, 0.6), (2.4, 0))
+            )
+            .Clip(
+                Talk,
+                0.8f,
+                clip =>
+                    clip.MoveY("body", (0, 0), (0.2, 8, KeyEase.Out), (0.4, 0, KeyEase.In), (0.6, 5), (0.8, 0))
+                        .Rotate("body", (0, 0), (0.4, -1.2), (0.8, 0))
+            )
+            .Build();
+    }
+}

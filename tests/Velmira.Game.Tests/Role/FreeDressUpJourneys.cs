@@ -1,0 +1,143 @@
+namespace Velmira.Game.Tests.Role;
+
+public class FreeDressUpJourneys
+{
+    [Fact]
+    public void ADressUpIsSavedKeptAndNotChangedByLeaving()
+    {
+        using var game = new Installation();
+        string[] saved = game.PlayFor(player =>
+        {
+            var categories = player.StartDressingUp().allDressTypeCard.Select(card => card.DressType).ToList();
+            player.LookAt<DressTypeSelectUI>();
+            Assert.Equal(9, categories.Count);
+            foreach (string category in categories)
+                player.BrowseAndWear(category);
+
+            player.BuyAndWear();
+            player.UnlockByVideoAndWear();
+            player.LookAtDetailsAndHowToObtain();
+            player.SearchByStyle();
+
+            var worn = RoleController.Ins.curDressList.ToArray();
+            player.Tap<DressMatchUI>(ui => ui.btnSave);
+            player.WaitForMenu();
+            Assert.Equal(worn.Order(), RoleController.GetDressHistory().Order());
+            return worn;
+        });
+
+        game.Play(player =>
+        {
+            player.StartAsReturningPlayer();
+            LevelTable.StandInIfMissing();
+            player.WaitUntil(() => RoleController.Ins.curDressList.Order().SequenceEqual(saved.Order()));
+            player.LookAt("dress-up-restored");
+
+            player.EnterFreeDressUp();
+            player.OpenCategory(Const.LianTiFu);
+            var other = player.FindCard(card => card.UnlockState == EUnlockState.Free && !card.Select);
+            player.Tap(other.m_SelectBtn);
+            player.WaitUntilWorn(other.IconName);
+            player.Tap<DressMatchUI>(ui => ui.btnBackHome);
+            player.WaitForMenu();
+            player.WaitUntil(() => RoleController.Ins.curDressList.Order().SequenceEqual(saved.Order()));
+            Assert.Equal(saved.Order(), RoleController.GetDressHistory().Order());
+        });
+    }
+}
+
+internal static class FreeDressUpStory
+{
+    /// <summary>Visits every tab of the category, and puts on a free item of each.</summary>
+    public static void BrowseAndWear(this Player player, string category)
+    {
+        var screen = player.OpenCategory(category);
+        foreach (var tab in screen.m_Tabs.Count == 0 ? [null] : screen.m_Tabs.ToArray<DressClothSelectUI.Tab?>())
+        {
+            if (tab is not null && DressClothSelectUI.Tab.Current != tab)
+                player.Tap(tab.m_SelectBtn);
+            string type = tab?.DressType ?? category;
+            player.WaitUntil(() => screen.m_VertialList?.Cells.Any(card => card.IsOfType(type)) == true);
+            player.LookAt($"wardrobe-{type}");
+
+            var card = player.FindCard(card => card.UnlockState == EUnlockState.Free && !card.Select);
+            player.Tap(card.m_SelectBtn);
+            player.WaitUntilWorn(card.IconName);
+        }
+        player.BackToCategories();
+    }
+
+    private static bool IsOfType(this DressClothSelectItem card, string type) =>
+        Util.GetTypeByIconName(card.IconName) == type
+        || Util.ToFirstType(Util.GetTypeByIconName(card.IconName)!) == type;
+
+    public static void BuyAndWear(this Player player)
+    {
+        player.OpenCategory(Const.QunZi);
+        int dollars = UserData.dollarCount.Value;
+        var card = player.FindCard(card =>
+            card.UnlockState == EUnlockState.Dollar && !card.HasBought && card.m_Data.DollarCount <= dollars
+        );
+        var (iconName, price) = (card.IconName, card.m_Data.DollarCount);
+        player.Tap(card.m_SelectBtn);
+        player.WaitUntilWorn(iconName);
+        Assert.Equal(AssetState.Have, AssetData.GetIconState(iconName));
+        Assert.Equal(dollars - price, UserData.dollarCount.Value);
+        player.LookAt("wardrobe-bought");
+        player.BackToCategories();
+    }
+
+    public static void UnlockByVideoAndWear(this Player player)
+    {
+        player.OpenCategory(Const.TouFa);
+        var card = player.FindCard(card => card.UnlockState == EUnlockState.ADReward);
+        string iconName = card.IconName;
+        player.Tap(card.m_SelectBtn);
+        player.LookAt<SingleBtnHintUI>();
+        player.Tap<SingleBtnHintUI>(hint => hint.btnConfirm);
+        player.WatchVideo();
+        player.WaitUntilWorn(iconName);
+        Assert.Equal(AssetState.Have, AssetData.GetIconState(iconName));
+        player.BackToCategories();
+    }
+
+    public static void LookAtDetailsAndHowToObtain(this Player player)
+    {
+        player.OpenCategory(Const.WaiTao);
+        player.Hold(player.FindCard(card => card.HasBought).m_SelectBtn, 1);
+        player.LookAt<AssetInfoUI>();
+        player.Tap<AssetInfoUI>(details => details.btnClose);
+        player.WaitForClose<AssetInfoUI>();
+
+        var locked = player.FindCard(card => card.UnlockState is EUnlockState.Task or EUnlockState.Level);
+        var worn = RoleController.Ins.curDressList.ToList();
+        player.Tap(locked.m_SelectBtn);
+        player.LookAt<AssetGetAccessInfoUI>();
+        player.Tap<AssetGetAccessInfoUI>(popup => popup.btnClose);
+        player.WaitForClose<AssetGetAccessInfoUI>();
+        Assert.Equal(worn, RoleController.Ins.curDressList);
+        player.BackToCategories();
+    }
+
+    public static void SearchByStyle(this Player player)
+    {
+        var screen = player.OpenCategory(Const.LianTiFu);
+        int all = screen.m_VertialList!.Count;
+        player.Tap<StyleTagSearchUI>(search => search.SearchBtn.m_Btn);
+        player.WaitUntil(() => player.Find<StyleTagSearchUI>()!.Showing);
+        var toggle = player.Find<StyleTagSearchUI>()!.allToggles.First(toggle => toggle.Value is EStyle);
+        player.Tap(toggle.btnBody);
+        player.LookAt("wardrobe-search");
+        player.Tap<StyleTagSearchUI>(search => search.btnClose);
+
+        var style = (EStyle)toggle.Value;
+        player.WaitUntil(() => screen.m_VertialList!.Count < all);
+        Assert.All(screen.m_VertialList!.Rows, row => Assert.Contains(style, row.allStyle));
+        player.LookAt("wardrobe-searched");
+
+        player.Tap<StyleTagSearchUI>(search => search.SearchBtn.m_Btn);
+        player.Tap<StyleTagSearchUI>(search => search.btnReset);
+        player.Tap<StyleTagSearchUI>(search => search.btnClose);
+        player.WaitUntil(() => screen.m_VertialList!.Count == all);
+    }
+}

@@ -1,0 +1,4 @@
+global using System.Diagnostics;
+global using System.Numerics;
+global using Velmira.Engine;
+global using Velmira.Engine.Assets;

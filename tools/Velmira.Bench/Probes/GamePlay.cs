@@ -1,0 +1,107 @@
+using Microsoft.Data.Sqlite;
+using Velmira.Desktop;
+using Velmira.Game.Data;
+using Velmira.Game.Framework;
+using Velmira.Game.Role;
+using Velmira.Game.Shell;
+
+namespace Velmira.Bench.Probes;
+
+/// <summary>The real game on GL, played by a returning player: the map, home, and scrolling the wardrobe.</summary>
+internal static class GamePlay
+{
+    private const int SettleFrames = 60;
+    private const int WheelTurnsEachWay = 30;
+
+    // Where the wardrobe's rail shows its dresses, in the layout's units from the bottom left.
+    private static readonly Vector2 DressesCategory = new(1253, 1840);
+
+    public static void Run()
+    {
+        string data = Directory.CreateTempSubdirectory("velmira bench ").FullName;
+        try
+        {
+            Play(data);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static void Play(string data)
+    {
+        ReturningPlayer(data);
+        var settings = BuildSettings.Read(Path.Combine(AppContext.BaseDirectory, GameSession.SettingsFile));
+        using var session = new GameSession(settings, ContentFolder.Find(), data, TimeProvider.System);
+        using var host = new DesktopHost(data, session);
+        host.Window.Size = Scenes.WindowSize;
+        session.Launch();
+        var game = new Driver(host);
+
+        if (!game.RunUntil(() => !StartPage.Ins.IsOpen && Shown<FirstLevelMenuUI>() is not null, seconds: 60))
+        {
+            Report.Lack("game.start-ms", "the map never opened");
+            return;
+        }
+
+        Report.Write("game.start-ms", Report.SinceStart());
+        game.Measure("map", SettleFrames);
+
+        var menu = Shown<FirstLevelMenuUI>()!;
+        game.Tap(menu.btnHome);
+        var opening = game.Run(90);
+        if (Shown<HomeUI>() is not { } home)
+        {
+            Report.Lack("home.median-ms", "home did not open");
+            return;
+        }
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var idle = game.Measure("home", SettleFrames);
+        Report.Write(
+            "home.idle-alloc-bytes",
+            (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)idle.Count
+        );
+
+        game.Tap(home.btnDressMatch);
+        var toWardrobe = game.Run(90);
+        Report.Write("screen-change.longest-ms", Math.Max(opening.Longest, toWardrobe.Longest));
+        game.TapAt(DressesCategory);
+        if (!game.RunUntil(() => Shown<DressClothSelectUI>() is not null, seconds: 10))
+        {
+            Report.Lack("wardrobe.median-ms", "the dresses never opened");
+            return;
+        }
+
+        var list = Shown<DressClothSelectUI>()!.ScrollList;
+        game.Run(SettleFrames);
+        Input.ReportMouseMove(list.UiRect.WorldRect.Center);
+        var scrolling = new Frames();
+        for (int i = 0; i < Scenes.FramesToTime; i++)
+        {
+            Input.ReportWheel(new Vector2(0, i / WheelTurnsEachWay % 2 == 0 ? -1 : 1));
+            scrolling.Time(game.Step);
+        }
+
+        Report.Write("wardrobe.median-ms", scrolling.Median);
+        Report.Write("wardrobe.p99-ms", scrolling.Percentile(99));
+        Report.WritePeakMemory("game.peak-mb");
+    }
+
+    private static T? Shown<T>()
+        where T : BaseUI => UIMgr.Ins.GetUI<T>() is { Object.IsActiveInScene: true } screen ? screen : null;
+
+    /// <summary>A save that has chosen its character, so that the game goes straight to the map.</summary>
+    private static void ReturningPlayer(string data)
+    {
+        using var save = new SqliteConnection($"Data Source={Path.Combine(data, "save.db")};Pooling=False");
+        save.Open();
+        using var command = save.CreateCommand();
+        command.CommandText = """
+            CREATE TABLE prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID;
+            INSERT INTO prefs VALUES ('IsFinishSelectRole', 1);
+            """;
+        command.ExecuteNonQuery();
+    }
+}
