@@ -50,10 +50,6 @@ public static class ContestSteps
         return card;
     }
 
-    /// <summary>The level table does not yet name the items that levels grant, and sorting such an item says so.</summary>
-    public static void ForgiveUngrantedLevelItems(this Player player) =>
-        player.Host.Entries.RemoveAll(entry => entry.Message.StartsWith("config error,IconName="));
-
     public static VoteGameUI StartVoteGame(this Player player)
     {
         var entrance = player.WaitFor<ActivityEntranceUI>();

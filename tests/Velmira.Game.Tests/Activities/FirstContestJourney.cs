@@ -47,7 +47,6 @@ public class FirstContestJourney
             var work = Assert.Single(ThemeMadeActivityData.Ins.SubmittedActivityList);
             player.WaitUntil(() => work.activityStatus == EActivityStatus.Finish);
             player.Snapshot<ActivityRankUI>();
-            player.ForgiveUngrantedLevelItems();
         });
     }
 }

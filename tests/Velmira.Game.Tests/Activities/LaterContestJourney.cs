@@ -26,7 +26,6 @@ public class LaterContestJourney
             Assert.Equal($"{(int)left.TotalHours:00}", card.texCountDown.Text[..2]);
             Assert.NotEqual(-1, card.ActivityInfo.notificationId);
             player.Snapshot("contest-page-two-works");
-            player.ForgiveUngrantedLevelItems();
             return occurrence.voteEndTime;
         });
 

@@ -40,7 +40,6 @@ public class ServerFailureJourney
             FlakyServer.Mend(address, "rank-list");
             player.Tap(player.WaitForSubmittedCard(EActivityStatus.GetReward).btnBody);
             player.WaitFor<ActivityRankUI>();
-            player.ForgiveUngrantedLevelItems();
         });
 
         game.Play(player =>

@@ -24,7 +24,6 @@ public class SharedServerJourney
             var outfit = ThemeMakeGameMgr.Ins.GetCurDressMatchData().allSystemDress;
             player.Tap(contest.btnSubmit);
             var work = player.WaitForSubmittedCard(EActivityStatus.Voting).ActivityInfo;
-            player.ForgiveUngrantedLevelItems();
             return new Entry(work.activityId, work.onOffConfigIndex, outfit);
         });
 
@@ -60,7 +59,6 @@ public class SharedServerJourney
             player.WaitUntil(() => ranking.Count > 0);
             var own = Assert.Single(ranking, entry => entry.isUser);
             Assert.Equal((1, 1), (own.joinVoteTimes, own.getVoteTimes));
-            player.ForgiveUngrantedLevelItems();
         });
     }
 }
