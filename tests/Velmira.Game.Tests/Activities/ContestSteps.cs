@@ -36,6 +36,9 @@ public static class ContestSteps
         return game;
     }
 
+    /// <summary>Taps the checklist's submit button.</summary>
+    public static void Submit(this Player player) => player.Tap(player.WaitFor<TaskTipUI3>().Submit.ClickBtn);
+
     public static SubmittedItem WaitForSubmittedCard(this Player player, EActivityStatus status)
     {
         var entrance = player.WaitFor<ActivityEntranceUI>();
@@ -78,7 +81,7 @@ public static class ContestSteps
         var contest = player.EnterFirstRunningContest();
         player.PutOnFirstFree(Const.LianTiFu);
         player.Tap<DressClothSelectUI>(list => list.TitleBtn);
-        player.Tap(contest.btnSubmit);
+        player.Submit();
         player.Tap(player.WaitForSubmittedCard(EActivityStatus.GetReward).btnBody);
         var reward = player.WaitFor<ActivityRewardUI>(seconds: 30);
         player.WaitUntil(() => reward.btnContinue.Transform.LocalScale.X > 0.99f);

@@ -15,13 +15,13 @@ public class FirstContestJourney
 
             var contest = player.EnterFirstRunningContest(briefSnapshot: nameof(ThemeActivityMakeUI));
             Assert.Equal(tickets - 1, UserData.themeMakeActivityTicketCount.Value);
-            player.Tap(contest.btnSubmit);
+            player.Submit();
             player.WaitForToast(Util.Text(TextId.OutfitIncomplete));
 
             player.PutOnFirstFree(Const.LianTiFu);
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
             player.Snapshot("contest-game");
-            player.Tap(contest.btnSubmit);
+            player.Submit();
 
             var card = player.WaitForSubmittedCard(EActivityStatus.Voting);
             player.Snapshot("contest-page-voting");

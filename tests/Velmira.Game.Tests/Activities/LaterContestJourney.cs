@@ -18,7 +18,7 @@ public class LaterContestJourney
             if (ThemeMadeActivityData.Ins.CurActivityConfigData!.IsForceXie == 1)
                 player.PutOnFirstFree(Const.XieWa, nameHolds: "Xie_");
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
-            player.Tap(contest.btnSubmit);
+            player.Submit();
 
             var card = player.WaitForSubmittedCard(EActivityStatus.Voting);
             Assert.Equal(occurrence.voteEndTime, card.ActivityInfo.countDownEndTime);

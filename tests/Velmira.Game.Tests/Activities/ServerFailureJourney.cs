@@ -19,7 +19,7 @@ public class ServerFailureJourney
             foreach (string mode in new[] { "down", "nonsense" })
             {
                 FlakyServer.Break(address, "upload-dress", mode);
-                player.Tap(contest.btnSubmit);
+                player.Submit();
                 player.WaitForToast(Util.Text(TextId.NetworkError));
                 player.WaitForClose<BlackLoadUI>();
                 Assert.True(player.Sees<ThemeMakeGameUI>());
@@ -27,7 +27,7 @@ public class ServerFailureJourney
                 Assert.Equal(outfit, ThemeMadeActivityData.Ins.LoadProgress(1));
             }
             FlakyServer.Mend(address, "upload-dress");
-            player.Tap(contest.btnSubmit);
+            player.Submit();
 
             foreach (string mode in new[] { "down", "nonsense" })
             {

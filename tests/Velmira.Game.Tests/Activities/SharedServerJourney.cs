@@ -22,7 +22,7 @@ public class SharedServerJourney
             player.PutOnFirstFree(Const.XieWa, nameHolds: "Xie_");
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
             var outfit = ThemeMakeGameMgr.Ins.GetCurDressMatchData().allSystemDress;
-            player.Tap(contest.btnSubmit);
+            player.Submit();
             var work = player.WaitForSubmittedCard(EActivityStatus.Voting).ActivityInfo;
             return new Entry(work.activityId, work.onOffConfigIndex, outfit);
         });
