@@ -37,7 +37,7 @@ public class ActivityScreenJourney
     {
         Installation.PlayOnce(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity, arrange: FourWorks);
+            player.StartOnActivityTab(arrange: FourWorks);
             var entrance = player.WaitFor<ActivityEntranceUI>();
             var works = entrance.themeMakeActivityPanel.submittedActivityView;
             Assert.Equal(3, works.allSubmittedItem.Count);

@@ -2,6 +2,34 @@ namespace Velmira.Game.Tests.Activities;
 
 public static class ContestSteps
 {
+    /// <summary>Starts on the activity tab; without the guides, as someone who has seen the contest's hints already.</summary>
+    public static void StartOnActivityTab(this Player player, bool withGuides = false, Action? arrange = null) =>
+        player.StartAsReturningPlayer(
+            EMenuState.Activity,
+            arrange: () =>
+            {
+                if (!withGuides)
+                {
+                    Prefs.SetInt("ThemeMakeGuide", 1);
+                    Prefs.SetInt("FirstEnterVoteActivity", 1);
+                }
+                arrange?.Invoke();
+            }
+        );
+
+    /// <summary>Waits for a line of the guide, and taps until it has been read and closed.</summary>
+    public static void ReadGuide(this Player player)
+    {
+        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+        player.WaitUntil(() => guide.objRoleIntroduce.IsActiveInScene, what: "a line of the guide");
+        for (int tap = 0; tap < 4 && guide.objRoleIntroduce.IsActiveInScene; tap++)
+        {
+            player.Wait(0.5f);
+            player.TapAt(Viewport.Size / 2);
+        }
+        player.WaitUntil(() => !guide.objRoleIntroduce.IsActiveInScene, what: "the guide to close its line");
+    }
+
     /// <summary>Opens a category of the wardrobe rail and puts on its first item that is free to wear.</summary>
     public static void PutOnFirstFree(this Player player, string dressType, string nameHolds = "")
     {
@@ -59,6 +87,9 @@ public static class ContestSteps
         player.WaitForClose<LoadUI>();
         player.Tap(entrance.toggleVoteActivity);
         player.WaitUntil(() => entrance.scrollRect.HorizontalPosition < 0.01f);
+        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+        if (player.TryWaitUntil(() => guide.objRoleIntroduce.IsActiveInScene, 1))
+            player.ReadGuide();
         player.Tap(entrance.voteActivityPanel.btnStartVote);
         var vote = player.WaitFor<VoteGameUI>();
         player.WaitForClose<LoadUI>();

@@ -8,18 +8,18 @@ public class FirstContestJourney
         using var game = new Installation();
         game.Play(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab(withGuides: true);
             var entrance = player.Snapshot<ActivityEntranceUI>();
             Assert.Single(entrance.themeMakeActivityPanel.runningActivityView.runningItems);
             int tickets = UserData.themeMakeActivityTicketCount;
 
             var contest = player.EnterFirstRunningContest(briefSnapshot: nameof(ThemeActivityMakeUI));
             Assert.Equal(tickets - 1, UserData.themeMakeActivityTicketCount.Value);
-            player.Submit();
-            player.WaitForToast(Util.Text(TextId.OutfitIncomplete));
-
+            player.ReadGuide();
+            player.Snapshot("contest-game-hint", settle: 0);
             player.PutOnFirstFree(Const.LianTiFu);
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
+            player.ReadGuide();
             player.Snapshot("contest-game");
             player.Submit();
 

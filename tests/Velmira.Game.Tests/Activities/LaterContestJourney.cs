@@ -8,12 +8,14 @@ public class LaterContestJourney
         using var game = new Installation();
         var voteEnd = game.PlayFor(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             player.PlayTheFirstContestThrough();
 
             var contest = player.EnterFirstRunningContest();
             var occurrence = ThemeActivityOnOffData.Ins.GetConfig(ThemeMadeActivityData.Ins.OnoffConfigIndex)!;
             Assert.True(contest.btnLastStep.Object.IsActiveInScene);
+            player.Submit();
+            player.WaitForToast(Util.Text(TextId.OutfitIncomplete));
             player.PutOnFirstFree(Const.LianTiFu);
             if (ThemeMadeActivityData.Ins.CurActivityConfigData!.IsForceXie == 1)
                 player.PutOnFirstFree(Const.XieWa, nameHolds: "Xie_");
@@ -32,7 +34,7 @@ public class LaterContestJourney
         game.Setup = game.Setup with { Date = new DateTimeOffset(voteEnd, TimeSpan.Zero).AddHours(1) };
         game.Play(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             var card = player.WaitForSubmittedCard(EActivityStatus.GetReward);
             Assert.Equal(1, ThemeMadeActivityData.Ins.getRewardActivityCount.Value);
             player.Tap(card.btnBody);

@@ -61,7 +61,7 @@ public class OutsideOutfitJourney
             player =>
             {
                 FlakyServer.Answer(address, "vote-list", Works());
-                player.StartAsReturningPlayer(EMenuState.Activity);
+                player.StartOnActivityTab();
                 var vote = player.StartVoteGame();
                 var left = VoteActivityData.Ins.WorkOfTurn(0);
                 var design = Assert.Single(left.allDiyDress);

@@ -10,7 +10,7 @@ public class ServerFailureJourney
         using var game = new Installation { Setup = new Setup { Server = address } };
         game.Play(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             var contest = player.EnterFirstRunningContest();
             player.PutOnFirstFree(Const.LianTiFu);
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
@@ -46,7 +46,7 @@ public class ServerFailureJourney
         {
             FlakyServer.Break(address, "vote-list", "nonsense");
             FlakyServer.Break(address, "vote", "down");
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             var vote = player.StartVoteGame();
             Assert.Equal(VoteActivityData.WorkCount, VoteActivityData.Ins.VoteWorks.Count);
             player.Pick(vote, vote.btnVoteLeft);

@@ -14,7 +14,7 @@ public class SharedServerJourney
 
         var entry = entrant.PlayFor(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             player.PlayTheFirstContestThrough();
             var contest = player.EnterFirstRunningContest();
             player.PutOnFirstFree(Const.QunZi);
@@ -29,15 +29,12 @@ public class SharedServerJourney
 
         judge.Play(player =>
         {
-            player.StartAsReturningPlayer(
-                EMenuState.Activity,
-                arrange: () =>
-                {
-                    Prefs.SetInt("EnterGameNumber", 1);
-                    VoteActivityData.Ins.CurActivityId = entry.ActivityId;
-                    VoteActivityData.Ins.OnoffConfigIndex = entry.ConfigIndex;
-                }
-            );
+            player.StartOnActivityTab(arrange: () =>
+            {
+                Prefs.SetInt("EnterGameNumber", 1);
+                VoteActivityData.Ins.CurActivityId = entry.ActivityId;
+                VoteActivityData.Ins.OnoffConfigIndex = entry.ConfigIndex;
+            });
             var vote = player.StartVoteGame();
             Assert.Equal(entry.Outfit, VoteActivityData.Ins.WorkOfTurn(0).allSystemDress);
             Assert.Subset(CloneRole.Ins!.curDressList.ToHashSet(), entry.Outfit.ToHashSet());
@@ -48,7 +45,7 @@ public class SharedServerJourney
         FlakyServer.MoveClock(address, hours: 30);
         entrant.Play(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             player.Tap(player.WaitForSubmittedCard(EActivityStatus.GetReward).btnBody);
             player.WaitFor<ActivityRankUI>();
             List<ThemeActivityPaiMingDataModel> ranking = [];

@@ -8,6 +8,7 @@ public sealed partial class ThemeMakeGameUI : BaseUI
     {
         base.OnInit();
         btnLastStep.BindEvent(() => EventMgr.Notify(E.OnClickBtnBackLastStep));
+        StartGuideOnce();
     }
 
     public override void OnOpen(ScreenArgs? args)
