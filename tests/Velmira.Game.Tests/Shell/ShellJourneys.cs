@@ -79,6 +79,25 @@ public class ShellJourneys
         Assert.Equal([(3, comment)], CommentsOn(game));
     }
 
+    [Fact]
+    public void TheRatingClosesByItsButtonAndFiveStarsAskForNoComment()
+    {
+        using var game = new Installation();
+        game.Play(player =>
+        {
+            player.StartAsReturningPlayer();
+            UIMgr.Ins.OnOpen<CommentUI>();
+            var rating = player.WaitFor<CommentUI>();
+            player.Tap(rating.Stars[^1]);
+            player.WaitUntil(() => !rating.InputField.Object.IsActiveInScene);
+            player.LookAt("CommentUI-five-stars");
+            player.Tap<CommentUI>(screen => screen.CloseBtn);
+            player.WaitForClose<CommentUI>();
+        });
+
+        Assert.Empty(CommentsOn(game));
+    }
+
     private const string Levels = """
         Level,UpGradeCondition,AllReward,UnlockFunc
         1,100,Dollar300,
