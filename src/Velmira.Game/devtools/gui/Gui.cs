@@ -73,6 +73,7 @@ public sealed partial class Gui
         int index = parent.Used++;
         if (index < parent.Children.Count && parent.Children[index].Kind != kind)
         {
+            parent.Children[index].Item.IsActive = false;
             parent.Children[index].Item.Destroy();
             parent.Children[index] = Create(kind, parent.Inside);
         }
@@ -117,7 +118,7 @@ public sealed partial class Gui
     private static GuiSlot Create(GuiKind kind, Transform parent)
     {
         var item = SceneObject.Ui(kind.ToString(), parent);
-        var plate = kind is GuiKind.Label ? null : item.Add<Plate>();
+        var plate = item.Add<Plate>();
         var label = kind is GuiKind.Button or GuiKind.Label ? AddLabel(item) : null;
         var slot = new GuiSlot(kind, item)
         {
