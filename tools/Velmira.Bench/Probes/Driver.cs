@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Velmira.Desktop;
 
 namespace Velmira.Bench.Probes;
@@ -54,46 +53,19 @@ internal sealed class Driver(DesktopHost host)
     /// </summary>
     public int? FramesUntilFigureChanges(Vector2 garment, int patience = 60)
     {
-        using var before = Picture();
+        using var before = Pictures.Take();
         Input.ReportMouseButton(garment, isDown: true);
         for (int frame = 1; frame <= patience; frame++)
         {
             Step();
             if (frame == 2)
                 Input.ReportMouseButton(garment, isDown: false);
-            using var now = Picture();
-            if (ShareChanged(before, now, Mirror) > 0.02)
+            using var now = Pictures.Take();
+            if (Pictures.ShareChanged(before, now, Pictures.Mirror) > 0.02)
                 return frame;
         }
 
         return null;
-    }
-
-    // The figure's part of the wardrobe, in pixels of the window, away from the list and its pressed card.
-    private static readonly SKRectI Mirror = new(20, 100, 380, 850);
-
-    /// <summary>The frame as the window shows it, drawn again on the CPU to be read.</summary>
-    private static SKBitmap Picture()
-    {
-        var picture = new SKBitmap((int)Scenes.WindowSize.X, (int)Scenes.WindowSize.Y);
-        using var canvas = new SKCanvas(picture);
-        Runtime.Draw(canvas, Scenes.WindowSize);
-        return picture;
-    }
-
-    private static double ShareChanged(SKBitmap a, SKBitmap b, SKRectI area)
-    {
-        int changed = 0;
-        for (int y = area.Top; y < area.Bottom; y++)
-        for (int x = area.Left; x < area.Right; x++)
-        {
-            SKColor p = a.GetPixel(x, y),
-                q = b.GetPixel(x, y);
-            if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 60)
-                changed++;
-        }
-
-        return changed / (double)(area.Width * area.Height);
     }
 
     /// <summary>A click, as the window reports one, at a point of the layout.</summary>
