@@ -75,4 +75,20 @@ public static class ContestSteps
         if (turn + 1 < VoteActivityData.Turns)
             player.WaitUntil(() => !vote.scoreBoardLeft.Object.IsActive && !UIMgr.Ins.objRayMask.IsActive);
     }
+
+    /// <summary>Enters the guided first contest in one dress, and collects its prize.</summary>
+    public static void PlayTheFirstContestThrough(this Player player)
+    {
+        var contest = player.EnterFirstRunningContest();
+        player.PutOnFirstFree(Const.LianTiFu);
+        player.Tap<DressClothSelectUI>(list => list.TitleBtn);
+        player.Tap(contest.btnSubmit);
+        player.Tap(player.WaitForSubmittedCard(EActivityStatus.GetReward).btnBody);
+        var reward = player.WaitFor<ActivityRewardUI>(seconds: 30);
+        player.WaitUntil(() => reward.btnContinue.Transform.LocalScale.X > 0.99f);
+        player.Tap(reward.btnContinue);
+        player.Tap<ActivityRankUI>(ranking => ranking.CloseBtn);
+        player.WaitFor<ActivityEntranceUI>();
+        player.WaitForClose<LoadUI>();
+    }
 }

@@ -9,7 +9,7 @@ public class LaterContestJourney
         var voteEnd = game.PlayFor(player =>
         {
             player.StartAsReturningPlayer(EMenuState.Activity);
-            PlayTheFirstContestThrough(player);
+            player.PlayTheFirstContestThrough();
 
             var contest = player.EnterFirstRunningContest();
             var occurrence = ThemeActivityOnOffData.Ins.GetConfig(ThemeMadeActivityData.Ins.OnoffConfigIndex)!;
@@ -49,20 +49,5 @@ public class LaterContestJourney
             player.WaitForClose<LoadUI>();
             player.Snapshot("contest-page-finished");
         });
-    }
-
-    private static void PlayTheFirstContestThrough(Player player)
-    {
-        var contest = player.EnterFirstRunningContest();
-        player.PutOnFirstFree(Const.LianTiFu);
-        player.Tap<DressClothSelectUI>(list => list.TitleBtn);
-        player.Tap(contest.btnSubmit);
-        player.Tap(player.WaitForSubmittedCard(EActivityStatus.GetReward).btnBody);
-        var reward = player.WaitFor<ActivityRewardUI>(seconds: 30);
-        player.WaitUntil(() => reward.btnContinue.Transform.LocalScale.X > 0.99f);
-        player.Tap(reward.btnContinue);
-        player.Tap<ActivityRankUI>(ranking => ranking.CloseBtn);
-        player.WaitFor<ActivityEntranceUI>();
-        player.WaitForClose<LoadUI>();
     }
 }

@@ -15,11 +15,15 @@ public static class DesignSteps
         "Icon_DIY_ShiPin_KouZi_#1",
     ];
 
+    /// <summary>What the role wore when the design began.</summary>
+    public static List<string> WornBefore { get; private set; } = [];
+
     /// <summary>Starts a free design of the garment's type and goes on to design it on the mannequin.</summary>
     public static DiyMoTe StartDesign(this Player player, string garment = Dress)
     {
         player.StartAsReturningPlayer();
         Role.LevelTable.StandInIfMissing();
+        WornBefore = [.. RoleController.Ins.curDressList];
         string type = Util.ToFirstType(Util.GetTypeByIconName(garment))!;
         DiyProcessMgr.Ins.Begin(type);
         player.WaitUntil(() => DiyMoTe.Exists && DiyProcessMgr.Ins.CurProcess.Value == EDiyProcess.SelectDiyDress);

@@ -47,12 +47,8 @@ public sealed class SaveAndRebuildTests
                 player.WaitUntil(() => rebuilt is not null, what: $"the rebuild of {type}");
                 Assert.Empty(DiyToolMgr.Ins.AllDiyTool);
                 Assert.True(Difference(saved, rebuilt!) < 0.5, $"{type} differs by {Difference(saved, rebuilt!)}");
-                if (type == Const.LianYiQun)
-                    File.Copy(
-                        DesignPictures.PathOf(Util.ToAssetName(iconName)),
-                        Path.Combine(ContentFolder.Find(), "..", "screens", "design-saved-dress.png"),
-                        overwrite: true
-                    );
+                Keep(Util.ToAssetName(iconName), $"design-saved-{type}");
+                Keep(iconName, $"design-icon-{type}");
             }
             Assert.Equal(1, AssetData.GetDressTypeDiyCount(Const.ChangKu));
         });
@@ -108,19 +104,32 @@ public sealed class SaveAndRebuildTests
         });
 
     [Fact]
-    public void ADesignWhosePicturesCannotBeStoredIsNotSaved() =>
+    public void ADesignWhosePicturesCannotBeStoredIsNeitherSavedNorWorn() =>
         Installation.PlayOnce(player =>
         {
-            var moTe = player.StartDesign();
+            player.StartDesign();
             player.Place(DesignSteps.OneOfEach[2]);
-            string iconName = moTe.OutputDiyResultToRole();
+            string iconName = Util.UserDiyIconName(Const.LianYiQun, 1);
             Directory.CreateDirectory(DesignPictures.PathOf(iconName));
-            Assert.Null(moTe.SaveDiyResult(EGameMode.Diy, isAddExp: true));
+            player.Tap<DiyUI>(hud => hud.btnNextStep);
+            player.Tap<DressXiaoGuoZhanShiUI>(result => result.btnConfirm);
+            player.WaitForToast(Util.Text(TextId.DesignNotSaved));
+            player.WaitForMenu();
+            player.Host.TakeError("could not be written");
+
             Assert.Null(AssetData.GetDressDiyMadeData(iconName));
             Assert.Equal(0, AssetData.GetDressTypeDiyCount(Const.LianYiQun));
-            player.WaitForToast(Util.Text(TextId.DesignNotSaved));
-            player.Host.TakeError("could not be written");
+            player.WaitUntil(() => !RoleController.Ins.curDressList.Contains(iconName));
+            Assert.DoesNotContain(iconName, RoleController.GetDressHistory());
         });
+
+    /// <summary>Files a saved picture beside the snapshots, to be looked at.</summary>
+    private static void Keep(string picture, string name) =>
+        File.Copy(
+            DesignPictures.PathOf(picture),
+            Path.Combine(ContentFolder.Find(), "..", "screens", name + ".png"),
+            true
+        );
 
     /// <summary>The mean difference of the pictures' channels, from 0 to 255.</summary>
     private static double Difference(Texture a, Texture b)

@@ -122,4 +122,34 @@ public sealed class UndoRedoTests
             player.Redo(3);
             Assert.Equal(DesignColor.ToRecord(Color.Hex(0xFF0000)), DesignColor.ToRecord(moTe.CurDressColor));
         });
+
+    [Fact]
+    public void APartLeftOutOfAPurchaseGoesWithItsHistoryAndLeavesTheOtherLayersAlone() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var mgr = DiyToolMgr.Ins;
+            const string Sticker = "Icon_DIY_TieZhi_#5";
+            var (first, second, kept) = (
+                player.Place(Sticker),
+                player.Place(Sticker),
+                player.Place("Icon_DIY_TieZhi_#6")
+            );
+            player.DragPart(kept, new Vector2(120, 0));
+            Assert.Equal(2, mgr.RefreshBuyCount().Count);
+            Assert.Equal(1, mgr.RefreshBuyCount()[Sticker]);
+
+            EventMgr.Notify(E.OnCommodityUnselect, Sticker);
+            Assert.True(first.IsCancelBuy && second.IsCancelBuy && !kept.IsCancelBuy);
+            EventMgr.Notify(E.OnCommoditySelect, Sticker);
+            Assert.False(first.IsCancelBuy);
+            EventMgr.Notify(E.OnCommodityUnselect, Sticker);
+            EventMgr.Notify(E.OnCloseBuyAllUI, false);
+
+            Assert.Equal(kept, Assert.Single(mgr.AllDiyTool));
+            Assert.Equal(3, kept.SortingOrder.Value);
+            Assert.All(mgr.historyControls, record => Assert.Equal(kept.toolId, record.toolId));
+            player.Undo(2);
+            Assert.Empty(mgr.AllDiyTool);
+        });
 }

@@ -48,14 +48,15 @@ public sealed class RecordingServer : IDisposable
                 return;
             }
 
-            using var body = new StreamReader(context.Request.InputStream, Encoding.UTF8);
+            using var body = new MemoryStream();
+            await context.Request.InputStream.CopyToAsync(body);
             string path = context.Request.Url!.AbsolutePath.TrimStart('/');
             var request = new Request(
                 context.Request.HttpMethod,
                 path,
                 context.Request.Headers["UserId"],
                 context.Request.ContentType ?? "",
-                await body.ReadToEndAsync()
+                body.ToArray()
             );
             lock (Requests)
                 Requests.Add(request);
@@ -69,5 +70,10 @@ public sealed class RecordingServer : IDisposable
         }
     }
 
-    public sealed record Request(string Method, string Path, string? UserId, string ContentType, string Body);
+    public sealed record Request(string Method, string Path, string? UserId, string ContentType, byte[] Bytes)
+    {
+        public string Body => Encoding.UTF8.GetString(Bytes);
+
+        public bool Holds(ReadOnlySpan<byte> part) => Bytes.AsSpan().IndexOf(part) >= 0;
+    }
 }

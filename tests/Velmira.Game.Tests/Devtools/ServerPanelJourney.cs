@@ -29,6 +29,18 @@ public class ServerPanelJourney
             player.WaitUntil(() => DevConsole.Ins.Drawing!.FindButton(RecordingServer.Time) is not null);
             Assert.Null(server.Last("time")!.UserId);
 
+            player.TypeIntoConsole(field: 1, "5");
+            player.TypeIntoConsole(field: 2, "Mira");
+            player.TypeIntoConsole(field: 3, "10");
+            player.TapConsole("Update User Info");
+            player.WaitUntil(() => server.Last("users/update-basic") is not null);
+            var update = server.Last("users/update-basic")!;
+            Assert.Equal("5", update.UserId);
+            Assert.StartsWith("multipart/form-data", update.ContentType);
+            Assert.Contains("filename=screenShot.png", update.Body);
+            Assert.True(update.Holds([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A]), "The portrait is no PNG.");
+            Assert.Contains("Mira", update.Body);
+
             player.TapConsole("Hot Event Info ");
             player.WaitUntil(() => server.Last("users/style-event/hot-event-info") is { Method: "POST" });
             Assert.Equal("ExcludeList=1%2C%202", server.Last("users/style-event/hot-event-info")!.Body);
@@ -52,6 +64,17 @@ public class ServerPanelJourney
             );
             Assert.Single(server.Requests, request => request.Path == "users/style-event/update-basic");
             player.Snapshot("console-server");
+
+            // A server that is not there: the request's error is logged, and nothing else happens.
+            int warnings = player.Host.Entries.Count(entry => entry.Level == LogLevel.Warning);
+            server.Dispose();
+            player.TapConsole("New User");
+            player.WaitUntil(() =>
+                player.Host.Entries.Exists(entry =>
+                    entry.Message.Contains("refused", StringComparison.OrdinalIgnoreCase)
+                )
+            );
+            Assert.Equal(warnings, player.Host.Entries.Count(entry => entry.Level == LogLevel.Warning));
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Velmira.Game.Tests.Monkey;
 
 /// <summary>
 /// The process ends at random moments of play, with no chance to save; every time, the next start finds a whole
-/// save. VELMIRA_KILLS sets how many cuts; the quick run has a few.
+/// save. VELMIRA_KILLS sets how many cuts, shared among several installations at once; the quick run has a few.
 /// </summary>
 public class PowerCutTests
 {
@@ -12,7 +12,13 @@ public class PowerCutTests
     public void EveryCutLeavesASaveThatStarts()
     {
         int cuts = int.TryParse(System.Environment.GetEnvironmentVariable("VELMIRA_KILLS"), out int n) ? n : QuickRun;
-        var moments = new Random(7);
+        int lanes = Math.Clamp(System.Environment.ProcessorCount / 2, 1, Math.Min(cuts, 8));
+        Parallel.For(0, lanes, lane => CutOneInstallation(lane, cuts / lanes + (lane < cuts % lanes ? 1 : 0)));
+    }
+
+    private static void CutOneInstallation(int lane, int cuts)
+    {
+        var moments = new Random(7 + lane);
         using var game = new Installation();
         game.Play(player =>
         {
@@ -22,7 +28,7 @@ public class PowerCutTests
 
         for (int cut = 0; cut < cuts; cut++)
         {
-            int seed = cut;
+            int seed = lane * 1000 + cut;
             game.PlayUntilKilled(
                 player =>
                 {
@@ -37,7 +43,6 @@ public class PowerCutTests
                 player.WaitForMenu();
                 Assert.Null(player.Services.Notice);
                 Assert.InRange(UserData.dollarCount.Value, 0, 1_000_000);
-                player.Snapshot($"after-power-cut");
             });
         }
     }

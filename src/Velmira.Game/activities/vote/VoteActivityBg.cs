@@ -45,8 +45,10 @@ public sealed class VoteActivityBg : SceneSingleton<VoteActivityBg>
                     handle.Release();
                     return;
                 }
+                // Tall enough for the camera's view as well as for the role's own setting.
+                float height = MathF.Max(_size.Y, GameCamera.Ins.CameraHeight);
                 foreach (var renderer in allSrBg)
-                    (renderer.Sprite, renderer.Size) = (sprite, sprite.Size * Math.Max(1, _size.Y / sprite.Size.Y));
+                    (renderer.Sprite, renderer.Size) = (sprite, sprite.Size * MathF.Max(1, height / sprite.Size.Y));
                 handle.BindLife(this);
             }
         );

@@ -25,7 +25,7 @@ public sealed partial class GameCameraController
         switch (touch.Phase)
         {
             case TouchPhase.Began:
-                if (Util.GetRaycastResults().Any(hit => hit.Object.Tag != HandlesTag))
+                if (UiInput.TopAt(touch.Position) is { } hit && !IsOnPart(hit))
                     return;
                 EventMgr.Notify(E.OnCancelDiyStepSelect);
                 _isStartMoveCamera = true;
@@ -48,7 +48,7 @@ public sealed partial class GameCameraController
 
     private void OnTap(Vector2 point)
     {
-        var handle = Util.GetRaycastResults().FirstOrDefault(hit => hit.Object.Tag == HandlesTag);
+        var handle = UiInput.TopAt(point) is { } hit && IsOnPart(hit) ? hit : null;
         if (handle is null)
         {
             var world = Camera.camera.ScreenToWorld(point);
@@ -63,12 +63,16 @@ public sealed partial class GameCameraController
             }
             EventMgr.Notify(E.OnChangeControlTool, (BaseTool?)null);
         }
-        else if (handle.Object.Get<ToolSelectButton>() is { tool: { } tool })
+        else if (handle.Object.GetInParents<ToolSelectButton>() is { tool: { } tool })
         {
             EventMgr.Notify(E.OnChangeControlTool, tool);
             tool.flipRoot.ShakeScale(0.22f, 0.1f, 5, 90, fadeOut: true);
         }
     }
+
+    /// <summary>A part's handles and its focus button are the part's, not the screen's: a touch there may pan or pick.</summary>
+    private static bool IsOnPart(UiRect hit) =>
+        hit.Object.Tag == HandlesTag || hit.Object.GetInParents<ToolSelectButton>() is not null;
 
     /// <summary>The size follows the spread of the fingers until they are as far apart as when the pinch began.</summary>
     private void Pinch(Touch first, Touch second)

@@ -15,6 +15,9 @@ public sealed partial class DiyMoTe
             TexDiyDressIcon!
         );
         string iconName = icon.Name;
+        var garment =
+            AssetData.GetAssetConfig(Util.IconPrefix + DressName)
+            ?? throw new InvalidOperationException($"The base garment {DressName} has no row.");
         if (!TryWritePictures(picture, icon))
         {
             Util.ShowTipsByLocalizeId(TextId.DesignNotSaved);
@@ -36,9 +39,6 @@ public sealed partial class DiyMoTe
 
         AssetData.SetDressTypeDiyCount(Util.GetTypeByIconName(iconName)!, _dressId);
         AssetData.AddUnReadShiZhuang(iconName);
-        var garment =
-            AssetData.GetAssetConfig(Util.IconPrefix + DressName)
-            ?? throw new InvalidOperationException($"The base garment {DressName} has no row.");
         var parts = DiyToolMgr
             .Ins.AllDiyTool.Select(tool => AssetData.GetAssetConfig(tool.AssetIconName!))
             .OfType<AssetConfigModel>()

@@ -61,9 +61,10 @@ public sealed class DrawableExt : Component
         mMat = new MaskMaterial { Reverse = drawMode == DrawMode.Erase };
         target.Material = mMat;
 
+        // A sprite of fewer than four pixels still gets a mask, which then measures nothing.
         targetRenderTexture ??= new RenderTexture(
-            sprite.Texture.Width / RTScaleFatio,
-            sprite.Texture.Height / RTScaleFatio,
+            Math.Max(1, sprite.Texture.Width / RTScaleFatio),
+            Math.Max(1, sprite.Texture.Height / RTScaleFatio),
             $"RenderTex Make By {target.Object.Name} NewRenderTexture"
         );
         targetRenderTexture.Clear(Color.Clear);

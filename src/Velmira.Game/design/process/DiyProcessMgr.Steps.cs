@@ -35,11 +35,18 @@ public sealed partial class DiyProcessMgr
         );
     }
 
+    /// <summary>A design that could not be stored is not worn either: she goes back to her saved outfit.</summary>
     private static void KeepDesign()
     {
-        RoleController.Ins.SaveCurDress();
         if (DiyMoTe.Ins.SaveDiyResult(EGameMode.Diy, isAddExp: true) is { } iconName)
+        {
+            RoleController.Ins.SaveCurDress();
             AssetData.SetIconStoreCount(iconName, 1);
+        }
+        else
+        {
+            RoleController.Ins.UpdateHistoryDress();
+        }
     }
 
     private void TearDown(bool isQuitMidway)

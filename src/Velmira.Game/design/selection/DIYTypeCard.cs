@@ -3,7 +3,7 @@ namespace Velmira.Game.Design;
 /// <summary>One garment type that can be designed.</summary>
 public sealed class DIYTypeCard : UiComponent
 {
-    public static readonly Vector2 Size = new(370, 470);
+    public static readonly Vector2 Size = new(340, 450);
 
     public Image imgIcon = null!;
     public Label txtName = null!;
@@ -32,7 +32,7 @@ public sealed class DIYTypeCard : UiComponent
         var card = Card(Size.X, Size.Y, tone).As<DIYTypeCard>();
         card.btnBody = card.As<Button>();
         card.With(
-            Surface(Looks.Disc(tone, 290), 290, 290, card.imgIcon = Icon(null, 250)).At(0, 50),
+            Surface(Looks.Disc(tone, 270), 270, 270, card.imgIcon = Icon(null, 232)).At(0, 50),
             card.txtName = Heading()
                 .Points(TypeSize.Button)
                 .Tinted(tone.Line)

@@ -2,7 +2,7 @@ namespace Velmira.Game.Design;
 
 public sealed partial class DIYTypeSelectUI
 {
-    private const float BgHeight = 1760;
+    private const float BgHeight = 1520;
 
     public ThemedButton btnBack = null!;
 
@@ -22,7 +22,8 @@ public sealed partial class DIYTypeSelectUI
                     BgHeight,
                     Ribbon(Title(TextId.HomeDesign)).At(Align.Top, 0, 30),
                     Body(TextId.ChooseGarmentType).Tinted(Palette.Muted).AtMost(1000).At(Align.Top, 0, -215),
-                    transCardParent = Flow(3 * DIYTypeCard.Size.X + 2 * 30, 30).At(0, -110)
+                    Seam(900).At(Align.Top, 0, -290),
+                    transCardParent = Flow(3 * DIYTypeCard.Size.X + 2 * 30, 30).At(0, -150)
                 )
                 .At(0, -40)
                 .UiRect,

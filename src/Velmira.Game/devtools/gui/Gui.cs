@@ -117,7 +117,7 @@ public sealed partial class Gui
     private static GuiSlot Create(GuiKind kind, Transform parent)
     {
         var item = SceneObject.Ui(kind.ToString(), parent);
-        var plate = kind is GuiKind.Label ? null : item.Add<Plate>();
+        var plate = item.Add<Plate>();
         var label = kind is GuiKind.Button or GuiKind.Label ? AddLabel(item) : null;
         var slot = new GuiSlot(kind, item)
         {

@@ -6,6 +6,7 @@ internal sealed class MaskPaintTest : Component
     private const string Picture = "DIYAndDressIcon/Icon_ChangWaiTao_#1.png";
     private const int BrushPixels = 48;
     private const float PictureUnits = 18;
+    private const float BarHeight = 340;
 
     private readonly GuiStyle buttonStyle = new() { FontSize = 50, Margin = new Insets(20, 20, 20, 0) };
     private readonly GuiStyle labelStyle = new()
@@ -55,7 +56,7 @@ internal sealed class MaskPaintTest : Component
     private void DrawControls()
     {
         gui!.Begin();
-        gui.BeginWindow(new Rect(0, Viewport.Height - 360, Viewport.Width, 0), SoftBar);
+        gui.BeginWindow(new Rect(0, Viewport.Height - BarHeight, Viewport.Width, 0), SoftBar, BarHeight);
         gui.Label(verdict, labelStyle, Gui.Expand, 100);
         gui.BeginHorizontal();
         if (gui.Button("Judge", buttonStyle, Gui.Expand, 130) && surface is not null)

@@ -25,21 +25,48 @@ public sealed class AdsSample : SDKBaseSample
         ads.RewardVideo = Cover(canvas, "Rewarded video", ads.OnClickCloseRewardVideo, out var countdown);
         ads.rewardVideoCountTimeText = countdown;
         root.Add<AdsSample>().ads = ads;
-        Listen(AdsManager.instance);
     }
 
     /// <summary>Logs each listener list as it is raised, as the game's own rules would hear it.</summary>
-    private static void Listen(AdsManager bridge)
+    protected override void OnStart()
     {
-        bridge.onBannerImpression += () => Util.Log("onBannerImpression");
-        bridge.onInterstitialOpen += () => Util.Log("onInterstitialOpen");
-        bridge.onInterstitialClose += () => Util.Log("onInterstitialClose");
-        bridge.onInterstitialLoaded += () => Util.Log("onInterstitialLoaded");
-        bridge.onRewardOpen += () => Util.Log("onRewardOpen");
-        bridge.onUserRewarded += () => Util.Log("onUserRewarded");
-        bridge.onRewardInterrupt += () => Util.Log("onRewardInterrupt");
-        bridge.onRewardLoaded += () => Util.Log("onRewardLoaded");
+        base.OnStart();
+        Listen(subscribe: true);
     }
+
+    protected override void OnDestroy() => Listen(subscribe: false);
+
+    private static void Listen(bool subscribe)
+    {
+        var bridge = AdsManager.instance;
+        Hook(ref bridge.onBannerImpression, LogBannerImpression, subscribe);
+        Hook(ref bridge.onInterstitialOpen, LogInterstitialOpen, subscribe);
+        Hook(ref bridge.onInterstitialClose, LogInterstitialClose, subscribe);
+        Hook(ref bridge.onInterstitialLoaded, LogInterstitialLoaded, subscribe);
+        Hook(ref bridge.onRewardOpen, LogRewardOpen, subscribe);
+        Hook(ref bridge.onUserRewarded, LogUserRewarded, subscribe);
+        Hook(ref bridge.onRewardInterrupt, LogRewardInterrupt, subscribe);
+        Hook(ref bridge.onRewardLoaded, LogRewardLoaded, subscribe);
+    }
+
+    private static void Hook(ref Action? list, Action listener, bool subscribe) =>
+        list = subscribe ? list + listener : list - listener;
+
+    private static void LogBannerImpression() => Util.Log("onBannerImpression");
+
+    private static void LogInterstitialOpen() => Util.Log("onInterstitialOpen");
+
+    private static void LogInterstitialClose() => Util.Log("onInterstitialClose");
+
+    private static void LogInterstitialLoaded() => Util.Log("onInterstitialLoaded");
+
+    private static void LogRewardOpen() => Util.Log("onRewardOpen");
+
+    private static void LogUserRewarded() => Util.Log("onUserRewarded");
+
+    private static void LogRewardInterrupt() => Util.Log("onRewardInterrupt");
+
+    private static void LogRewardLoaded() => Util.Log("onRewardLoaded");
 
     private static SceneObject Banner(SceneObject canvas, string caption, bool top)
     {
@@ -51,7 +78,7 @@ public sealed class AdsSample : SDKBaseSample
 
     private static SceneObject Cover(SceneObject canvas, string caption, Action close, out Label countdown)
     {
-        var cover = Surface(canvas, caption, Color.Hex(0x303A52, 0.97f));
+        var cover = Surface(canvas, caption, Color.Hex(0x303A52));
         cover.UiRect.Stretch();
         countdown = Text(cover, "", new Vector2(0.5f, 0.4f));
         var button = SceneObject.Ui("Close", cover.Transform);

@@ -107,7 +107,13 @@ public abstract partial class AssetModelItemBase
             ShowVideo();
         }
 
-        void ShowVideo() => AdMgr.Ins.ShowRewardVideo(Reward, adLocation, isAutoOpenLoadUI: true);
+        // A priced card becomes a video offer only when the player is short of dollars, so it may not have
+        // entered its placement yet.
+        void ShowVideo()
+        {
+            AdMgr.Ins.OnEnterRewardLocation(adLocation);
+            AdMgr.Ins.ShowRewardVideo(Reward, adLocation, isAutoOpenLoadUI: true);
+        }
 
         void Reward()
         {

@@ -17,7 +17,7 @@ public sealed partial class RoleSelectUI
         Root.With(
             // A swipe anywhere on the screen moves between the roles.
             Make<HitArea>().Stretched(),
-            Ribbon(Title(TextId.ChooseRole)).At(Align.Top, 0, -120),
+            Ribbon(Title(TextId.ChooseRole)).Scaled(0.86f).At(Align.Top, 0, -104),
             btnLeft = RoundButton(Glyphs.Left, Tone.Plum, 144).At(Align.Left, 120, 160),
             btnRight = RoundButton(Glyphs.Right, Tone.Plum, 144).At(Align.Right, -120, 160),
             Shelf(

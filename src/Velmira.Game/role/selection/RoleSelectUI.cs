@@ -146,8 +146,10 @@ public sealed partial class RoleSelectUI : BaseUI, IDraggable
         );
     }
 
+    // The start page, which waits for the first dressing, would hide the tip and the way to try again.
     private void OnDownloadFailed()
     {
+        StartPage.Ins.Close();
         Util.CloseRayMask();
         Util.ShowTipsByLocalizeId(TextId.NetworkError);
     }

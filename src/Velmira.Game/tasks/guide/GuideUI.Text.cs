@@ -84,10 +84,21 @@ public sealed partial class GuideUI
         if (!isClickClose)
             yield break;
 
-        yield return null;
-        yield return Wait.Until(() => Input.PointerWentDown);
+        // A press counts from the frame after the text is whole, so the tap that finished the typing closes nothing.
+        int wholeAt = Clock.Frame;
+        bool isPressed = false;
+        InputMgr.OnMouseBtnDown += OnPress;
+        yield return Wait.Until(() => isPressed);
         HideTextGuide();
 
         void FinishTyping() => typing.Complete();
+
+        void OnPress()
+        {
+            if (Clock.Frame > wholeAt)
+                isPressed = true;
+            else
+                InputMgr.OnMouseBtnDown += OnPress;
+        }
     }
 }

@@ -31,6 +31,8 @@ public sealed class TaskConfigModel
         ["短裤"] = Const.DuanKu,
     };
 
+    public const string DollarReward = "Dollar";
+
     public ETaskType taskType;
     public List<EStyle> allStyle = [];
     public List<ETag> allTag = [];
@@ -101,6 +103,13 @@ public sealed class TaskConfigModel
 
     /// <summary>1 when a full outfit must include shoes.</summary>
     public int IsForceXie { get; set; } = 1;
+
+    /// <summary>The amount of a "Dollar" reward; none for an item or another currency.</summary>
+    public static int? DollarsOf(string reward) =>
+        reward.StartsWith(DollarReward, StringComparison.Ordinal)
+        && int.TryParse(reward[DollarReward.Length..], out int n)
+            ? n
+            : null;
 
     public void OnInit()
     {

@@ -9,6 +9,9 @@ public sealed partial class MaterialPanel
     private bool m_StartButton;
     private float m_ScrollStartPos;
 
+    /// <summary>A flip holds the list at its start until the pointer lifts, though the drag goes on.</summary>
+    private bool m_HoldAtStart;
+
     protected override void OnFrame()
     {
         if (Input.PointerWentDown)
@@ -19,12 +22,14 @@ public sealed partial class MaterialPanel
         else if (Input.PointerWentUp)
         {
             Level2Scroll.Interactable = true;
-            m_StartButton = false;
+            (m_StartButton, m_HoldAtStart) = (false, false);
         }
     }
 
     private void InnerOnScroll()
     {
+        if (m_HoldAtStart && Level2Scroll.Offset != Vector2.Zero)
+            Level2Scroll.Offset = Vector2.Zero;
         if (!m_StartButton)
             return;
         float x = Level2Scroll.HorizontalPosition;
@@ -48,7 +53,7 @@ public sealed partial class MaterialPanel
         if (neighbour < 0 || neighbour >= m_TopItems.Count)
             return;
         m_TopItems[neighbour].SetSelect(true);
-        Level2Scroll.Interactable = false;
+        (Level2Scroll.Interactable, m_HoldAtStart) = (false, true);
         Level2Scroll.HorizontalPosition = 0;
     }
 

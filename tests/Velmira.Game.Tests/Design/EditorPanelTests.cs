@@ -1,0 +1,144 @@
+namespace Velmira.Game.Tests.Design;
+
+public class EditorPanelTests
+{
+    private const float GestureY = -134;
+
+    [Fact]
+    public void AGestureOnAPartFoldsThePanelsAndReopensTheOneThatWasOpen() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var editor = player.Editor();
+            var hud = player.WaitFor<DiyUI>();
+            var ornament = player.PlaceFirstPart(Const.ShiPin);
+            var sleeves = editor.MatPanel.Level2TopContent.Transform.Children[2].Object.Get<TopItem>()!;
+            player.Tap(sleeves.m_SelectBtn);
+            player.WaitUntil(() => TopItem.Current == sleeves);
+
+            var from = ornament.OnScreen();
+            player.Host.Press(from);
+            for (int i = 1; i <= 10; i++)
+                player.Host.MoveTo(from + new Vector2(0, 30 * i));
+            player.Wait(0.4f);
+            Assert.False(editor.Mat2Open || editor.IsOpenColorPanel || editor.IsOpenDiyPanel);
+            Assert.Equal(GestureY, hud.NextBtnTf.AnchoredPosition.Y, 0.5);
+            player.Host.Release();
+            player.WaitUntil(() => editor.Mat2Open);
+            Assert.Equal(Const.XiuZi, TopItem.Current?.Type);
+            player.Wait(0.4f);
+            Assert.Equal(927.4, hud.NextBtnTf.AnchoredPosition.Y, 0.5);
+
+            // With the parts list folded away, a gesture brings nothing back but the row of categories.
+            player.Tap(editor.MatPanel.CollapseBtn);
+            player.WaitUntil(() => !editor.Mat2Open);
+            player.DragPart(ornament, new Vector2(0, -120));
+            player.Wait(0.4f);
+            Assert.False(editor.Mat2Open);
+            Assert.Equal(396.9, hud.NextBtnTf.AnchoredPosition.Y, 0.5);
+        });
+
+    [Fact]
+    public void DyeingTakesThePlaceOfThePartsOperations() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var editor = player.Editor();
+            var pattern = player.PlaceFirstPart(Const.HuaWen);
+            Assert.True(editor.IsOpenOpPanel);
+
+            player.Tap(editor.MatPanel.GetLevel1(Const.RanSe)!);
+            player.WaitUntil(() => editor.IsOpenColorPanel);
+            Assert.False(editor.IsOpenOpPanel);
+            var targets = editor.MatPanel.ColorPanel.Targets;
+            Assert.Equal([null, pattern], targets.Select(tab => tab.Tool));
+            Assert.True(targets[1].IsSelected, "the selected part is the first dye target");
+
+            // Tapping the chosen swatch again dyes again, so that the checklist hears of it each time.
+            int dyes = 0;
+            EventMgr.RegHandler<int, ERanSeUITag, Color>(E.OnRanseFinish, (_, _, _) => dyes++);
+            player.TapSwatch("46d89f");
+            player.TapSwatch("46d89f");
+            Assert.Equal(2, dyes);
+            Assert.Equal(Util.ToColorRGB("46d89f"), pattern.CurColor);
+
+            // A tap on the garment itself makes it the target.
+            var bodice = DiyMoTe.Ins.srFuZhuang.Transform.Position + new Vector3(0, 4, 0);
+            player.TapAt(EditorSteps.OnScreen(bodice));
+            player.WaitUntil(() => targets[0].IsSelected);
+            Assert.True(DiyMoTe.Ins.IsColoring);
+            Assert.False(pattern.IsColoring);
+
+            player.Tap(editor.MatPanel.ColorPanel.CollapseBtn);
+            player.WaitUntil(() => !editor.IsOpenColorPanel);
+            Assert.True(editor.IsOpenOpPanel);
+            Assert.Null(MatLevel1Item.Current);
+        });
+
+    [Fact]
+    public void DraggingTheOrnamentsOnPastTheEndTurnsToTheNextKind() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var panel = player.Editor().MatPanel;
+            player.Tap(panel.GetLevel1(Const.ShiPin)!);
+            player.WaitUntil(() => player.Editor().Mat2Open && panel.First is not null);
+            Assert.Equal(Const.HuaBian, TopItem.Current?.Type);
+
+            var list = player.Reach(() => panel.Level2Scroll, "the parts list");
+            player.Drag(list, list + new Vector2(-450, 0));
+            Assert.Equal(Const.HuaBian, TopItem.Current?.Type);
+
+            while (panel.Level2Scroll.HorizontalPosition < 0.999f)
+                player.Drag(list, list + new Vector2(-900, 0));
+            player.Drag(list, list + new Vector2(-700, 0));
+            player.WaitUntil(() => TopItem.Current?.Type == Const.KouDai);
+            player.Wait(0.5f);
+            Assert.Equal(0, panel.Level2Scroll.HorizontalPosition, 0.01);
+            Assert.All(panel.m_Datas, row => Assert.Contains(Const.KouDai, row.shiPinType));
+        });
+
+    [Fact]
+    public void OneFingerPansTheWheelZoomsAndFocusResetFramesTheMannequin() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var editor = player.Editor();
+            var camera = GameCamera.Ins;
+            Assert.Equal(GameCameraController.CameraViewSizeMax, camera.camera.Size, 0.01);
+            Assert.False(editor.FocusResetBtn.Interactable);
+
+            // A tap beside the mannequin lets the part go, and one on the part picks it again.
+            var pattern = player.PlaceFirstPart(Const.HuaWen);
+            var space = new Vector2(260, 1500);
+            player.TapAt(space);
+            player.WaitUntil(() => DiyToolMgr.Ins.CurControlTool is null);
+            player.TapAt(pattern.OnScreen());
+            player.WaitUntil(() => DiyToolMgr.Ins.CurControlTool == pattern);
+
+            // While a part is held, one finger does not move the view.
+            var held = camera.CameraPos;
+            player.Drag(space, space + new Vector2(200, 0));
+            Assert.Equal(held, camera.CameraPos);
+            player.TapAt(space);
+            player.WaitUntil(() => DiyToolMgr.Ins.CurControlTool is null);
+            var before = camera.CameraPos;
+            player.Drag(space, space + new Vector2(200, 0));
+            float scale = DiyMoTe.Ins.gameCameraController.CameraDragScale;
+            Assert.Equal(before.X - 200 * scale, camera.CameraPos.X, 0.05);
+            Assert.True(editor.FocusResetBtn.Interactable);
+
+            for (int turn = 0; turn < 40; turn++)
+            {
+                player.Host.TurnWheel(space, 1);
+                player.Wait(0.05f);
+            }
+            player.Wait(0.5f);
+            Assert.InRange(camera.camera.Size, GameCameraController.CameraViewSizeMin, 13);
+            Assert.True(DiyMoTe.Ins.gameCameraController.CameraDragScale < scale);
+
+            player.Tap(editor.FocusResetBtn);
+            Assert.Equal((13.5f, 0f, 0f), (camera.camera.Size, camera.CameraPos.X, camera.CameraPos.Y));
+            Assert.False(editor.FocusResetBtn.Interactable);
+        });
+}

@@ -1,0 +1,80 @@
+namespace Velmira.Game.Tests;
+
+public class LevelUpJourneys
+{
+    private static readonly LevelConfigModel[] Levels =
+    [
+        new()
+        {
+            Level = 1,
+            UpGradeCondition = 15,
+            AllReward = "Dollar120,Icon_TouFa_#16,Diamond5",
+        },
+        new()
+        {
+            Level = 2,
+            UpGradeCondition = 30,
+            UnlockFunc = Const.Activity,
+        },
+        new()
+        {
+            Level = 3,
+            UpGradeCondition = 45,
+            AllReward = "Dollar150",
+        },
+    ];
+
+    private static void LoadLevels(int level, int exp)
+    {
+        foreach (var row in Levels)
+            row.OnInit();
+        (LevelData.Ins.AllLevelConfig, LevelData.Ins.MaxLevel) = ([.. Levels], Levels.Length);
+        (UserData.level.Value, UserData.exp.Value) = (level, exp);
+    }
+
+    [Fact]
+    public void ALevelWithRewardsPaysAtOnceAndItsVideoPaysTwoMore()
+    {
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            LoadLevels(level: 2, exp: 10);
+            int dollars = UserData.dollarCount;
+            UIMgr.Ins.OnOpen(new LevelAddUI.Args(Levels[0]));
+            var screen = player.WaitFor<LevelAddUI>();
+
+            Assert.Equal(dollars + 120, UserData.dollarCount.Value);
+            Assert.Equal(AssetState.Have, AssetData.GetIconState("Icon_TouFa_#16"));
+            Assert.Equal("20 more EXP to the next level", screen.txtResidualExpHint.Text);
+            Assert.False(screen.btnClose.Interactable);
+            player.WaitUntil(() => screen.adRewardView.btnClose.Object.IsActiveInScene);
+            Assert.Equal("2", screen.richTextLevel.Text);
+            Assert.Equal(1f / 3, screen.sliderExpProcess.Value, 0.01f);
+            player.Snapshot("level-up");
+
+            var offered = screen.adRewardView.rewardCardList.Select(card => card.rewardContent).ToList();
+            player.Tap(screen.adRewardView.btnAd);
+            player.WatchVideo();
+            player.WaitForClose<LevelAddUI>();
+            Assert.All(offered, item => Assert.Equal(AssetState.Have, AssetData.GetIconState(item)));
+        });
+    }
+
+    [Fact]
+    public void ALevelThatOpensAFeatureFliesToItsButtonAndOpensIt()
+    {
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            LoadLevels(level: 3, exp: 0);
+            UIMgr.Ins.OnOpen(new LevelAddUI.Args(Levels[1]));
+            var screen = player.WaitFor<LevelAddUI>();
+            Assert.False(screen.adRewardView.Object.IsActive);
+
+            player.WaitUntil(() => screen.particleFuncUnlock.IsActive);
+            player.Snapshot("level-up-feature", settle: 0.2f);
+            player.WaitForClose<LevelAddUI>();
+            Assert.True(UserData.IsUnlockActivity);
+        });
+    }
+}
