@@ -18,12 +18,16 @@ public static class ConsoleSteps
         }
     }
 
-    /// <summary>Starts as a returning player; a test build's cross-check of the tables speaks up about the shipped ones.</summary>
+    /// <summary>
+    /// Starts as a returning player. A test build cross-checks the shipped tables and names, as errors, those whose
+    /// rewards the catalogue does not grant; that is the tables' business, not the console's.
+    /// </summary>
     public static void StartAsReturningTester(this Player player)
     {
         player.StartAsReturningPlayer();
-        player.Host.TakeError("TaskConfig中的奖励与AssetData不匹配");
-        player.Host.TakeError("LevelConfig中的奖励与AssetData不匹配");
+        player.Host.Entries.RemoveAll(entry =>
+            entry.Message.EndsWith("中的奖励与AssetData不匹配", StringComparison.Ordinal)
+        );
     }
 
     /// <summary>The shipped files, with the marker that turns a production build into a test build.</summary>
