@@ -55,5 +55,16 @@ public class MatchingTaskJourneys
             player.Snapshot("task-catwalk");
             player.WaitUntil(() => stars.allStar.All(star => star.IsLight), seconds: 30);
             Assert.Equal(3, MapTaskMgr.Ins.CurTaskStarLevel);
+
+            // The reward screen ends the task, and the menu comes back on the map.
+            player.Tap<TaskRewardUI>(reward => reward.btnContinue);
+            var menu = player.WaitForMenu();
+            Assert.Equal(EMenuState.Map, menu.MenuState);
+            player.WaitFor<MapUI>();
+            Assert.Equal(ETaskState.Finished, TaskData.Ins.AllTaskInfo[CampusTask - 1].state);
+            Assert.Equal(3, TaskData.Ins.GetTaskStarLevel(CampusTask));
+            Assert.Null(MapTaskMgr.Ins.curTaskMgr);
+            Assert.False(JieSuanBg.Exists);
+            player.Snapshot("task-back-on-map");
         });
 }
