@@ -22,9 +22,13 @@ internal static class ContentFiles
                 context.Response.StatusCode = StatusCodes.Status404NotFound;
                 return Task.CompletedTask;
             }
+            // A file that an operator linked into the folder is sent as the file it links to.
+            var target = new FileInfo(file.PhysicalPath!) is { LinkTarget: not null } link
+                ? (FileInfo)link.ResolveLinkTarget(returnFinalTarget: true)!
+                : new FileInfo(file.PhysicalPath!);
             context.Response.ContentType = "application/octet-stream";
-            context.Response.ContentLength = file.Length;
-            return context.Response.SendFileAsync(file);
+            context.Response.ContentLength = target.Length;
+            return context.Response.SendFileAsync(target.FullName);
         }
     }
 }

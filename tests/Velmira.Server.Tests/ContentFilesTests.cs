@@ -17,4 +17,14 @@ public class ContentFilesTests : TestServer
         )
             Assert.InRange((int)(await Fetch($"{Root}/V1.0.4/{name}")).StatusCode, 400, 404);
     }
+
+    [Fact]
+    public async Task A_file_linked_into_the_folder_is_sent_whole()
+    {
+        string outside = Path.Combine(Folder, "pack.zip");
+        File.WriteAllBytes(outside, new byte[70_000]);
+        File.CreateSymbolicLink(Path.Combine(Folder, "Local", "DataPackage.zip"), outside);
+        var reply = await Fetch($"{Root}/V1.0.4/DataPackage.zip");
+        Assert.Equal(70_000, (await reply.Content.ReadAsByteArrayAsync()).Length);
+    }
 }
