@@ -86,6 +86,7 @@ public class ConsoleJourney
             const string coat = "Icon_DuanWaiTao_#7";
             player.StartAsReturningTester();
             Velmira.Game.Tests.Role.LevelTable.StandInIfMissing();
+            TaskFixture.Load();
             player.TapConsole("Console");
 
             player.RunCommand("Level 3");
@@ -112,6 +113,16 @@ public class ConsoleJourney
             player.RunCommand("locktask 2");
             player.WaitUntil(() => TaskData.Ins.AllTaskInfo.Take(2).All(task => task.state == ETaskState.Lock));
             Assert.Equal(ETaskState.Finished, TaskData.Ins.AllTaskInfo[2].state);
+
+            // The checklist belongs to a running task.
+            TaskData.Ins.CurTaskInfo = TaskData.Ins.AllTaskInfo[2];
+            TaskTipUtility.StartRecord();
+            player.TapConsole("Guide");
+            player.TapConsole("TaskTipUI3");
+            var checklist = player.WaitFor<TaskTipUI3>();
+            player.Wait(1);
+            player.RunCommand("t 0.3");
+            player.WaitUntil(() => !checklist.Submit.ClickBtn.Interactable);
 
             player.RunCommand("reward 2");
             player.WaitFor<ActivityRewardUI>();

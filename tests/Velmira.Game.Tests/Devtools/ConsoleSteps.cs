@@ -18,13 +18,8 @@ public static class ConsoleSteps
         }
     }
 
-    /// <summary>Starts as a returning player; a test build's cross-check of the tables speaks up about the shipped ones.</summary>
-    public static void StartAsReturningTester(this Player player)
-    {
-        player.StartAsReturningPlayer();
-        player.Host.TakeError("TaskConfig中的奖励与AssetData不匹配");
-        player.Host.TakeError("LevelConfig中的奖励与AssetData不匹配");
-    }
+    /// <summary>Starts a test build as a returning player; the shipped tables pass its cross-check.</summary>
+    public static void StartAsReturningTester(this Player player) => player.StartAsReturningPlayer();
 
     /// <summary>The shipped files, with the marker that turns a production build into a test build.</summary>
     private static string ShippedWithMarker()

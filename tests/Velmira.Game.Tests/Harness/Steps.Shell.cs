@@ -15,6 +15,8 @@ public static class ShellSteps
         UserData.IsUnlockActivity = tab == EMenuState.Activity;
         ThemeActivityGuide.IsFinishThemeActivityGuide = true;
         FirstLevelMenuUI.NormalShowState = tab;
+        // She has been shown round the map.
+        Prefs.SetInt("MapGuide", 1);
         arrange?.Invoke();
         return player.WaitForMenu();
     }

@@ -29,6 +29,14 @@ public sealed partial class Console
         [Command]
         public static void Task(int count) => SetTasks(count, ETaskState.Finished);
 
+        /// <summary>Shakes the open checklist as a submit before its time does.</summary>
+        [Command]
+        public static void T(float strength, int vibrato, float randomness)
+        {
+            if (UIMgr.Ins.GetUI<TaskTipUI3>() is { Object.IsActive: true } checklist)
+                checklist.DoUnSelectItem(strength, vibrato, randomness, fadeOut: true);
+        }
+
         [Command]
         public static void Store(string? iconName, int change) =>
             AssetData.ChangeIconStoreCount(iconName ?? "", change);

@@ -9,7 +9,7 @@ public sealed partial class Console
         private const float FontSize = 50;
         private const float TextFieldHeight = 100;
 
-        private static readonly Color Normal = Color.Hex(0xEDEDED);
+        private static readonly string[] PowerCaptions = ["On", "Off"];
 
         public static GuiStyle m_ToolBar { get; private set; } = new();
         public static GuiStyle m_SelectBtn { get; private set; } = new();
@@ -86,7 +86,7 @@ public sealed partial class Console
 
         /// <summary>The two-way switch "On" / "Off"; answers whether "On" is chosen.</summary>
         public static bool Power(bool on) =>
-            Gui.Toolbar(on ? 0 : 1, ["On", "Off"], m_ToolBar, 2 * Width(150), RowHeight * S) == 0;
+            Gui.Toolbar(on ? 0 : 1, PowerCaptions, m_ToolBar, 2 * Width(150), RowHeight * S) == 0;
 
         public static void BeginArea() => Gui.BeginArea(BoxStyle);
 

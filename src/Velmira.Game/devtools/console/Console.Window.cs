@@ -72,7 +72,7 @@ public sealed partial class Console
         gui.BeginHorizontal();
         gui.BeginArea(MyGUI.m_AreaRect, MyGUI.Width(MenuWidth), height);
         gui.BeginScroll(ref m_MenuScrollPos, ScrollHeight(height));
-        foreach (var panel in Panels)
+        foreach (var (panel, _) in m_Panels)
         {
             if (panel == m_Current)
                 MyGUI.Button3(panel.Title);

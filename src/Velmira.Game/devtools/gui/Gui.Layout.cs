@@ -15,7 +15,9 @@ public sealed partial class Gui
     {
         var scope = Current;
         var items = scope.RowItems;
-        int flexible = items.Count(item => item.Grows);
+        int flexible = 0;
+        foreach (var item in items)
+            flexible += item.Grows ? 1 : 0;
         float spare = Math.Max(0, scope.Width - scope.Padding.Right - scope.RowX);
         float shift = 0;
         foreach (var (slot, grows) in items)

@@ -73,6 +73,7 @@ public sealed partial class Gui
         int index = parent.Used++;
         if (index < parent.Children.Count && parent.Children[index].Kind != kind)
         {
+            parent.Children[index].Item.IsActive = false;
             parent.Children[index].Item.Destroy();
             parent.Children[index] = Create(kind, parent.Inside);
         }

@@ -34,5 +34,5 @@ public sealed class TouchExt : Component
     }
 
     private bool Hits(Touch touch) =>
-        Camera.Main is { } camera && Collider.At(camera.ScreenToWorld(touch.Position))?.Object == Object;
+        GameCamera.Ins?.camera is { } camera && Collider.At(camera.ScreenToWorld(touch.Position))?.Object == Object;
 }

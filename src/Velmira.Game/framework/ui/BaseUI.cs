@@ -25,8 +25,17 @@ public abstract class BaseUI : Component
 
     public virtual void OnInit() { }
 
+    /// <summary>Its hide animation is under way; it is still drawn, but already on its way out.</summary>
+    public bool IsClosing { get; private set; }
+
     public virtual void OnOpen(ScreenArgs? args)
     {
+        // Opened again while it was leaving: the entrance takes over from the exit, which never ends.
+        if (IsClosing)
+        {
+            IsClosing = false;
+            Util.CloseRayMask();
+        }
         Object.IsActive = true;
         Animation?.Show();
     }
@@ -38,9 +47,11 @@ public abstract class BaseUI : Component
             Hide();
             return;
         }
+        IsClosing = true;
         Util.OpenRayMask();
         Animation.Hide(() =>
         {
+            IsClosing = false;
             Util.CloseRayMask();
             Hide();
         });

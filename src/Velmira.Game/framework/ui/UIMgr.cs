@@ -28,7 +28,10 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
 
     public void OnInit() => Object.IsPersistent = true;
 
-    /// <summary>Opens a screen. While it is open or loading, a further call does nothing and calls nothing back.</summary>
+    /// <summary>
+    /// Opens a screen. While it is open or loading, a further call does nothing and calls nothing back; a screen that
+    /// is on its way out comes back.
+    /// </summary>
     /// <param name="openedCb">Runs after the screen's <see cref="BaseUI.OnOpen"/>.</param>
     /// <param name="initedCb">Runs between <see cref="BaseUI.OnInit"/> and the first open.</param>
     /// <returns>The load, if one was started.</returns>
@@ -38,7 +41,7 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
         if (GetUI<T>() is not { } screen)
             return InLoading<T>() ? null : Load(args, openedCb, initedCb);
 
-        if (screen.Object.IsActive)
+        if (screen.Object.IsActive && !screen.IsClosing)
             Log.Error("当前UI已经处于开启状态了,不能重复开启!!");
         else
         {
@@ -62,7 +65,7 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
     {
         if (GetUI<T>() is not { } screen)
             _loading.Remove(typeof(T));
-        else if (screen.Object.IsActive)
+        else if (screen.Object.IsActive && !screen.IsClosing)
             screen.OnClose();
     }
 
