@@ -10,6 +10,7 @@ public static class ContestSteps
             {
                 if (!withGuides)
                 {
+                    ThemeActivityGuide.IsFinishThemeActivityGuide = true;
                     Prefs.SetInt("ThemeMakeGuide", 1);
                     Prefs.SetInt("FirstEnterVoteActivity", 1);
                 }

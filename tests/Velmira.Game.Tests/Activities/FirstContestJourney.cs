@@ -3,35 +3,47 @@ namespace Velmira.Game.Tests.Activities;
 public class FirstContestJourney
 {
     [Fact]
-    public void TheFirstContestIsEnteredRankedFirstAndPaid()
+    public void TheWalkLeadsThroughTheFirstContestToItsFirstPlaceAndPrize()
     {
         using var game = new Installation();
         game.Play(player =>
         {
-            player.StartOnActivityTab(withGuides: true);
-            var entrance = player.Snapshot<ActivityEntranceUI>();
-            Assert.Single(entrance.themeMakeActivityPanel.runningActivityView.runningItems);
+            var menu = player.StartAsReturningPlayer(
+                arrange: () => (UserData.IsUnlockActivity, ThemeActivityGuide.IsFinishThemeActivityGuide) = (true, false)
+            );
+            player.WaitUntil(() => UIMgr.Ins.InGuide, what: "the activity button in the spotlight");
+            player.Snapshot("walk-activity-button");
             int tickets = UserData.themeMakeActivityTicketCount;
+            player.Tap(menu.btnActivity);
 
-            var contest = player.EnterFirstRunningContest(briefSnapshot: nameof(ThemeActivityMakeUI));
+            var entrance = player.WaitFor<ActivityEntranceUI>();
+            var card = Assert.Single(entrance.themeMakeActivityPanel.runningActivityView.runningItems);
+            player.WaitUntil(() => UIMgr.Ins.GetUI<GuideUI>()!.rectTransGuideHand.Object.IsActiveInScene);
+            player.Snapshot("walk-first-contest");
+            player.Tap(card.btnBody);
+
+            var brief = player.WaitFor<ThemeActivityMakeUI>();
+            player.Snapshot(nameof(ThemeActivityMakeUI), settle: 3);
+            player.Tap(brief.StartBtn);
+            player.WaitFor<ThemeMakeGameUI>();
+            player.WaitForClose<LoadUI>();
             Assert.Equal(tickets - 1, UserData.themeMakeActivityTicketCount.Value);
+
             player.ReadGuide();
-            player.Snapshot("contest-game-hint", settle: 0);
             player.PutOnFirstFree(Const.LianTiFu);
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
             player.ReadGuide();
             player.Snapshot("contest-game");
             player.Submit();
 
-            var card = player.WaitForSubmittedCard(EActivityStatus.Voting);
-            player.Snapshot("contest-page-voting");
-            player.Tap(card.btnBody);
-            player.Snapshot<DressMatchFinalDisplayUI>();
-            player.Tap<DressMatchFinalDisplayUI>(photo => photo.CloseBtn);
-
-            card = player.WaitForSubmittedCard(EActivityStatus.GetReward);
+            entrance = player.WaitFor<ActivityEntranceUI>();
+            player.WaitForClose<LoadUI>();
+            player.ReadGuide();
+            var work = entrance.themeMakeActivityPanel.submittedActivityView.allSubmittedItem[0];
+            player.WaitUntil(() => work.CardStatus == EActivityStatus.GetReward);
+            player.WaitUntil(() => work.btnBody.Interactable);
             player.Snapshot("contest-page-prize");
-            player.Tap(card.btnBody);
+            player.Tap(work.btnBody);
 
             player.WaitFor<ActivityRankUI>();
             player.Snapshot("ranking-climb", settle: 1.2f);
@@ -44,9 +56,10 @@ public class FirstContestJourney
             player.Tap(reward.btnContinue);
             player.WaitForClose<ActivityRewardUI>();
             Assert.Equal(dollars + ConfigMgr.Ins.ConfigModel.activityRewards[0].Dollar, UserData.dollarCount.Value);
-            var work = Assert.Single(ThemeMadeActivityData.Ins.SubmittedActivityList);
-            player.WaitUntil(() => work.activityStatus == EActivityStatus.Finish);
+            var entry = Assert.Single(ThemeMadeActivityData.Ins.SubmittedActivityList);
+            player.WaitUntil(() => entry.activityStatus == EActivityStatus.Finish);
             player.Snapshot<ActivityRankUI>();
+            Assert.False(UIMgr.Ins.InGuide);
         });
     }
 }

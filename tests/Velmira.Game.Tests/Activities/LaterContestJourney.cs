@@ -28,6 +28,10 @@ public class LaterContestJourney
             Assert.Equal($"{(int)left.TotalHours:00}", card.texCountDown.Text[..2]);
             Assert.NotEqual(-1, card.ActivityInfo.notificationId);
             player.Snapshot("contest-page-two-works");
+            player.Tap(card.btnBody);
+            player.Snapshot<DressMatchFinalDisplayUI>();
+            player.Tap<DressMatchFinalDisplayUI>(photo => photo.CloseBtn);
+            player.WaitForClose<DressMatchFinalDisplayUI>();
             return occurrence.voteEndTime;
         });
 

@@ -13,6 +13,7 @@ public static class ShellSteps
         RoleSelectUI.IsFinishSelectRole = true;
         UserData.IsUnlockDressMatch = true;
         UserData.IsUnlockActivity = tab == EMenuState.Activity;
+        ThemeActivityGuide.IsFinishThemeActivityGuide = true;
         FirstLevelMenuUI.NormalShowState = tab;
         // She has been shown round the map.
         Prefs.SetInt("MapGuide", 1);

@@ -72,6 +72,7 @@ public sealed partial class FirstLevelMenuUI : BaseUI
         TopTitleUI.isShowThemeActivityTicket.Value = true;
         OpenScreenOf(NormalShowState, () => onReadyCb?.Invoke());
         MenuState = NormalShowState;
+        ThemeActivityGuide.Ins.TryStartGuide();
     }
 
     public override void OnClose()

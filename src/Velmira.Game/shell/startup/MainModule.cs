@@ -61,6 +61,7 @@ public sealed class MainModule : BaseModule
         NetCheckMgr.Ins.OnInit();
         AssetLoader.Ins.OnInit();
         VoteActivityData.Ins.OnInit();
+        ThemeActivityGuide.Ins.OnInit();
         DailyRewardModule.Ins.OnInit();
     }
 
