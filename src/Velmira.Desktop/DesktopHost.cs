@@ -17,7 +17,6 @@ public sealed class DesktopHost : IHost, IDisposable
         DataFolder = dataFolder;
         this.session = session;
         Window = new GameWindow();
-        speaker = new Speaker();
         try
         {
             Runtime.Start(this);
@@ -27,6 +26,9 @@ public sealed class DesktopHost : IHost, IDisposable
             Window.ShowMessage(error.Message);
             throw;
         }
+
+        // After the save is claimed, so that a second copy leaves the sound device alone.
+        speaker = new Speaker();
     }
 
     public GameWindow Window { get; }

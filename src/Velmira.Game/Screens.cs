@@ -5,6 +5,8 @@ internal static class Screens
 {
     public static void RegisterAll()
     {
+        TaskTemplates.RegisterAll();
+
         UIMgr.Register<AssetGetAccessInfoUI>();
         UIMgr.Register<AssetInfoUI>();
         UIMgr.Register<DiyDeleteConfirmUI>();

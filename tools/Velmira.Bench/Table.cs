@@ -15,6 +15,7 @@ internal sealed class Table(Dictionary<string, double> figures, Dictionary<strin
         new("screen-change.longest-ms", 10, "reference.median-ms"),
         new("game.start-ms", 3, "bare.first-frame-ms"),
         new("home.idle-alloc-bytes", 1024, null),
+        new("garment-tap.frames", 9, null),
         new("game.peak-mb", 3, "bare.peak-mb"),
         new("server.ranking-100000-ms", 2, "server.ranking-1000-ms"),
         new("server.vote-list-100000-ms", 2, "server.vote-list-1000-ms"),
@@ -24,7 +25,6 @@ internal sealed class Table(Dictionary<string, double> figures, Dictionary<strin
     private static readonly (string Figure, string Reason)[] Unmeasured =
     [
         ("editor drag, catwalk, vote game frames", "no scripted way onto those screens yet"),
-        ("tap on a garment to its showing", "needs a read-back of the figure in the window"),
         ("longest frame of saving a design", "the editor cannot be reached by script yet"),
         ("a minimised window draws nothing", "a window with no window manager cannot be minimised"),
         ("memory after wearing every item, growth from task 10 to 40", "the tasks cannot be played by script yet"),

@@ -3,7 +3,6 @@ namespace Velmira.Game.Framework;
 public static partial class TextId
 {
     public const string NetworkError = "63";
-    public const string ContestWishes = "363";
     public const string MyEntries = "409";
     public const string PoolDescription = "412";
     public const string GuideContestsUnlocked = "417";

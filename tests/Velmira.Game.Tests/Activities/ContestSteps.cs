@@ -2,6 +2,34 @@ namespace Velmira.Game.Tests.Activities;
 
 public static class ContestSteps
 {
+    /// <summary>Starts on the activity tab; without the guides, as someone who has seen the contest's hints already.</summary>
+    public static void StartOnActivityTab(this Player player, bool withGuides = false, Action? arrange = null) =>
+        player.StartAsReturningPlayer(
+            EMenuState.Activity,
+            arrange: () =>
+            {
+                if (!withGuides)
+                {
+                    Prefs.SetInt("ThemeMakeGuide", 1);
+                    Prefs.SetInt("FirstEnterVoteActivity", 1);
+                }
+                arrange?.Invoke();
+            }
+        );
+
+    /// <summary>Waits for a line of the guide, and taps until it has been read and closed.</summary>
+    public static void ReadGuide(this Player player)
+    {
+        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+        player.WaitUntil(() => guide.objRoleIntroduce.IsActiveInScene, what: "a line of the guide");
+        for (int tap = 0; tap < 4 && guide.objRoleIntroduce.IsActiveInScene; tap++)
+        {
+            player.Wait(0.5f);
+            player.TapAt(Viewport.Size / 2);
+        }
+        player.WaitUntil(() => !guide.objRoleIntroduce.IsActiveInScene, what: "the guide to close its line");
+    }
+
     /// <summary>Opens a category of the wardrobe rail and puts on its first item that is free to wear.</summary>
     public static void PutOnFirstFree(this Player player, string dressType, string nameHolds = "")
     {
@@ -36,6 +64,9 @@ public static class ContestSteps
         return game;
     }
 
+    /// <summary>Taps the checklist's submit button.</summary>
+    public static void Submit(this Player player) => player.Tap(player.WaitFor<TaskTipUI3>().Submit.ClickBtn);
+
     public static SubmittedItem WaitForSubmittedCard(this Player player, EActivityStatus status)
     {
         var entrance = player.WaitFor<ActivityEntranceUI>();
@@ -50,16 +81,15 @@ public static class ContestSteps
         return card;
     }
 
-    /// <summary>The level table does not yet name the items that levels grant, and sorting such an item says so.</summary>
-    public static void ForgiveUngrantedLevelItems(this Player player) =>
-        player.Host.Entries.RemoveAll(entry => entry.Message.StartsWith("config error,IconName="));
-
     public static VoteGameUI StartVoteGame(this Player player)
     {
         var entrance = player.WaitFor<ActivityEntranceUI>();
         player.WaitForClose<LoadUI>();
         player.Tap(entrance.toggleVoteActivity);
         player.WaitUntil(() => entrance.scrollRect.HorizontalPosition < 0.01f);
+        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+        if (player.TryWaitUntil(() => guide.objRoleIntroduce.IsActiveInScene, 1))
+            player.ReadGuide();
         player.Tap(entrance.voteActivityPanel.btnStartVote);
         var vote = player.WaitFor<VoteGameUI>();
         player.WaitForClose<LoadUI>();
@@ -82,7 +112,7 @@ public static class ContestSteps
         var contest = player.EnterFirstRunningContest();
         player.PutOnFirstFree(Const.LianTiFu);
         player.Tap<DressClothSelectUI>(list => list.TitleBtn);
-        player.Tap(contest.btnSubmit);
+        player.Submit();
         player.Tap(player.WaitForSubmittedCard(EActivityStatus.GetReward).btnBody);
         var reward = player.WaitFor<ActivityRewardUI>(seconds: 30);
         player.WaitUntil(() => reward.btnContinue.Transform.LocalScale.X > 0.99f);

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Velmira.Server;
 
 namespace Velmira.Game.Tests.Activities;
@@ -8,13 +9,15 @@ namespace Velmira.Game.Tests.Activities;
 /// <summary>
 /// A stand-alone game server behind a relay that can be told to fail one call: to drop the connection ("down") or to
 /// answer with something that is not a reply at all ("nonsense"). The relay takes orders at /fault/CALL/MODE, where
-/// CALL is the last part of a path such as "upload-dress" and MODE "down", "nonsense" or "none". Its clock stands
-/// still unless it is moved on at /clock/HOURS.
+/// CALL is the last part of a path such as "upload-dress" and MODE "down", "nonsense" or "none". A body posted to
+/// /answer/CALL becomes the data of every reply to that call. Its clock stands still unless it is moved on at
+/// /clock/HOURS.
 /// </summary>
 public sealed class FlakyServer : IAsyncDisposable
 {
     private static readonly HttpClient Http = new();
     private readonly ConcurrentDictionary<string, string> faults = new();
+    private readonly ConcurrentDictionary<string, string> answers = new();
     private readonly HttpListener listener = new();
     private readonly string dataFolder = Directory.CreateTempSubdirectory("velmira relay").FullName;
     private readonly StillClock clock = new();
@@ -40,6 +43,12 @@ public sealed class FlakyServer : IAsyncDisposable
         Http.PostAsync($"{address}/fault/{call}/{mode}", null).GetAwaiter().GetResult().EnsureSuccessStatusCode();
 
     public static void Mend(string address, string call) => Break(address, call, "none");
+
+    public static void Answer(string address, string call, string data) =>
+        Http.PostAsync($"{address}/answer/{call}", new StringContent(data))
+            .GetAwaiter()
+            .GetResult()
+            .EnsureSuccessStatusCode();
 
     public static void MoveClock(string address, int hours) =>
         Http.PostAsync($"{address}/clock/{hours}", null).GetAwaiter().GetResult().EnsureSuccessStatusCode();
@@ -83,6 +92,20 @@ public sealed class FlakyServer : IAsyncDisposable
         if (path is ["fault", var call, var mode])
         {
             faults[call] = mode;
+            context.Response.Close();
+            return;
+        }
+        if (path is ["answer", var answered])
+        {
+            using var reader = new StreamReader(context.Request.InputStream);
+            answers[answered] = await reader.ReadToEndAsync();
+            context.Response.Close();
+            return;
+        }
+        if (answers.TryGetValue(path.LastOrDefault() ?? "", out var data))
+        {
+            context.Response.ContentType = "application/json";
+            await context.Response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes($"{{\"code\":200,\"data\":{data}}}"));
             context.Response.Close();
             return;
         }

@@ -8,17 +8,19 @@ public class LaterContestJourney
         using var game = new Installation();
         var voteEnd = game.PlayFor(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             player.PlayTheFirstContestThrough();
 
             var contest = player.EnterFirstRunningContest();
             var occurrence = ThemeActivityOnOffData.Ins.GetConfig(ThemeMadeActivityData.Ins.OnoffConfigIndex)!;
             Assert.True(contest.btnLastStep.Object.IsActiveInScene);
+            player.Submit();
+            player.WaitForToast(Util.Text(TextId.OutfitIncomplete));
             player.PutOnFirstFree(Const.LianTiFu);
             if (ThemeMadeActivityData.Ins.CurActivityConfigData!.IsForceXie == 1)
                 player.PutOnFirstFree(Const.XieWa, nameHolds: "Xie_");
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
-            player.Tap(contest.btnSubmit);
+            player.Submit();
 
             var card = player.WaitForSubmittedCard(EActivityStatus.Voting);
             Assert.Equal(occurrence.voteEndTime, card.ActivityInfo.countDownEndTime);
@@ -26,14 +28,13 @@ public class LaterContestJourney
             Assert.Equal($"{(int)left.TotalHours:00}", card.texCountDown.Text[..2]);
             Assert.NotEqual(-1, card.ActivityInfo.notificationId);
             player.Snapshot("contest-page-two-works");
-            player.ForgiveUngrantedLevelItems();
             return occurrence.voteEndTime;
         });
 
         game.Setup = game.Setup with { Date = new DateTimeOffset(voteEnd, TimeSpan.Zero).AddHours(1) };
         game.Play(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             var card = player.WaitForSubmittedCard(EActivityStatus.GetReward);
             Assert.Equal(1, ThemeMadeActivityData.Ins.getRewardActivityCount.Value);
             player.Tap(card.btnBody);

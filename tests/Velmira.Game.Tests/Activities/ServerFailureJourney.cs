@@ -10,7 +10,7 @@ public class ServerFailureJourney
         using var game = new Installation { Setup = new Setup { Server = address } };
         game.Play(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             var contest = player.EnterFirstRunningContest();
             player.PutOnFirstFree(Const.LianTiFu);
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
@@ -19,7 +19,7 @@ public class ServerFailureJourney
             foreach (string mode in new[] { "down", "nonsense" })
             {
                 FlakyServer.Break(address, "upload-dress", mode);
-                player.Tap(contest.btnSubmit);
+                player.Submit();
                 player.WaitForToast(Util.Text(TextId.NetworkError));
                 player.WaitForClose<BlackLoadUI>();
                 Assert.True(player.Sees<ThemeMakeGameUI>());
@@ -27,7 +27,7 @@ public class ServerFailureJourney
                 Assert.Equal(outfit, ThemeMadeActivityData.Ins.LoadProgress(1));
             }
             FlakyServer.Mend(address, "upload-dress");
-            player.Tap(contest.btnSubmit);
+            player.Submit();
 
             foreach (string mode in new[] { "down", "nonsense" })
             {
@@ -40,14 +40,13 @@ public class ServerFailureJourney
             FlakyServer.Mend(address, "rank-list");
             player.Tap(player.WaitForSubmittedCard(EActivityStatus.GetReward).btnBody);
             player.WaitFor<ActivityRankUI>();
-            player.ForgiveUngrantedLevelItems();
         });
 
         game.Play(player =>
         {
             FlakyServer.Break(address, "vote-list", "nonsense");
             FlakyServer.Break(address, "vote", "down");
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             var vote = player.StartVoteGame();
             Assert.Equal(VoteActivityData.WorkCount, VoteActivityData.Ins.VoteWorks.Count);
             player.Pick(vote, vote.btnVoteLeft);

@@ -14,7 +14,7 @@ public class SharedServerJourney
 
         var entry = entrant.PlayFor(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             player.PlayTheFirstContestThrough();
             var contest = player.EnterFirstRunningContest();
             player.PutOnFirstFree(Const.QunZi);
@@ -22,23 +22,19 @@ public class SharedServerJourney
             player.PutOnFirstFree(Const.XieWa, nameHolds: "Xie_");
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
             var outfit = ThemeMakeGameMgr.Ins.GetCurDressMatchData().allSystemDress;
-            player.Tap(contest.btnSubmit);
+            player.Submit();
             var work = player.WaitForSubmittedCard(EActivityStatus.Voting).ActivityInfo;
-            player.ForgiveUngrantedLevelItems();
             return new Entry(work.activityId, work.onOffConfigIndex, outfit);
         });
 
         judge.Play(player =>
         {
-            player.StartAsReturningPlayer(
-                EMenuState.Activity,
-                arrange: () =>
-                {
-                    Prefs.SetInt("EnterGameNumber", 1);
-                    VoteActivityData.Ins.CurActivityId = entry.ActivityId;
-                    VoteActivityData.Ins.OnoffConfigIndex = entry.ConfigIndex;
-                }
-            );
+            player.StartOnActivityTab(arrange: () =>
+            {
+                Prefs.SetInt("EnterGameNumber", 1);
+                VoteActivityData.Ins.CurActivityId = entry.ActivityId;
+                VoteActivityData.Ins.OnoffConfigIndex = entry.ConfigIndex;
+            });
             var vote = player.StartVoteGame();
             Assert.Equal(entry.Outfit, VoteActivityData.Ins.WorkOfTurn(0).allSystemDress);
             Assert.Subset(CloneRole.Ins!.curDressList.ToHashSet(), entry.Outfit.ToHashSet());
@@ -49,7 +45,7 @@ public class SharedServerJourney
         FlakyServer.MoveClock(address, hours: 30);
         entrant.Play(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             player.Tap(player.WaitForSubmittedCard(EActivityStatus.GetReward).btnBody);
             player.WaitFor<ActivityRankUI>();
             List<ThemeActivityPaiMingDataModel> ranking = [];
@@ -60,7 +56,6 @@ public class SharedServerJourney
             player.WaitUntil(() => ranking.Count > 0);
             var own = Assert.Single(ranking, entry => entry.isUser);
             Assert.Equal((1, 1), (own.joinVoteTimes, own.getVoteTimes));
-            player.ForgiveUngrantedLevelItems();
         });
     }
 }

@@ -8,7 +8,7 @@ public class VoteJourney
         using var game = new Installation();
         var works = game.PlayFor(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab(withGuides: true);
             player.Snapshot("activity-vote-page", settle: 0);
             var vote = player.StartVoteGame();
             Assert.Equal("1/5", vote.txtVoteProgress.Text);
@@ -27,7 +27,7 @@ public class VoteJourney
 
         game.Play(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Activity);
+            player.StartOnActivityTab();
             var vote = player.StartVoteGame();
             Assert.Equal("4/5", vote.txtVoteProgress.Text);
             Assert.Equal(works, Json.Write(VoteActivityData.Ins.VoteWorks));

@@ -75,6 +75,14 @@ public class ColourFamilyTests
         }
     }
 
+    [Fact]
+    public void AColourWithoutItsFamilyIsLeftOutAndTheRestIsKept()
+    {
+        var parsed = new ColorConfigData();
+        parsed.InitAllColor("ff002a,红色系,0060ff");
+        Assert.Equal(["ff002a"], parsed.allColor);
+    }
+
     private static Color Hue(float degrees)
     {
         float t = degrees / 60;

@@ -18,10 +18,15 @@ public class DesignJourney
             var editor = player.Editor();
             player.WaitUntil(() => editor.IsOpenDiyPanel && editor.Diy.First is not null);
             player.Snapshot("DiyPanel", settle: 1);
+            var hud = player.WaitFor<DiyUI>();
+            Assert.False(hud.btnLastStep.Object.IsActiveInScene);
+            Assert.False(hud.btnNextStep.Object.IsActiveInScene, "nothing is chosen yet");
             player.Tap(editor.Diy.First!);
             player.WaitUntil(() => RoleController.Ins.DiyDressIconName is not null);
             player.Tap<DiyUI>(hud => hud.btnNextStep);
             player.WaitUntil(() => DiyProcessMgr.Ins.CurProcess.Value == EDiyProcess.DressDiy && editor.IsOpenMatPanel);
+            Assert.True(hud.btnLastStep.Object.IsActiveInScene);
+            Assert.False(editor.BackspaceBtn.Interactable || editor.RecoverBtn.Interactable);
 
             var tools = DiyToolMgr.Ins;
             var pattern = player.PlaceFirstPart(Const.HuaWen);
@@ -61,6 +66,12 @@ public class DesignJourney
             var copy = tools.CurControlTool!;
             Assert.Equal((true, ornament.Pos + new Vector3(-1, -1, 0)), (copy.IsFlip, copy.Pos));
             Assert.Equal(2, copy.SortingOrder.Value);
+            Assert.Equal(ornament.ScaleRotateMatrix, copy.ScaleRotateMatrix);
+            Assert.Equal(tools.ToolId, copy.toolId);
+            Assert.Equal(
+                (EOperationType.Create, copy.toolId),
+                (tools.historyControls[^1].operationType, tools.historyControls[^1].toolId)
+            );
             player.Tap(editor.SubLayerBtn);
             Assert.Equal((1, 2), (copy.SortingOrder.Value, ornament.SortingOrder.Value));
             player.Snapshot<DiyStepSelectUI2>(settle: 0.8f);

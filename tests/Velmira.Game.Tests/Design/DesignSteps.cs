@@ -1,4 +1,4 @@
-namespace Velmira.Game.Tests;
+namespace Velmira.Game.Tests.Design;
 
 /// <summary>Getting a design under way, and placing parts as the material panel does.</summary>
 public static class DesignSteps

@@ -141,4 +141,51 @@ public class EditorPanelTests
             Assert.Equal((13.5f, 0f, 0f), (camera.camera.Size, camera.CameraPos.X, camera.CameraPos.Y));
             Assert.False(editor.FocusResetBtn.Interactable);
         });
+
+    [Fact]
+    public void GoingBackToTheGarmentsAndOnAgainKeepsTheParts() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var editor = player.Editor();
+            var hud = player.WaitFor<DiyUI>();
+            var pattern = player.PlaceFirstPart(Const.HuaWen);
+            int steps = DiyToolMgr.Ins.historyControls.Count;
+
+            player.Tap(hud.btnLastStep);
+            player.WaitUntil(() => DiyProcessMgr.Ins.CurProcess.Value == EDiyProcess.SelectDiyDress);
+            player.WaitUntil(() => editor.IsOpenDiyPanel && !editor.IsOpenMatPanel && !editor.Mat2Open);
+            player.WaitUntil(() => editor.Diy.Cards.Any(card => card.Select));
+            Assert.Equal(DesignSteps.Dress, editor.Diy.Cards.Single(card => card.Select).IconName);
+            Assert.False(hud.btnLastStep.Object.IsActiveInScene);
+
+            player.Tap(hud.btnNextStep);
+            player.WaitUntil(() => DiyProcessMgr.Ins.CurProcess.Value == EDiyProcess.DressDiy && editor.IsOpenMatPanel);
+            Assert.False(editor.IsOpenDiyPanel);
+            Assert.Equal([pattern], DiyToolMgr.Ins.AllDiyTool);
+            Assert.Equal(steps, DiyToolMgr.Ins.historyControls.Count);
+        });
+
+    [Fact]
+    public void ChoosingAPartHiddenUnderTheColourPanelBringsItIntoView() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var editor = player.Editor();
+            var ornament = player.PlaceFirstPart(Const.ShiPin);
+            player.DragPart(ornament, new Vector2(0, -420));
+            player.Tap(editor.MatPanel.GetLevel1(Const.RanSe)!);
+            player.WaitUntil(() => editor.IsOpenColorPanel);
+            player.Wait(0.3f);
+            var tabs = editor.MatPanel.ColorPanel.Targets;
+            player.Tap(tabs[0]);
+            float before = GameCamera.Ins.CameraPos.Y;
+            Assert.True(
+                EditorSteps.OnScreen(ornament.Pos).Y < editor.MatPanel.ColorPanel.CollapseBtn.UiRect.WorldRect.Center.Y
+            );
+
+            player.Tap(tabs.Single(tab => tab.Tool == ornament));
+            Assert.True(GameCamera.Ins.CameraPos.Y < before, $"{before} -> {GameCamera.Ins.CameraPos.Y}");
+            Assert.True(ornament.IsColoring);
+        });
 }

@@ -1,4 +1,4 @@
-namespace Velmira.Game.Tests;
+namespace Velmira.Game.Tests.Design;
 
 public sealed class MaskPaintingTests
 {

@@ -83,4 +83,27 @@ public class SelectionTests
             Assert.Null(MaterialPanel.FirstToWin([byLevel, bought]));
             Assert.Null(MaterialPanel.FirstToWin([free, bought]));
         });
+
+    [Fact]
+    public void TheHudsCloseButtonTakesAnOpenClothingListBackToTheCategories() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            Role.LevelTable.StandInIfMissing();
+            UIMgr.Ins.OnClose<HomeUI>();
+            UIMgr.Ins.OnClose<FirstLevelMenuUI>();
+            UIMgr.Ins.OnOpen<DiyUI>();
+            var hud = player.WaitFor<DiyUI>();
+            hud.btnCloseToolSelectUI.Object.IsActive = true;
+            player.Tap(hud.btnCloseToolSelectUI);
+            player.Wait(0.5f);
+            Assert.False(player.Sees<DressTypeSelectUI>());
+
+            UIMgr.Ins.OnOpen(new DressClothSelectUI.Args(Const.QunZi));
+            player.WaitFor<DressClothSelectUI>();
+            player.Tap(hud.btnCloseToolSelectUI);
+            player.WaitForClose<DressClothSelectUI>();
+            var categories = player.WaitFor<DressTypeSelectUI>();
+            Assert.Contains(categories.allDressTypeCard, card => card.DressType == Const.QunZi);
+        });
 }

@@ -18,17 +18,8 @@ public static class ConsoleSteps
         }
     }
 
-    /// <summary>
-    /// Starts as a returning player. A test build cross-checks the shipped tables and names, as errors, those whose
-    /// rewards the catalogue does not grant; that is the tables' business, not the console's.
-    /// </summary>
-    public static void StartAsReturningTester(this Player player)
-    {
-        player.StartAsReturningPlayer();
-        player.Host.Entries.RemoveAll(entry =>
-            entry.Message.EndsWith("中的奖励与AssetData不匹配", StringComparison.Ordinal)
-        );
-    }
+    /// <summary>Starts a test build as a returning player; the shipped tables pass its cross-check.</summary>
+    public static void StartAsReturningTester(this Player player) => player.StartAsReturningPlayer();
 
     /// <summary>The shipped files, with the marker that turns a production build into a test build.</summary>
     private static string ShippedWithMarker()

@@ -14,6 +14,8 @@ public static class ShellSteps
         UserData.IsUnlockDressMatch = true;
         UserData.IsUnlockActivity = tab == EMenuState.Activity;
         FirstLevelMenuUI.NormalShowState = tab;
+        // She has been shown round the map.
+        Prefs.SetInt("MapGuide", 1);
         arrange?.Invoke();
         return player.WaitForMenu();
     }

@@ -141,3 +141,36 @@ internal static class FreeDressUpStory
         player.WaitUntil(() => screen.m_VertialList!.Count == all);
     }
 }
+
+public class BuyAllJourneys
+{
+    // An outfit saved with items that are not hers yet, as a task may leave it.
+    [Fact]
+    public void WornItemsStillToBuyAreBoughtTogetherAndTheOutfitSaved() =>
+        Installation.PlayOnce(player =>
+        {
+            string[] toBuy = ["Icon_WuXiuNeiDa_#5", "Icon_DuanQun_#6", "Icon_DuanWaiTao_#5"];
+            player.StartAsReturningPlayer(arrange: () =>
+                RoleController.SaveDress(["Icon_FuSe_#1", "Icon_TouFa_#1", .. toBuy])
+            );
+            LevelTable.StandInIfMissing();
+            player.EnterFreeDressUp();
+            player.OpenCategory(Const.XieWa);
+            var shoes = player.FindCard(card => card.UnlockState == EUnlockState.Free && !card.Select);
+            player.Tap(shoes.m_SelectBtn);
+            player.WaitUntilWorn(shoes.IconName);
+            var buttons = player.WaitFor<DressMatchUI>();
+            player.WaitUntil(() => buttons.btnBuy.Object.IsActiveInScene && buttons.txtNeedBuyCount.Text == "3");
+            Assert.False(buttons.btnSave.Object.IsActiveInScene);
+
+            int dollars = UserData.dollarCount.Value;
+            player.Tap<DressMatchUI>(ui => ui.btnBuy);
+            player.LookAt<BuyAllUI>();
+            player.Tap<BuyAllUI>(bag => bag.btnBuyAll);
+            player.WaitForMenu();
+
+            Assert.All(toBuy, item => Assert.Equal(AssetState.Have, AssetData.GetIconState(item)));
+            Assert.True(UserData.dollarCount.Value < dollars);
+            Assert.Superset(toBuy.ToHashSet(), RoleController.GetDressHistory().ToHashSet());
+        });
+}

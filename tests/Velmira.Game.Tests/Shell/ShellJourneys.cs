@@ -28,10 +28,13 @@ public class ShellJourneys
             player.Tap<SetUI>(settings => settings.btnClose);
             player.WaitForClose<SetUI>();
 
-            // The shipped pack has no level table yet: the preview is shown one like it.
-            LevelData.Ins.OnInit(Levels);
-            UserData.level.Value = 2;
-            UserData.exp.Value = 70;
+            // Without a shipped level table, the preview is shown one like it, at a level that has both cards.
+            if (LevelData.Ins.AllLevelConfig.Count == 0)
+            {
+                LevelData.Ins.OnInit(Levels);
+                UserData.level.Value = 2;
+                UserData.exp.Value = 70;
+            }
             player.Tap<FirstLevelMenuUI>(menu => menu.btnLevel);
             player.LookAt<LevelRewardUI>();
             player.Tap<LevelRewardUI>(preview => preview.btnBg);
@@ -77,6 +80,25 @@ public class ShellJourneys
         });
 
         Assert.Equal([(3, comment)], CommentsOn(game));
+    }
+
+    [Fact]
+    public void TheRatingClosesByItsButtonAndFiveStarsAskForNoComment()
+    {
+        using var game = new Installation();
+        game.Play(player =>
+        {
+            player.StartAsReturningPlayer();
+            UIMgr.Ins.OnOpen<CommentUI>();
+            var rating = player.WaitFor<CommentUI>();
+            player.Tap(rating.Stars[^1]);
+            player.WaitUntil(() => !rating.InputField.Object.IsActiveInScene);
+            player.LookAt("CommentUI-five-stars");
+            player.Tap<CommentUI>(screen => screen.CloseBtn);
+            player.WaitForClose<CommentUI>();
+        });
+
+        Assert.Empty(CommentsOn(game));
     }
 
     private const string Levels = """

@@ -78,3 +78,80 @@ public class GuideTests
     private static bool HandOn(GuideUI guide, SceneObject target) =>
         Vector2.Distance(guide.rectTransGuideHand.Position.AsVector2(), target.UiRect.WorldRect.Center) < 1;
 }
+
+public class GuideVideoTests
+{
+    [Fact]
+    public void TheFilmCanBeClosedOnceItHasPlayedAndSaysSo()
+    {
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            var closed = new WaitEvent(E.OnCloseGuideVideoUI);
+            UIMgr.Ins.OnOpen(new GuideVideoUI.Args("DragPattern", TextId.GuideVideoDragPattern));
+            var film = player.WaitFor<GuideVideoUI>();
+
+            player.WaitUntil(() => film.rawImgVideo.Texture is not null);
+            Assert.False(film.btnClose.Object.IsActive);
+            player.Snapshot("guide-video", settle: 1);
+            player.Tap(film.btnClose);
+            player.WaitForClose<GuideVideoUI>();
+            Assert.True(closed.IsDone);
+        });
+    }
+
+    [Fact]
+    public void AFilmThatCannotBePlayedCanBeClosedAtOnce()
+    {
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            UIMgr.Ins.OnOpen(new GuideVideoUI.Args("Missing", TextId.GuideVideoDragPattern));
+            var film = player.WaitFor<GuideVideoUI>();
+            player.WaitUntil(() => film.btnClose.Object.IsActive, seconds: 2);
+            player.Host.TakeError("cannot be played");
+            player.Tap(film.btnClose);
+            player.WaitForClose<GuideVideoUI>();
+        });
+    }
+}
+
+public class DragGuideTests
+{
+    [Fact]
+    public void TheDragHandTravelsFromOneObjectToTheOtherAndFadesAway()
+    {
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+            var camera = GameCamera.Ins.camera;
+            var start = new SceneObject("start");
+            var end = new SceneObject("end");
+            start.Transform.Position = new Vector3(camera.ViewportToWorld(new Vector2(0.3f, 0.3f)), 0);
+            end.Transform.Position = new Vector3(camera.ViewportToWorld(new Vector2(0.6f, 0.6f)), 0);
+            var from = new Vector2(0.3f, 0.3f) * Viewport.Size;
+            var to = new Vector2(0.6f, 0.6f) * Viewport.Size;
+
+            guide.ShowDragGuide(start.Transform, end.Transform, speedRatio: 2);
+            Assert.Equal(from, guide.objDragGuide.Position.AsVector2());
+            Assert.Equal(Vector2.Distance(from, to), guide.rectTransDragPath.Height, 0.5f);
+            float stroke = Vector2.Distance(from, to) / (2 * 400) * 1.1f;
+            player.Wait(stroke / 2);
+            Assert.Equal((from + to) / 2, guide.objDragGuide.Position.AsVector2(), new VectorCloseness(30));
+            player.Snapshot("guide-drag", settle: 0);
+
+            guide.HideDragGuide();
+            player.Wait(0.5f);
+            Assert.False(guide.objDragGuide.Object.IsActive);
+            Assert.False(guide.imgDragPath.Object.IsActive);
+        });
+    }
+
+    private sealed class VectorCloseness(float within) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= within;
+
+        public int GetHashCode(Vector2 value) => 0;
+    }
+}

@@ -47,6 +47,27 @@ internal sealed class Driver(DesktopHost host)
 
     public void Tap(Component widget) => TapAt(widget.UiRect.WorldRect.Center);
 
+    /// <summary>
+    /// Taps a garment and counts the frames, from the press, until the figure in the mirror wears it; null if it
+    /// never does.
+    /// </summary>
+    public int? FramesUntilFigureChanges(Vector2 garment, int patience = 60)
+    {
+        using var before = Pictures.Take();
+        Input.ReportMouseButton(garment, isDown: true);
+        for (int frame = 1; frame <= patience; frame++)
+        {
+            Step();
+            if (frame == 2)
+                Input.ReportMouseButton(garment, isDown: false);
+            using var now = Pictures.Take();
+            if (Pictures.ShareChanged(before, now, Pictures.Mirror) > 0.02)
+                return frame;
+        }
+
+        return null;
+    }
+
     /// <summary>A click, as the window reports one, at a point of the layout.</summary>
     public void TapAt(Vector2 point)
     {

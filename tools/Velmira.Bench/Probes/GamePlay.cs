@@ -16,6 +16,9 @@ internal static class GamePlay
     // Where the wardrobe's rail shows its dresses, in the layout's units from the bottom left.
     private static readonly Vector2 DressesCategory = new(1253, 1840);
 
+    // The second card of the list, when it is scrolled to the top.
+    private static readonly Vector2 SecondGarment = new(1253, 1493);
+
     public static void Run()
     {
         string data = Directory.CreateTempSubdirectory("velmira bench ").FullName;
@@ -86,6 +89,12 @@ internal static class GamePlay
 
         Report.Write("wardrobe.median-ms", scrolling.Median);
         Report.Write("wardrobe.p99-ms", scrolling.Percentile(99));
+
+        game.Run(SettleFrames);
+        if (game.FramesUntilFigureChanges(SecondGarment) is { } frames)
+            Report.Write("garment-tap.frames", frames);
+        else
+            Report.Lack("garment-tap.frames", "the figure never changed");
         Report.WritePeakMemory("game.peak-mb");
     }
 

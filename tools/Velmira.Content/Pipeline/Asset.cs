@@ -12,6 +12,9 @@ public sealed record Asset(string Key, Func<byte[]> Bytes)
     /// <summary>Ships beside the program and is had at once by name, instead of travelling in a bundle.</summary>
     public bool IsBuiltIn { get; init; }
 
+    /// <summary>Lies as a file of its own in the shipped folder, its key the path, for what the game reads by path.</summary>
+    public bool IsLoose { get; init; }
+
     /// <summary>Assets of one bundle are downloaded together. By default, the maker's assets share one.</summary>
     public string? Bundle { get; init; }
 

@@ -88,6 +88,10 @@ public static class ContentBuild
 
     private static void WriteBundles(List<(Asset Asset, BundleEntry Entry)> made)
     {
+        foreach (var (_, entry) in made.Where(pair => pair.Asset.IsLoose))
+            Folders.WriteWhole(Path.Combine(Folders.Output, entry.Key), entry.Bytes);
+        made = made.FindAll(pair => !pair.Asset.IsLoose);
+
         Folders.WriteWhole(
             Path.Combine(Folders.Output, ContentFolder.BuiltInBundle),
             Bundle.Write("builtin", [.. made.Where(pair => pair.Asset.IsBuiltIn).Select(pair => pair.Entry)])

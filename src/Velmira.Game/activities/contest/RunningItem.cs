@@ -84,8 +84,10 @@ public sealed class RunningItem : UiComponent
         if (UIMgr.Ins.GetUI<ActivityEntranceUI>() is not { } entrance)
             return;
         entrance.UIState = EActivityUIState.Vote;
-        if (!VoteActivityPanel.IsFirstVisit)
-            entrance.voteActivityPanel.HandGuide = true;
+        if (VoteActivityPanel.IsFirstVisit)
+            return;
+        entrance.voteActivityPanel.HandGuide = true;
+        UIMgr.Ins.GetUI<GuideUI>()?.ShowClickGuide(entrance.voteActivityPanel.btnStartVote.Object);
     }
 
     private void Layout() =>

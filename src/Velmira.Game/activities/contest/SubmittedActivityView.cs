@@ -8,7 +8,7 @@ public sealed class SubmittedActivityView : UiComponent
     public readonly List<SubmittedItem> allSubmittedItem = [];
     public Holder objTitle = null!;
     public ThemedButton btnLookHistory = null!;
-    private Label txtTitle = null!;
+    internal Label txtTitle = null!;
     private Holder objBottomLookHistory = null!;
     private Plate objHistoryReddot = null!;
 

@@ -12,7 +12,7 @@ public sealed class SubmittedItem : UiComponent
     private Label txtTitle = null!;
     private Label txtDescription = null!;
     private StackLayout objScore = null!;
-    private Label txtScore = null!;
+    internal Label txtScore = null!;
     private Pill objGetReward = null!;
     private CardFrame frame = null!;
     private SubmittedActivityInfoModel _activityInfo = null!;

@@ -34,6 +34,7 @@ public sealed partial class ThemeMakeGameMgr
             UIMgr.Ins.OnClose<DressClothSelectUI>();
             UIMgr.Ins.OnClose<DressTypeSelectUI>();
             UIMgr.Ins.OnClose<StyleTagSearchUI>();
+            UIMgr.Ins.OnClose<TaskTipUI3>();
             UIMgr.Ins.OnClose<ThemeMakeGameUI>();
             FirstLevelMenuUI.NormalShowState = EMenuState.Activity;
             ActivityEntranceUI.NormalUIState = EActivityUIState.ThemeMake;
@@ -42,6 +43,7 @@ public sealed partial class ThemeMakeGameMgr
             Util.ClearMemory();
         });
         UserData.GameMode = EGameMode.None;
+        TaskTipUtility.StopRecord();
     }
 
     /// <summary>Says why the outfit cannot be submitted yet, if it cannot.</summary>

@@ -58,6 +58,7 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
     {
         Role.LoopPlayIdleAnim();
         UserData.GameMode = EGameMode.ThemeMake;
+        TaskTipUtility.StartRecord();
         Contests.BeginActivityTimes++;
         TopTitleUI.isShowThemeActivityTicket.Value = false;
 
@@ -109,6 +110,23 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
             search.DoPos1();
         else
             UIMgr.Ins.OnOpen<StyleTagSearchUI>();
+        var contest = Contests.CurActivityConfigData!;
+        TaskTipUtility.OpenStyleTag(TextId.MatchingChecklist, contest.allStyle, contest.allTag, 1, OnChecklistOpen);
+    }
+
+    /// <summary>A contest that asks for no style or tag gets a line that needs nothing, so that the list says so.</summary>
+    private void OnChecklistOpen(TaskTipUI3 checklist)
+    {
+        var contest = Contests.CurActivityConfigData!;
+        if (contest.allStyle.Count + contest.allTag.Count == 0)
+        {
+            var anything = checklist.AddItem();
+            anything.InitPart(Const.TouFa, TextId.AnyStyle);
+            anything.Ignore = true;
+        }
+        checklist.StateFun = _ => CanSubmit;
+        checklist.Submit.SetSubmitFun(() => EventMgr.Notify(E.OnClickBtnSubmit));
+        checklist.Submit.OnClick(ShowRefusal);
     }
 
     private void OnDressMatchEnd()
@@ -118,6 +136,7 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
         UIMgr.Ins.OnClose<DressTypeSelectUI>();
         UIMgr.Ins.OnClose<DressClothSelectUI>();
         UIMgr.Ins.OnClose<StyleTagSearchUI>();
+        UIMgr.Ins.OnClose<TaskTipUI3>();
         _dressMatchList = [.. Role.curDressList];
     }
 

@@ -8,6 +8,8 @@ public sealed class WaitStartActivityView : UiComponent
     private readonly List<WaitStartItem> _nostartedItems = [];
     private StackLayout row = null!;
 
+    public int Count => _nostartedItems.Count;
+
     public static WaitStartActivityView Create() =>
         Make<WaitStartActivityView>(Viewport.Width, 520).Do(view => view.Layout());
 

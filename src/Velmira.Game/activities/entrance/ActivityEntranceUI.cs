@@ -75,7 +75,12 @@ public sealed partial class ActivityEntranceUI : BaseUI
         scrollRect
             .TweenHorizontal(page == EActivityUIState.ThemeMake ? 1 : 0, PageSeconds)
             .LinkedTo(Object)
-            .OnKill(Util.CloseRayMask);
+            .OnKill(() =>
+            {
+                Util.CloseRayMask();
+                if (page == EActivityUIState.Vote)
+                    voteActivityPanel.Guide().Start(this);
+            });
     }
 
     /// <summary>A drag of more than three tenths of the way turns the page; a shorter one puts it back.</summary>

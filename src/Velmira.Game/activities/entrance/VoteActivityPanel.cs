@@ -53,8 +53,20 @@ public sealed class VoteActivityPanel : UiComponent
 
     protected override void OnDisable()
     {
-        if (HandGuide)
-            HandGuide = false;
+        if (!HandGuide)
+            return;
+        HandGuide = false;
+        UIMgr.Ins.GetUI<GuideUI>()?.HideClickGuide();
+    }
+
+    /// <summary>The first visit to the vote page explains it and points at the start button.</summary>
+    public IEnumerator Guide()
+    {
+        if (!IsFirstVisit)
+            yield break;
+        Prefs.SetInt(FirstVisitKey, 1);
+        yield return UIMgr.Ins.GetUI<GuideUI>()!.ShowTextGuide(TextId.GuideVotePage, posY: 0.4f);
+        UIMgr.Ins.StartGuide(btnStartVote.Object);
     }
 
     private void OnClickBtnStartVote()

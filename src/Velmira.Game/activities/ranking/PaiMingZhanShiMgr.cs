@@ -36,6 +36,7 @@ public sealed class PaiMingZhanShiMgr : BaseLogicHandler<PaiMingZhanShiMgr>
         _bgHandle = null;
         Role.UpdateHistoryDress();
         _curDressMatchData = null;
+        DesignedGarments.Dispose();
     }
 
     public void MoveCameraToCenter(float duration) => GameCamera.Ins.Set(CameraSize, new Vector2(0, CameraY), duration);
@@ -87,6 +88,7 @@ public sealed class PaiMingZhanShiMgr : BaseLogicHandler<PaiMingZhanShiMgr>
                 (_bgHandle, Role.srBg.Sprite, Role.srBg.Size) = (handle, sprite, sprite.Size);
             }
         );
+        yield return DesignedGarments.Prepare();
         yield return ChangeRoleWaiGuan(own);
         Role.skeletonRole.Enabled = true;
         var ready = OnReady;
@@ -105,6 +107,7 @@ public sealed class PaiMingZhanShiMgr : BaseLogicHandler<PaiMingZhanShiMgr>
         Role.TakeOffAllDress(isTriggerDressListChanged: false);
         outfit.EnsureSkin();
         yield return Role.ChangeMultipleDress(outfit.allSystemDress);
+        yield return DesignedGarments.PutOn(outfit, Role.RefreshDiyResultToRole, type => $"UserDIY_{type}_50001");
         GameCamera.Ins.ResumeRender();
         Util.Log($"更改外观总耗时: {(Clock.Now - started).TotalMilliseconds}ms");
         Util.CloseRayMask();

@@ -7,7 +7,7 @@ public sealed class RewardPoolUI : BaseUI
     private const float CardScale = 0.7f;
 
     public Button CloseBtn = null!;
-    private Label Desc = null!;
+    internal Label Desc = null!;
     private ScrollView Sroll = null!;
     private RecyclingList<CommonRewardCard, AssetConfigModel> _list = null!;
 

@@ -51,6 +51,7 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
             _clone?.Destroy();
             _clone = null;
             VoteActivityBg.Ins?.Object.Destroy();
+            DesignedGarments.Dispose();
         });
     }
 
@@ -88,6 +89,7 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         clone.Transform.Position = clone.Transform.Position with { X = CloneX };
         clone.skeletonRole.Masking = Masking.OutsideMask;
         clone.SetAnimation(RoleAnim.Stand, isLoop: true);
+        yield return DesignedGarments.Prepare();
         _dressing = StartChangeDressMatch();
     }
 
@@ -107,8 +109,10 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
 
             clone.TakeOffAllDress();
             yield return clone.ChangeMultipleDress(left.allSystemDress);
+            yield return DesignedGarments.PutOn(left, clone.RefreshDiyResultToRole, WornName);
             Role.TakeOffAllDress();
             yield return Role.ChangeMultipleDress(right.allSystemDress);
+            yield return DesignedGarments.PutOn(right, Role.RefreshDiyResultToRole, WornName);
 
             yield return clone.CapturePortraitTex();
             yield return Role.CapturePortraitTex();
@@ -127,6 +131,8 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
             yield return new WaitEvent(E.StartChangeDressMatch);
         }
     }
+
+    private static string WornName(string type) => $"UserDIY_{type}_#50001";
 
     /// <summary>A work without a skin item is shown in the skin of its number, or the first skin.</summary>
     private static void WithSkin(DressMatchDataModel work)

@@ -51,7 +51,14 @@ public sealed class ThemeActivityResultItem : UiComponent
         return band;
     }
 
-    public void AddCustomItem(ICustomReward reward) => Add().OnInit(reward);
+    /// <summary>The tap area of the band's prize chest, once it has one.</summary>
+    public Button? PoolButton { get; private set; }
+
+    public void AddCustomItem(ICustomReward reward)
+    {
+        Add().OnInit(reward);
+        PoolButton = (reward as LiftRewardItem)?.Button ?? PoolButton;
+    }
 
     public void AddDollar(int count) => Add().OnInit(dollarReward: count);
 
@@ -69,10 +76,12 @@ public sealed class LiftRewardItem(Sprite m_Icon, Action? m_ClickHandler) : ICus
 {
     private const float m_Width = 155;
 
+    public Button? Button { get; private set; }
+
     public void OnInit(SceneObject slot)
     {
         var m_Img = Icon(m_Icon, m_Width * 1.3f).At(0, 10);
-        var m_Btn = TapArea(CommonRewardCard.Width, CommonRewardCard.Height, m_Img);
+        var m_Btn = Button = TapArea(CommonRewardCard.Width, CommonRewardCard.Height, m_Img);
         ((UiRect)slot.Transform).With(m_Btn, Icon(Glyphs.Search, 70).Pin(Align.BottomRight, 20, 20));
         m_Btn.Interactable = m_ClickHandler is not null;
         m_Btn.BindEvent(InnerClickHandler);

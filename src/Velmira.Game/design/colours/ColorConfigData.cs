@@ -13,7 +13,9 @@ public sealed partial class ColorConfigData : Singleton<ColorConfigData>
     public void InitAllColor(string text)
     {
         string[] cells = text.Replace(Header, "").ReplaceLineEndings("").Trim(',').Split(',');
-        for (int i = 0; i < cells.Length; i += 2)
+        if (cells.Length % 2 != 0)
+            Log.Error("AllColorConfig: the last colour has no family: " + cells[^1]);
+        for (int i = 0; i + 1 < cells.Length; i += 2)
         {
             var (color, family) = (cells[i], cells[i + 1]);
             allColor.Add(color);

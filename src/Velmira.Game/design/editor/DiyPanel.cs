@@ -43,7 +43,7 @@ public sealed class DiyPanel : UiComponent
         {
             m_List = new(Scroll, DiyPanelItem.Create)
             {
-                Padding = new Insets(4, 10, 30, 10),
+                Padding = new Insets(28, 10, 30, 10),
                 Spacing = new Vector2(30),
                 Render = InnerRenderItemHandler,
                 BeforeReuse = card => card.OnReuse(),

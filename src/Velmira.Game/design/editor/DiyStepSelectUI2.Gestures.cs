@@ -43,6 +43,13 @@ public sealed partial class DiyStepSelectUI2
         RefreshLayerButtons();
         Log.Info("m_Control true");
         m_Control = true;
+        if (Checklist is not { } tip)
+            return;
+        if (m_OpenType is OpenNone or OpenDiy)
+            tip.DoPos0();
+        else if (m_OpenType == OpenMat1)
+            tip.DoPos(2);
+        tip.CloseTip();
     }
 
     private void InnerUnControlHandler()
@@ -69,7 +76,11 @@ public sealed partial class DiyStepSelectUI2
         RefreshLayerButtons();
     }
 
-    private void InnerBuyHandler() => InnerControlHandler();
+    private void InnerBuyHandler()
+    {
+        InnerControlHandler();
+        Checklist?.DoPos0();
+    }
 
     private void InnerCloseBuyHandler(bool bought)
     {

@@ -39,6 +39,9 @@ public sealed partial class DiyStepSelectUI2
 
     private static DiyUI? Hud => UIMgr.Ins.GetUI<DiyUI>();
 
+    /// <summary>The requirement checklist, while a task or a contest shows it.</summary>
+    private static TaskTipUI3? Checklist => UIMgr.Ins.GetUI<TaskTipUI3>() is { Object.IsActive: true } tip ? tip : null;
+
     public void OpenDiyPanel(List<AssetConfigModel> rows)
     {
         DiyPanel.SortGarments(rows);
@@ -50,6 +53,7 @@ public sealed partial class DiyStepSelectUI2
     {
         if (!m_OpenDiyPanel)
         {
+            Checklist?.DoPos(6);
             m_Anim.Fire("OpenDiy");
             AdMgr.Ins.ShowGameBanner(GameBannerPosition);
             isAgainActiveBanner = true;
@@ -96,6 +100,8 @@ public sealed partial class DiyStepSelectUI2
         OpenExtra();
         InnerToolChangedHandler();
         m_OpenMatPanel = true;
+        Checklist?.DoPos(2);
+        Checklist?.OpenTip(true, null);
         this.StartTimer(() => EventMgr.Notify(E.OnOpenMatPanel), ColorEventDelay);
     }
 
@@ -140,6 +146,8 @@ public sealed partial class DiyStepSelectUI2
         }
         m_Anim.Fire("OpenMat2WithoutTop");
         (m_OpenMat2Panel, m_OpenMat2WithoutTopPanel) = (true, false);
+        Checklist?.DoPos(5);
+        Checklist?.CloseTip();
         MoveHudButtons(Mat2Y);
         this.StartTimer(() => EventMgr.Notify(E.OnOpenMat2Panel), PanelEventDelay);
     }
@@ -152,6 +160,8 @@ public sealed partial class DiyStepSelectUI2
             return;
         m_Anim.Fire("OpenMat2");
         (m_OpenMat2WithoutTopPanel, m_OpenMat2Panel) = (true, false);
+        Checklist?.DoPos(3);
+        Checklist?.CloseTip();
         MoveHudButtons(Mat2TabsY);
         Hud?.btnNextBtnText.SetLocalizedText(TextId.DesignFinish);
     }
@@ -176,6 +186,8 @@ public sealed partial class DiyStepSelectUI2
         CloseOpPanel();
         IsOpenColorPanel = true;
         MatPanel.ColorPanel.Refresh();
+        Checklist?.DoPos(4);
+        Checklist?.CloseTip();
         MoveHudButtons(ColorY);
         this.StartTimer(() => EventMgr.Notify(E.OnOpenColorPanel), ColorEventDelay);
     }
@@ -216,6 +228,11 @@ public sealed partial class DiyStepSelectUI2
         Log.Info("RestorePosToMat");
         MoveHudButtons(MatY);
         Hud?.btnNextBtnText.SetLocalizedText(TextId.DesignFinish);
+        Checklist?.DoPos(2);
+        if (openTip)
+            Checklist?.OpenTip(true, null);
+        if (closeTip)
+            Checklist?.CloseTip();
         OpenSearchPanel(2);
     }
 

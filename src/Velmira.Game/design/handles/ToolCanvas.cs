@@ -8,6 +8,11 @@ public sealed class ToolCanvas : Component
 {
     private const float HandleSize = 104;
 
+    // Directions of the handles from the part's centre, anticlockwise from the right.
+    private const float DeleteDegrees = 37;
+    private const float RotateDegrees = 217;
+    private const float ScaleDegrees = 323;
+
     private BaseTool _tool = null!;
     private UiRect _frame = null!;
     private UiRect _btnDelete = null!;
@@ -43,6 +48,8 @@ public sealed class ToolCanvas : Component
         var scale = Handle<ScaleButton>(Glyphs.Scale, Tone.Cream);
         (canvas._btnDelete, canvas._btnRotate, canvas._btnScale) = (delete.UiRect, rotate.UiRect, scale.UiRect);
         tool.toolControlUI.allControlBtn.AddRange([delete, rotate, scale]);
+        tool.toolControlUI.objRotateGuideHand = TapHand.Create(rotate.Transform).Object;
+        tool.toolControlUI.objScaleGuideHand = TapHand.Create(scale.Transform).Object;
         handles.UiRect.With(canvas._frame, delete, rotate, scale);
         root.UiRect.With(tool.txtSortingOrder);
         foreach (var item in handles.Subtree())
@@ -52,13 +59,17 @@ public sealed class ToolCanvas : Component
     protected override void OnLateFrame()
     {
         bool isShown = _tool.Object.IsActiveInScene && _tool.Transform.WorldScale.X != 0 && GameCamera.Exists;
-        foreach (var child in Transform.Children)
-            child.Object.IsActive = child.Object.Name switch
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Object;
+            child.IsActive = child.Name switch
             {
                 "FocusCanvas" => isShown,
                 "txtSortingOrder" => isShown && DiyToolMgr.Ins.showSortingOrder.Value,
-                _ => child.Object.IsActive && isShown,
+                _ => child.IsActive && isShown,
             };
+        }
         if (isShown)
             Follow(GameCamera.Ins.camera);
     }
@@ -107,12 +118,6 @@ public sealed class ToolCanvas : Component
         var half = (_tool.ToolSprite?.Size ?? Vector2.One) / 2;
         float pixelsPerUnit = camera.PixelSize.Y / (camera.Size * 2);
         var centre = camera.WorldToScreen(_tool.Pos);
-        Vector2 Corner(float x, float y)
-        {
-            var local = new Vector2(m.M11 * x * flip + m.M12 * y, m.M21 * x * flip + m.M22 * y);
-            return camera.WorldToScreen(_tool.Pos.AsVector2() + local with { X = local.X * flip });
-        }
-
         var scale = new Vector2(new Vector2(m.M11, m.M21).Length(), new Vector2(m.M12, m.M22).Length());
         float angle = float.RadiansToDegrees(MathF.Atan2(m.M21, m.M11)) * flip;
         var size = Vector2.Abs(half * 2 * scale * pixelsPerUnit);
@@ -120,14 +125,18 @@ public sealed class ToolCanvas : Component
         PlaceTurned(_frame, centre, size + new Vector2(24), angle);
         _tool.txtSortingOrder.Transform.Position = new Vector3(centre, 0);
 
-        // On a small part the handles stand off, so that they neither cover it nor one another.
-        var reach = Vector2.Max(
-            half,
-            new Vector2(HandleSize * 0.6f) / (pixelsPerUnit * Vector2.Max(scale, new(1e-3f)))
-        );
-        _btnDelete.Position = new Vector3(Corner(reach.X, reach.Y), 0);
-        _btnRotate.Position = new Vector3(Corner(-reach.X, -reach.Y), 0);
-        _btnScale.Position = new Vector3(Corner(reach.X, -reach.Y), 0);
+        // The handles keep their directions from the centre however the part is turned, so that the turn handle
+        // starts from nothing, and stand clear of a small part.
+        float reach = MathF.Max(size.Length() / 2 + HandleSize * 0.2f, HandleSize);
+        Place(_btnDelete, DeleteDegrees);
+        Place(_btnRotate, RotateDegrees);
+        Place(_btnScale, ScaleDegrees);
+
+        void Place(UiRect handle, float degrees)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            handle.Position = new Vector3(centre + reach * new Vector2(cos, sin), 0);
+        }
     }
 
     private static void PlaceTurned(UiRect rect, Vector2 centre, Vector2 size, float angle)

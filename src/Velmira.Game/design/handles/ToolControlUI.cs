@@ -14,8 +14,10 @@ public sealed class ToolControlUI : Component
 
     public UiCanvas canvas = null!;
     public readonly List<BaseControlButton> allControlBtn = [];
-    public SceneObject? objRotateGuideHand;
-    public SceneObject? objScaleGuideHand;
+
+    /// <summary>Hands that the tutorial shows on the turn and stretch handles.</summary>
+    public SceneObject objRotateGuideHand = null!;
+    public SceneObject objScaleGuideHand = null!;
 
     private Vector3 _preFrameCenterPos;
     private float _preFrameTouchLength;

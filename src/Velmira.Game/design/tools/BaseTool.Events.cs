@@ -84,7 +84,7 @@ public abstract partial class BaseTool
         }
 
         IsSelected = true;
-        if (DiyToolSelection.IsColorPanelOpen)
+        if (UIMgr.Ins.GetUI<DiyStepSelectUI2>() is { Object.IsActive: true, IsOpenColorPanel: true })
             Flicker();
         else
             OpenToolControlUI();

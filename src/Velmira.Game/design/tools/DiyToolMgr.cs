@@ -62,8 +62,6 @@ public partial class DiyToolMgr : Singleton<DiyToolMgr>
         EventMgr.RegHandler(E.OnDiyToolCountChanged, OnDiyToolCountChanged);
         EventMgr.RegHandler<BaseTool?>(E.OnChangeControlTool, OnChangeControlTool);
         EventMgr.RegHandler<bool>(E.OnChangeToolSortingOrder, OnChangeToolSortingOrder);
-        EventMgr.RegHandler(E.OnOpenColorPanel, () => DiyToolSelection.IsColorPanelOpen = true);
-        EventMgr.RegHandler(E.OnCloseColorPanel, () => DiyToolSelection.IsColorPanelOpen = false);
     }
 
     public void ShowAllTool() => AllDiyTool.ForEach(tool => tool.Transform.SetShow());

@@ -5,7 +5,4 @@ public static class DiyToolSelection
 {
     /// <summary>A part took control in this frame; the design camera clears it after each frame.</summary>
     public static bool CurFrameIsSelectedTool { get; set; }
-
-    /// <summary>The colour panel is open (between its opening and closing events).</summary>
-    public static bool IsColorPanelOpen { get; internal set; }
 }

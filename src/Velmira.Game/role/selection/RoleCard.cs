@@ -3,7 +3,7 @@ namespace Velmira.Game.Role;
 /// <summary>The portrait of one role, which rises while its role is shown.</summary>
 public sealed class RoleCard : UiComponent
 {
-    public const float Width = 180;
+    private const float Width = 180;
     private const float Height = 232;
     private const float Lift = 30;
 

@@ -20,6 +20,8 @@ public sealed partial class RoleSelectUI : BaseUI, IDraggable
 
     // Whether the role shown wears her outfit; a failed download leaves her in the last one.
     private bool _isDressed;
+
+    // A second tap while the curtain closes must not hand over twice.
     private bool _isConfirming;
 
     public static bool IsFinishSelectRole

@@ -32,11 +32,7 @@ public sealed partial class TaskTipUI3
                                     )
                                     .Pin(Align.TopLeft, 36, 30),
                                 CloseBtn = RoundButton(Glyphs.Down, size: 84).Pin(Align.TopRight, 20, 20),
-                                Content = Column(0)
-                                    .Do(column => column.FitWidth = false)
-                                    .Fixed(Width - 40, 0)
-                                    .Pin(Align.Top, 0, 130)
-                                    .UiRect
+                                Content = Column(0).Pin(Align.Top, 0, 120).UiRect
                             )
                             .Do(panel => panel.UiRect.Pivot = new Vector2(0.5f, 0))
                             .Pin(Align.Bottom, 0, 66)

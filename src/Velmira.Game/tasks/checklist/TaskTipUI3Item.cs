@@ -45,31 +45,31 @@ public sealed partial class TaskTipUI3Item : Component
     public void Init(EStyle style)
     {
         (TargetType, m_Style) = (TaskTargetType.Style, style);
-        Finish(Util.Text(TextId.TipStyle).Replace("##", Util.StyleToI18N(style)));
+        Finish(Util.Text(TextId.BriefStyle).Replace("##", Util.StyleToI18N(style)));
     }
 
     public void Init(ETag tag)
     {
         (TargetType, m_ETag) = (TaskTargetType.Tag, tag);
-        Finish(Util.Text(TextId.TipStyle).Replace("##", Util.TagToI18N(tag)));
+        Finish(Util.Text(TextId.BriefStyle).Replace("##", Util.TagToI18N(tag)));
     }
 
     public void InitStep(string stepName)
     {
         (TargetType, m_StepName) = (TaskTargetType.StepLevel1, stepName);
-        Finish(Util.Text(TextId.TipStep).Replace("##", Util.StepToI18N(stepName)));
+        Finish(Util.Text(TextId.BriefAddPart).Replace("##", Util.StepToI18N(stepName)));
     }
 
     public void InitStep(string stepName, string step2Name)
     {
         (TargetType, m_StepName, m_Step2Name) = (TaskTargetType.StepLevel2, stepName, step2Name);
-        Finish(Util.Text(TextId.TipStep).Replace("##", Util.StepToI18N(step2Name)));
+        Finish(Util.Text(TextId.BriefAddPart).Replace("##", Util.StepToI18N(step2Name)));
     }
 
     public void InitIcon(string icon)
     {
         (TargetType, m_Text, m_StepName) = (TaskTargetType.Item, icon, icon);
-        Desc2.Text = Util.Text(TextId.TipStep).Replace("##", "");
+        Desc2.Text = Util.Text(TextId.BriefAddPart).Replace("##", "");
         AssetData.GetIcon(icon, ResMgr.For<Sprite>(this, sprite => Icon2.Sprite = sprite));
         UiRect.Height += IconRowGrowth;
         SetSelect(false, false);
@@ -81,14 +81,14 @@ public sealed partial class TaskTipUI3Item : Component
         Finish(
             customStr != ""
                 ? Util.Text(customStr)
-                : Util.Text(TextId.TipPart).Replace("##", Util.DressTypeToI18N(part) ?? part)
+                : Util.Text(TextId.BriefGarment).Replace("##", Util.DressTypeToI18N(part) ?? part)
         );
     }
 
     public void InitColor(string color)
     {
         (TargetType, m_StepName) = (TaskTargetType.Color, color);
-        Finish(Util.Text(TextId.TipColor).Replace("##", Util.SeXiToI18N(color) ?? color));
+        Finish(Util.Text(TextId.BriefColour).Replace("##", Util.SeXiToI18N(color) ?? color));
     }
 
     public bool IsColor(Color color) => ColorConfigData.Ins.IsTargetSeXi(m_StepName, color);

@@ -33,10 +33,5 @@ public sealed class DailyReward
     }
 
     private static bool CanBeOffered(AssetConfigModel row) =>
-        OfferedTypes.Contains(Util.ToFirstType(row.assetType))
-        && (AssetData.GetIconState(row.iconName), row.unlockCondition)
-            is
-                (AssetState.Unlock, EUnlockCondition.Dollar)
-                or
-                (AssetState.Lock, EUnlockCondition.AdReward);
+        OfferedTypes.Contains(Util.ToFirstType(row.assetType)) && VideoOffer.IsWinnable(row);
 }

@@ -55,12 +55,7 @@ public sealed partial class LevelAddUI
         protected override void OnDestroy() => AdMgr.Ins.OnExitRewardLocation(RewardPlacement.LevelUp, LeftTheScreen);
 
         private static bool IsOffered(AssetConfigModel row) =>
-            Util.IsShiZhuang(row.iconName)
-            && (AssetData.GetIconState(row.iconName), row.unlockCondition)
-                is
-                    (AssetState.Unlock, EUnlockCondition.Dollar)
-                    or
-                    (AssetState.Lock, EUnlockCondition.AdReward);
+            Util.IsShiZhuang(row.iconName) && VideoOffer.IsWinnable(row);
 
         private void OnReward()
         {

@@ -5,7 +5,7 @@ public sealed class Mat2TopItemSelector : UiComponent
 {
     private const float SlideSeconds = 0.2f;
 
-    public Image m_Icon = null!;
+    public Plate m_Icon = null!;
 
     private TopItem? m_Item;
     private Transform? m_Parent;
@@ -13,7 +13,8 @@ public sealed class Mat2TopItemSelector : UiComponent
     public static Mat2TopItemSelector Create()
     {
         var marker = Make<Mat2TopItemSelector>(120, 14);
-        marker.m_Icon = marker.As<Plate>().Do(plate => plate.Layers = Looks.Chip(Tone.Amber)).As<Image>();
+        marker.m_Icon = marker.As<Plate>();
+        marker.m_Icon.Layers = [new(0, Looks.Round, Tone.Amber.Fill)];
         marker.m_Icon.Enabled = false;
         return marker;
     }

@@ -1,0 +1,56 @@
+namespace Velmira.Game.Tasks;
+
+public sealed partial class TaskCard
+{
+    private const float Width = 320;
+    private const float Height = 380;
+    private const float PortraitSize = 186;
+
+    internal SceneObject objLock = null!;
+    internal Image imgUnlock = null!;
+    internal Image imgRolePortrait = null!;
+    public Button btnBody = null!;
+    internal UiRect leftEdge = null!;
+    internal UiRect rightEdge = null!;
+    internal Label txtTaskId = null!;
+    internal UiRect rectTransform = null!;
+    internal SceneObject objClickGuide = null!;
+
+    /// <summary>A hidden card in a slot of the map; its task is given by <see cref="OnInit"/>.</summary>
+    public static TaskCard Create(Transform slot)
+    {
+        var card = Box(Width, Height).As<TaskCard>();
+        card.Transform.SetParent(slot);
+        card.Layout();
+        card.Object.IsActive = false;
+        return card;
+    }
+
+    private void Layout()
+    {
+        rectTransform = UiRect;
+        rectTransform.With(
+            btnBody = TapArea(
+                Width,
+                Height,
+                imgUnlock = Picture(null, Width, Height)
+                    .With(
+                        Box(PortraitSize, PortraitSize, imgRolePortrait = Picture(null, PortraitSize, PortraitSize))
+                            .Clipped(PortraitSize / 2)
+                            .At(0, 40),
+                        txtTaskId = Heading().Points(TypeSize.Body).Outlined(Tone.Plum).AtMost(260).At(0, -96)
+                    )
+                    .Hidden(),
+                objLock = Layer(
+                        Picture(MapArt.CardFace(ETaskType.HuaLongDianJing), Width, Height).Tinted(Palette.Lilac),
+                        LockVeil()
+                    )
+                    .Hidden()
+                    .Object
+            ),
+            leftEdge = Box(0, 0).Pin(Align.Left).UiRect,
+            rightEdge = Box(0, 0).Pin(Align.Right).UiRect,
+            objClickGuide = Icon(Icons.Hand, 130).Bobbing(16, 1).At(80, -60).Hidden().Object
+        );
+    }
+}

@@ -1,0 +1,30 @@
+namespace Velmira.Game.Tasks;
+
+/// <summary>The one-time pointer at the checklist, the first time a design task shows it.</summary>
+public sealed partial class MapTaskMgr
+{
+    private const string HintShownKey = "TaskHintBtnGuide";
+    private const float HintPosY = 0.5f;
+
+    public IEnumerator TaskHintBtnGuide()
+    {
+        if (TaskGuideMgr.InGuide || Prefs.HasKey(HintShownKey))
+            yield break;
+        Prefs.SetInt(HintShownKey, 1);
+        yield return Wait.Until(() => UIMgr.Ins.GetUI<TaskTipUI3>() is { Object.IsActive: true });
+
+        // The checklist's screen fills the canvas; its panel is what the player is to find.
+        UIMgr.Ins.StartGuide(UIMgr.Ins.GetUI<TaskTipUI3>()!.PanelRect.Object, isShowGuideHand: false);
+        if (UIMgr.Ins.GetUI<GuideUI>() is { } guide)
+        {
+            yield return guide.ShowTextGuide(
+                TextId.ChecklistHint,
+                isShowBlackMask: false,
+                isClickClose: true,
+                HintPosY
+            );
+            guide.HideTextGuide();
+        }
+        UIMgr.Ins.StopGuide();
+    }
+}

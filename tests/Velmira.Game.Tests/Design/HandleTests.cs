@@ -1,0 +1,90 @@
+namespace Velmira.Game.Tests.Design;
+
+public sealed class HandleTests
+{
+    private const string Pattern = "Icon_DIY_HuaWen_#2";
+
+    private static float TurnOnScreen(BaseTool tool) =>
+        float.RadiansToDegrees(MathF.Atan2(tool.ScaleRotateMatrix.M21, tool.ScaleRotateMatrix.M11))
+        * (tool.IsFlip ? -1 : 1);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTurnHandleFollowsTheFingerFromWhereItWasPressed(bool isFlip) =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var tool = player.Place(Pattern);
+            tool.IsFlip = isFlip;
+            player.Wait(0.3f);
+            var handle = tool.toolControlUI.allControlBtn.OfType<RotateButton>().Single();
+            var centre = tool.OnScreen();
+            var from = handle.UiRect.WorldRect.Center;
+            float reach = Vector2.Distance(from, centre);
+            var to =
+                centre
+                + reach * new Vector2(MathF.Cos(float.DegreesToRadians(307)), MathF.Sin(float.DegreesToRadians(307)));
+
+            player.Drag(from, to);
+            player.Wait(0.2f);
+            Assert.Equal(90, TurnOnScreen(tool), 1);
+            Assert.Equal(2, DiyToolMgr.Ins.historyControls.Count);
+            player.Undo();
+            Assert.Equal(0, TurnOnScreen(tool), 2);
+        });
+
+    [Fact]
+    public void TheStretchHandleWidensToTheRightAndHeightensDownwards() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var tool = player.Place(Pattern);
+            tool.Pos -= new Vector3(3, -2, 0);
+            player.Wait(0.3f);
+            var before = tool.ScaleRotateMatrix;
+            var handle = tool.toolControlUI.allControlBtn.OfType<ScaleButton>().Single();
+            var from = player.Reach(() => handle, "the stretch handle");
+            player.Drag(from, from + new Vector2(100, -50));
+            player.Wait(0.2f);
+            // 1% a pixel, less the few pixels that the pointer travels before a drag is known for one.
+            Assert.InRange(tool.ScaleRotateMatrix.M11 / before.M11, 1.7f, 2);
+            Assert.InRange(tool.ScaleRotateMatrix.M22 / before.M22, 1.35f, 1.5f);
+        });
+
+    [Fact]
+    public void TheWheelPinchesTheSelectedPartAsOneStep() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var tool = player.Place(Pattern);
+            player.Wait(0.3f);
+            float width = tool.ScaleRotateMatrix.M11;
+            player.Host.TurnWheel(tool.OnScreen(), 4);
+            player.Wait(1);
+            Assert.True(tool.ScaleRotateMatrix.M11 > width * 1.3f, $"{tool.ScaleRotateMatrix.M11} against {width}");
+            Assert.Equal(2, DiyToolMgr.Ins.historyControls.Count);
+            player.Undo();
+            Assert.Equal(width, tool.ScaleRotateMatrix.M11);
+        });
+
+    [Fact]
+    public void ALockedPartStaysInViewButCannotBeTakenOrMoved() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var tool = player.Place(Pattern);
+            var place = tool.Pos;
+            tool.IsLockControl = true;
+            EventMgr.Notify<BaseTool?>(E.OnChangeControlTool, tool);
+            Assert.False(tool.IsSelected);
+            Assert.False(tool.toolControlUI.Object.IsActive);
+
+            var from = tool.OnScreen();
+            player.Drag(from, from + new Vector2(150, 150));
+            player.Wait(0.2f);
+            Assert.Equal(place, tool.Pos);
+            Assert.Single(DiyToolMgr.Ins.historyControls);
+            Assert.Empty(DiyToolMgr.Ins.RefreshBuyCount());
+        });
+}
