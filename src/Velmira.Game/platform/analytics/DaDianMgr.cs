@@ -41,10 +41,19 @@ public static partial class DaDianMgr
     public static void SetUserProperty(string key, object value) =>
         AnalyticsManager.SetUserProperty(Json.Write(new Dictionary<string, object> { [key] = value }), once: false);
 
+    /// <summary>An attribution event. Builds for mainland China send none.</summary>
     public static void LogAppFlyerEvent(string eventName)
     {
-        if (!AppConst.IsGuoNeiAndroid && !AppConst.IsGuoNeiIOS)
-            Log.Info("打点：LogAppFlyerEvent：" + eventName);
+        if (AppConst.IsGuoNeiAndroid || AppConst.IsGuoNeiIOS)
+            return;
+        Log.Info("打点：LogAppFlyerEvent：" + eventName);
+        AttributionManager.LogAppFlyerEvent(eventName);
+    }
+
+    public static void LogAppFlyerEvent(string eventName, string eventValue)
+    {
+        Log.Info("打点：LogAppFlyerEvent：" + eventName + ",Value:" + eventValue);
+        AttributionManager.LogAppFlyerEvent(eventName, eventValue);
     }
 
     /// <summary>The next step of the start-up funnel.</summary>
