@@ -14,10 +14,12 @@ public class TaskRewardJourneys
     private static string[] Shown(TaskRewardUI screen) =>
         [.. screen.allRewardCard.Where(card => card.Object.IsActive).Select(card => card.rewardContent)];
 
-    [Fact]
-    public void TheFirstRunPaysItsNewStarsAndAReplayOnlyTheStarItAdds()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void TheFirstRunPaysItsNewStarsAndAReplayOnlyTheStarItAdds(int slowestLoad)
     {
-        using var game = new Installation();
+        using var game = new Installation { Setup = new Setup { SlowestLoad = slowestLoad } };
         int dollars = game.PlayFor(player =>
         {
             player.StartAsReturningPlayer();
