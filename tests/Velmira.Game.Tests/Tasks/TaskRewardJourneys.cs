@@ -91,3 +91,21 @@ public class TaskRewardJourneys
     public void ThePointerPicksTheSegmentByItsAngleFromUpright(float degrees, int segment) =>
         Assert.Equal(segment, TaskRewardUI.AdRewardView.IndexAt(degrees));
 }
+
+public class SubmitSuccessTests
+{
+    [Fact]
+    public void ConfirmingRunsTheCallersActionAndCloses()
+    {
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            bool confirmed = false;
+            UIMgr.Ins.OnOpen<SubmitSuccessUI>(openedCb: screen => screen.OnConfirm = () => confirmed = true);
+            player.Snapshot<SubmitSuccessUI>();
+            player.Tap<SubmitSuccessUI>(screen => screen.btnConfirm);
+            player.WaitForClose<SubmitSuccessUI>();
+            Assert.True(confirmed);
+        });
+    }
+}
