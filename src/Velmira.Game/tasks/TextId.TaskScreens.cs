@@ -11,4 +11,5 @@ public static partial class TextId
     public const string LevelUp = "3704";
     public const string Wishes = "3705";
     public const string GuideVideoDragPattern = "3706";
+    public const string Submitted = "3707";
 }

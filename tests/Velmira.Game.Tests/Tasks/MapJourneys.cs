@@ -2,32 +2,37 @@ namespace Velmira.Game.Tests;
 
 public class MapJourneys
 {
-    [Fact]
-    public void ANewPlayerIsWalkedToHerFirstClientAndCannotDragTheMapMeanwhile()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void ANewPlayerIsWalkedToHerFirstClientAndCannotDragTheMapMeanwhile(int slowestLoad)
     {
-        Installation.PlayOnce(player =>
-        {
-            var menu = player.StartAsReturningPlayer(arrange: () => Prefs.Delete("MapGuide"));
-            TaskFixture.Load();
-            player.Tap(menu.btnMap);
-            var map = player.WaitFor<MapUI>();
-            var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+        Installation.PlayOnce(
+            player =>
+            {
+                var menu = player.StartAsReturningPlayer(arrange: () => Prefs.Delete("MapGuide"));
+                TaskFixture.Load();
+                player.Tap(menu.btnMap);
+                var map = player.WaitFor<MapUI>();
+                var guide = UIMgr.Ins.GetUI<GuideUI>()!;
 
-            player.WaitUntil(() => guide.objRoleIntroduce.IsActiveInScene && guide.objArrow.IsActive);
-            Assert.Single(map.allTaskCard);
-            player.Snapshot("map-tutorial");
-            var before = map.rectTransBg.AnchoredPosition;
-            player.Drag(new Vector2(700, 1300), new Vector2(300, 900));
-            Assert.Equal(before, map.rectTransBg.AnchoredPosition);
+                player.WaitUntil(() => guide.objRoleIntroduce.IsActiveInScene && guide.objArrow.IsActive);
+                Assert.Single(map.allTaskCard);
+                player.Snapshot("map-tutorial");
+                var before = map.rectTransBg.AnchoredPosition;
+                player.Drag(new Vector2(700, 1300), new Vector2(300, 900));
+                Assert.Equal(before, map.rectTransBg.AnchoredPosition);
 
-            player.WaitUntil(() => guide.objRoleIntroduce.IsActiveInScene && guide.objArrow.IsActive);
-            player.TapAt(Viewport.Size / 2);
-            player.WaitUntil(() => UIMgr.Ins.InGuide);
-            player.Snapshot("map-first-client");
-            player.Tap(map.allTaskCard[0].btnBody);
-            player.WaitUntil(() => TaskData.Ins.CurTaskId == 1);
-            Assert.True(Prefs.HasKey("MapGuide"));
-        });
+                player.WaitUntil(() => guide.objRoleIntroduce.IsActiveInScene && guide.objArrow.IsActive);
+                player.TapAt(Viewport.Size / 2);
+                player.WaitUntil(() => UIMgr.Ins.InGuide);
+                player.Snapshot("map-first-client");
+                player.Tap(map.allTaskCard[0].btnBody);
+                player.WaitUntil(() => TaskData.Ins.CurTaskId == 1);
+                Assert.True(Prefs.HasKey("MapGuide"));
+            },
+            new Setup { SlowestLoad = slowestLoad }
+        );
     }
 
     [Fact]

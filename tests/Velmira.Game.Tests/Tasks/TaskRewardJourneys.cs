@@ -14,10 +14,12 @@ public class TaskRewardJourneys
     private static string[] Shown(TaskRewardUI screen) =>
         [.. screen.allRewardCard.Where(card => card.Object.IsActive).Select(card => card.rewardContent)];
 
-    [Fact]
-    public void TheFirstRunPaysItsNewStarsAndAReplayOnlyTheStarItAdds()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void TheFirstRunPaysItsNewStarsAndAReplayOnlyTheStarItAdds(int slowestLoad)
     {
-        using var game = new Installation();
+        using var game = new Installation { Setup = new Setup { SlowestLoad = slowestLoad } };
         int dollars = game.PlayFor(player =>
         {
             player.StartAsReturningPlayer();
@@ -88,4 +90,22 @@ public class TaskRewardJourneys
     [InlineData(335, 2)]
     public void ThePointerPicksTheSegmentByItsAngleFromUpright(float degrees, int segment) =>
         Assert.Equal(segment, TaskRewardUI.AdRewardView.IndexAt(degrees));
+}
+
+public class SubmitSuccessTests
+{
+    [Fact]
+    public void ConfirmingRunsTheCallersActionAndCloses()
+    {
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            bool confirmed = false;
+            UIMgr.Ins.OnOpen<SubmitSuccessUI>(openedCb: screen => screen.OnConfirm = () => confirmed = true);
+            player.Snapshot<SubmitSuccessUI>();
+            player.Tap<SubmitSuccessUI>(screen => screen.btnConfirm);
+            player.WaitForClose<SubmitSuccessUI>();
+            Assert.True(confirmed);
+        });
+    }
 }

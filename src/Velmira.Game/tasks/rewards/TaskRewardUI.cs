@@ -34,7 +34,7 @@ public sealed partial class TaskRewardUI : BaseUI
     public override void OnOpen(ScreenArgs? args)
     {
         base.OnOpen(args);
-        ExternalMethodManager.ShowNative(true);
+        ExternalMethodManager.ShowNative();
         DaDianMgr.Click("step_open", StepParameters());
     }
 
