@@ -36,4 +36,17 @@ public class DamagedSaveTests
             Assert.True(UserData.dollarCount.Value >= 0);
             Assert.True(UserData.level.Value >= 0);
         });
+
+    [Fact]
+    public void ACacheFolderThatCannotBeMadeCostsOnlyTheCache()
+    {
+        using var game = new Installation();
+        // A file where the cache's folder should be: even the superuser cannot make the folder.
+        File.WriteAllText(Path.Combine(game.DataFolder, "Download"), "");
+        game.Play(player =>
+        {
+            player.StartAsReturningPlayer();
+            Assert.True(player.Host.HasLogged("cannot be made"));
+        });
+    }
 }

@@ -37,11 +37,19 @@ public static class AppConst
         : IsEditor ? Settings.EditorApi
         : Settings.DevelopmentApi;
 
-    /// <summary>A file's place in the persistent data folder. Its directory exists afterwards.</summary>
+    /// <summary>A file's place in the persistent data folder. Its directory exists afterwards, if it can be made.</summary>
     public static string AssetCachePath(string fileName)
     {
         string path = $"{Runtime.Host.DataFolder}/{fileName}";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        }
+        catch (Exception e) when (e.IsFileError())
+        {
+            // A folder that cannot be written: whoever writes the file hears of it then, and the game goes on.
+            Log.Warning($"{Path.GetDirectoryName(path)} cannot be made: {e.Message}");
+        }
         return path;
     }
 
