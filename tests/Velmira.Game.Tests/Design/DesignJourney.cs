@@ -10,21 +10,8 @@ public class DesignJourney
         {
             player.StartAsReturningPlayer();
             LevelTable.StandInIfMissing();
-            player.Tap<HomeUI>(home => home.btnDiy);
-            var types = player.Snapshot<DIYTypeSelectUI>(settle: 1.5f);
-            Assert.Equal(DIYTypeSelectUI.DesignTypes, types.allCard.Select(card => card.DressType));
-
-            player.Tap(types.allCard[0].btnBody);
-            var editor = player.Editor();
-            player.WaitUntil(() => editor.IsOpenDiyPanel && editor.Diy.First is not null);
-            player.Snapshot("DiyPanel", settle: 1);
+            var editor = player.ChooseFirstGarment();
             var hud = player.WaitFor<DiyUI>();
-            Assert.False(hud.btnLastStep.Object.IsActiveInScene);
-            Assert.False(hud.btnNextStep.Object.IsActiveInScene, "nothing is chosen yet");
-            player.Tap(editor.Diy.First!);
-            player.WaitUntil(() => RoleController.Ins.DiyDressIconName is not null);
-            player.Tap<DiyUI>(hud => hud.btnNextStep);
-            player.WaitUntil(() => DiyProcessMgr.Ins.CurProcess.Value == EDiyProcess.DressDiy && editor.IsOpenMatPanel);
             Assert.True(hud.btnLastStep.Object.IsActiveInScene);
             Assert.False(editor.BackspaceBtn.Interactable || editor.RecoverBtn.Interactable);
 
@@ -101,16 +88,66 @@ public class DesignJourney
             player.Snapshot<DiyUI>(settle: 0.8f);
 
             // Finish, look at it on her, and keep it.
-            player.Tap<DiyUI>(hud => hud.btnNextStep);
-            player.Snapshot<DressXiaoGuoZhanShiUI>(settle: 1);
-            player.Tap<DressXiaoGuoZhanShiUI>(result => result.btnConfirm);
-            player.WaitForMenu();
+            player.KeepDesign();
             const string saved = "Icon_UserDIY_LianYiQun_1";
             player.WaitUntil(() => AssetData.GetDressDiyMadeData(saved) is not null);
             var record = AssetData.GetDressDiyMadeData(saved)!;
             Assert.Equal(6, record.allDiyAssetInfo.Count);
             Assert.StartsWith("FF002A", record.dressColor, StringComparison.OrdinalIgnoreCase);
-            player.WaitForClose<DiyStepSelectUI2>();
-            player.WaitForClose<DiyUI>();
         });
+}
+
+public class DesignKeptJourney
+{
+    [Fact]
+    public void ADesignedGarmentIsFoundInTheWardrobeAfterARestartWornAndDeleted()
+    {
+        using var game = new Installation();
+        const string saved = "Icon_UserDIY_LianYiQun_1";
+        game.Play(player =>
+        {
+            player.StartAsReturningPlayer();
+            LevelTable.StandInIfMissing();
+            player.ChooseFirstGarment(shots: "kept-");
+            foreach (string kind in new[] { Const.HuaWen, Const.LouKong, Const.LeiSi, Const.TieZhi, Const.ShiPin })
+                player.PlaceFirstPart(kind);
+            player.Snapshot("kept-DiyStepSelectUI2", settle: 0.8f);
+            player.KeepDesign(shots: "kept-");
+            player.WaitUntil(() => AssetData.GetDressDiyMadeData(saved) is not null);
+        });
+
+        game.Play(player =>
+        {
+            player.StartAsReturningPlayer();
+            LevelTable.StandInIfMissing();
+            Assert.Equal(5, AssetData.GetDressDiyMadeData(saved)!.allDiyAssetInfo.Count);
+            // The finished design was put on her and kept as her outfit.
+            player.WaitUntilWorn(saved);
+
+            player.EnterFreeDressUp();
+            player.OpenCategory(Const.LianTiFu);
+            var card = player.FindCard(card => card.IconName == saved);
+            Assert.True(card.Select);
+            player.Wait(1);
+            player.LookAt("kept-wardrobe-restarted");
+            player.Tap(card.m_SelectBtn);
+            player.WaitUntil(() => !WardrobeSteps.Wears(saved), what: "her to take the design off");
+            player.Tap(card.m_SelectBtn);
+            player.WaitUntilWorn(saved);
+            Assert.True(card.Select);
+            player.Snapshot("kept-wardrobe-worn", settle: 1);
+
+            player.Tap(card.m_DelBtn);
+            player.WaitFor<DiyDeleteConfirmUI>();
+            player.LookAt("kept-DiyDeleteConfirmUI");
+            player.Tap<DiyDeleteConfirmUI>(confirm => confirm.btnDelete);
+            player.WaitForClose<DiyDeleteConfirmUI>();
+            player.WaitUntil(() => !WardrobeSteps.Wears(saved), what: "her to take the deleted design off");
+            var screen = player.WaitFor<DressClothSelectUI>();
+            player.WaitUntil(() => screen.m_VertialList!.Rows.All(row => row.iconName != saved));
+            Assert.DoesNotContain(saved, AssetData.GetAllDiyDress(Const.LianYiQun));
+            Assert.DoesNotContain(saved, RoleController.GetDressHistory());
+            player.LookAt("kept-wardrobe-deleted");
+        });
+    }
 }
