@@ -8,8 +8,8 @@ public class FirstContestJourney
         using var game = new Installation();
         game.Play(player =>
         {
-            var menu = player.StartAsReturningPlayer(
-                arrange: () => (UserData.IsUnlockActivity, ThemeActivityGuide.IsFinishThemeActivityGuide) = (true, false)
+            var menu = player.StartAsReturningPlayer(arrange: () =>
+                (UserData.IsUnlockActivity, ThemeActivityGuide.IsFinishThemeActivityGuide) = (true, false)
             );
             player.WaitUntil(() => UIMgr.Ins.InGuide, what: "the activity button in the spotlight");
             player.Snapshot("walk-activity-button");
