@@ -8,6 +8,35 @@ public class DesignTaskJourneys
     private const int BlouseTask = 4;
 
     [Fact]
+    public void TheChecklistsButtonCannotSkipTheChoiceOfAGarment() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer(EMenuState.Map);
+            MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[BlouseTask - 1]);
+            var brief = player.WaitFor<TaskInfoUI2>(40);
+            player.Wait(1);
+            player.TapAt(Viewport.Size / 2);
+            player.Wait(0.5f);
+            player.TapAt(Viewport.Size / 2);
+            player.Tap(brief.ConfirmBtn);
+            var editor = player.Editor();
+            player.WaitUntil(() => editor.IsOpenDiyPanel && editor.Diy.First is not null, seconds: 30);
+            player.WaitUntil(() => UIMgr.Ins.InGuide);
+            player.Wait(3);
+            player.TapAt(Viewport.Size / 2);
+            player.Wait(0.5f);
+            player.TapAt(Viewport.Size / 2);
+            player.WaitUntil(() => !UIMgr.Ins.InGuide);
+
+            // Pressed twice, quickly, before any garment is chosen.
+            EventMgr.Notify(E.OnClickBtnNextStep);
+            EventMgr.Notify(E.OnClickBtnNextStep);
+            player.Wait(2);
+            Assert.Null(player.Find<DressXiaoGuoZhanShiUI>());
+            Assert.True(editor.IsOpenDiyPanel, "the garment list went away with nothing chosen");
+        });
+
+    [Fact]
     public void AGarmentDesignedToTheBriefIsShownOnTheRoleAndEarnsThreeStars() =>
         Installation.PlayOnce(player =>
         {

@@ -64,11 +64,18 @@ public sealed partial class SuiJiXuQiuMgr : BaseTaskMgr<ESuiJiXuQiuProgress>
 
     protected override void OnNextTaskProgress()
     {
+        // The checklist's button is there before any garment is chosen, and stays while the screen fades to black.
+        bool isDesigning = CurState is ESuiJiXuQiuProgress.SelectDressType or ESuiJiXuQiuProgress.Diy;
+        if (isDesigning && (DiyMoTe.Ins?.SecondDressType is null || IsFading))
+            return;
         if (CurState == ESuiJiXuQiuProgress.SelectDressType)
             BlackZhuanChang(base.OnNextTaskProgress);
         else
             base.OnNextTaskProgress();
     }
+
+    private static bool IsFading =>
+        UIMgr.Ins.InLoading<BlackZhuanChangUI>() || UIMgr.Ins.GetUI<BlackZhuanChangUI>() is { Object.IsActive: true };
 
     protected override void OnBackLastTaskProgress()
     {
