@@ -156,6 +156,31 @@ public class ConsoleJourney
     }
 
     [Fact]
+    public void TheGuidePanelLaysOutTheBriefsCellsAgain()
+    {
+        ConsoleSteps.PlayMarkedBuild(Story);
+
+        static void Story(Player player)
+        {
+            player.StartAsReturningTester();
+            MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[3]);
+            var brief = player.WaitFor<TaskInfoUI2>(40);
+            player.Wait(2);
+            Assert.True(brief.Tips.Count >= 2);
+            var (first, second) = (brief.Tips[0], brief.Tips[1]);
+
+            player.TapConsole("Console");
+            player.TapConsole("Guide");
+            player.TapConsole("Refresh3");
+            Assert.Equal(first.WithIcon.UiRect.Size.Y, first.UiRect.Size.Y);
+            player.TapConsole("Refresh2");
+            Assert.True(second.Text1.Object.IsActive && !second.WithIcon.Object.IsActive);
+            player.TapConsole("Refresh4");
+            Assert.Equal(second.WithIcon.UiRect.Size.Y, second.UiRect.Size.Y);
+        }
+    }
+
+    [Fact]
     public void AProductionBuildShowsNothingOfIt() =>
         Installation.PlayOnce(player =>
         {

@@ -28,6 +28,7 @@ public sealed partial class Console
                 UIMgr.Ins.OnClose<ActivityRewardUI>();
             if (MyGUI.Button("Refresh1"))
                 _ = Test1();
+            DrawBriefButtons(UIMgr.Ins.GetUI<TaskInfoUI2>()?.Tips ?? []);
             MyGUI.Button("Scroll To DountDown");
             if (MyGUI.Button("是否有插屏广告1"))
                 Util.Log(AdsManager.IsAvailableInterstitial() ? "*** 有插屏广告" : "*** 没有插屏广告");
@@ -37,6 +38,17 @@ public sealed partial class Console
             DrawEditorButtons(UIMgr.Ins.GetUI<DiyStepSelectUI2>() is { Object.IsActive: true } editor ? editor : null);
             if (MyGUI.Button("TaskTipUI3"))
                 UIMgr.Ins.OnOpen<TaskTipUI3>(initedCb: _ => { });
+        }
+
+        /// <summary>Lay out the brief's first two requirement cells again, as text or as text with an icon.</summary>
+        private static void DrawBriefButtons(IReadOnlyList<TaskInfoUI2TipItem> tips)
+        {
+            if (MyGUI.Button("Refresh2"))
+                tips.ElementAtOrDefault(1)?.Refresh1();
+            if (MyGUI.Button("Refresh3"))
+                tips.ElementAtOrDefault(0)?.Refresh2();
+            if (MyGUI.Button("Refresh4"))
+                tips.ElementAtOrDefault(1)?.Refresh2();
         }
 
         /// <summary>Open and close the panels of the design editor while it is open.</summary>

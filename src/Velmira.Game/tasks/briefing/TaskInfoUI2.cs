@@ -13,6 +13,9 @@ public sealed partial class TaskInfoUI2 : BaseUI
     private const float RowGap = 25;
 
     private readonly List<TaskInfoUI2TipItem> tips = [];
+
+    /// <summary>The requirement cells on show, in order.</summary>
+    internal IReadOnlyList<TaskInfoUI2TipItem> Tips => tips;
     private RenderTexture? m_Tex;
     private bool isAgainActiveBanner;
     private int m_Timer2;

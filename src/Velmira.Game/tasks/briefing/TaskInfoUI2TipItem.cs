@@ -87,7 +87,7 @@ public sealed class TaskInfoUI2TipItem : UiComponent
         return text.Insert(half, "\n");
     }
 
-    private void Refresh1()
+    internal void Refresh1()
     {
         Text1.Shown();
         WithIcon.Hidden();
@@ -96,7 +96,7 @@ public sealed class TaskInfoUI2TipItem : UiComponent
         Text1.UiRect.Size = new Vector2(Text1.PreferredWidth, Height);
     }
 
-    private void Refresh2()
+    internal void Refresh2()
     {
         Text2.Wrap = false;
         Text2.UiRect.Size = new Vector2(Text2.PreferredWidth, IconSize);
