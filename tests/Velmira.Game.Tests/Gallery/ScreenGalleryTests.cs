@@ -1,4 +1,5 @@
 using Velmira.Game.Tests.Activities;
+using Velmira.Game.Tests.Design;
 using Velmira.Game.Tests.Role;
 
 namespace Velmira.Game.Tests.Gallery;
@@ -23,7 +24,7 @@ public class ScreenGalleryTests
             player.Snapshot<ExpAddTipUI>(settle: 0.8f);
             UIMgr.Ins.GetUI<RewardFlyEffectUI>()!.PlayFlyEffectToTopTitleUI(new Vector3(0, 0, 0), 50);
             player.Snapshot<RewardFlyEffectUI>(settle: 0.3f);
-            player.TapAt(Viewport.Size / 2);
+            player.TapAt(new Vector2(Viewport.Size.X / 2, Viewport.Size.Y / 3));
             player.Snapshot<ClickEffectShowUI>(settle: 0.05f);
             player.Wait(2);
 
@@ -41,12 +42,7 @@ public class ScreenGalleryTests
             player.Services.Ads.IsStocked = true;
             Show(
                 player,
-                new SingleBtnHintUI.Args(
-                    Util.Text(TextId.OutfitIncomplete),
-                    Util.Text(TextId.OutfitIncomplete),
-                    "OK",
-                    null
-                )
+                new SingleBtnHintUI.Args(Util.Text(TextId.Notice), Util.Text(TextId.OutfitIncomplete), "OK", null)
             );
 
             var priced = AssetData.AllAssetConfig.Where(row => row.unlockCondition == EUnlockCondition.Dollar);
@@ -54,7 +50,16 @@ public class ScreenGalleryTests
             var hair = priced.First(row => row.assetType == Const.TouFa);
             Show(player, new BuyAllUI.Args([(dress, 1), (hair, 2)]));
             Show(player, new AssetInfoUI.Args(hair));
-            Show(player, new AssetGetAccessInfoUI.Args(dress, null));
+            AssetData.GetIcon(
+                dress.iconName,
+                ResMgr.For<Sprite>(
+                    UIMgr.Ins.GetUI<TopTitleUI>()!,
+                    icon => UIMgr.Ins.OnOpen(new AssetGetAccessInfoUI.Args(dress, icon))
+                )
+            );
+            player.Snapshot<AssetGetAccessInfoUI>();
+            UIMgr.Ins.OnClose<AssetGetAccessInfoUI>();
+            player.WaitForClose<AssetGetAccessInfoUI>();
             Show(player, new DiyDeleteConfirmUI.Args(dress.iconName));
             UIMgr.Ins.OnOpen<GetRewardUI>(openedCb: reveal =>
             {
@@ -79,36 +84,38 @@ public class ScreenGalleryTests
         });
 
     [Fact]
-    public void TheWardrobeAndTheEditor() =>
+    public void TheWardrobe() =>
         Installation.PlayOnce(player =>
         {
             player.StartAsReturningPlayer();
+            UIMgr.Ins.OnOpen<DIYTypeSelectUI>();
+            player.Snapshot<DIYTypeSelectUI>(settle: 1);
+            UIMgr.Ins.OnClose<DIYTypeSelectUI>();
+            player.WaitForClose<DIYTypeSelectUI>();
             UIMgr.Ins.OnOpen<RoleSelectUI>();
             player.Snapshot<RoleSelectUI>(settle: 1);
             UIMgr.Ins.OnClose<RoleSelectUI>();
             player.WaitForClose<RoleSelectUI>();
 
-            UIMgr.Ins.OnOpen(new DressTypeSelectUI.Args());
-            player.Snapshot<DressTypeSelectUI>();
-            UIMgr.Ins.OnOpen(new DressClothSelectUI.Args(Const.QunZi));
+            player.EnterFreeDressUp();
+            player.Snapshot<DressTypeSelectUI>(settle: 1);
+            player.Snapshot<DressMatchUI>(settle: 0);
+            player.OpenCategory(Const.QunZi);
             player.Snapshot<DressClothSelectUI>(settle: 1);
-            UIMgr.Ins.OnClose<DressClothSelectUI>();
-            UIMgr.Ins.OnClose<DressTypeSelectUI>();
-            Show(player, new DressXiaoGuoZhanShiUI.Args(false));
             if (!player.Sees<StyleTagSearchUI>())
                 UIMgr.Ins.OnOpen<StyleTagSearchUI>();
             player.Snapshot<StyleTagSearchUI>();
-            UIMgr.Ins.OnClose<StyleTagSearchUI>();
-            player.WaitForClose<StyleTagSearchUI>();
-            Show<DressMatchUI>(player);
+            player.BackToCategories();
+            Show(player, new DressXiaoGuoZhanShiUI.Args(false));
+        });
 
-            UIMgr.Ins.OnOpen<DIYTypeSelectUI>();
-            player.Snapshot<DIYTypeSelectUI>(settle: 1);
-            UIMgr.Ins.OnClose<DIYTypeSelectUI>();
-            UIMgr.Ins.OnOpen<DiyUI>();
+    [Fact]
+    public void TheEditor() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
             player.Snapshot<DiyUI>(settle: 1);
-            UIMgr.Ins.OnOpen<DiyStepSelectUI2>(initedCb: editor => editor.OpenMatPanel());
-            player.Snapshot<DiyStepSelectUI2>(settle: 1);
+            player.Snapshot<DiyStepSelectUI2>(settle: 0);
         });
 
     [Fact]
@@ -117,13 +124,12 @@ public class ScreenGalleryTests
         {
             player.StartAsReturningPlayer(EMenuState.Map);
             player.Snapshot<MapUI>(settle: 1);
-            Show<SelectLevelUI>(player);
 
             // A matching task played through: its brief, the guide, the checklist, the catwalk and the rewards.
             var task = TaskData.Ins.GetTaskConfig(3)!;
             MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[2]);
             var brief = player.WaitFor<TaskInfoUI>(40);
-            player.Snapshot<GuideUI>(settle: 1.5f);
+            player.Snapshot<GuideUI>(settle: 4);
             player.Snapshot<TaskInfoUI>(settle: 0);
             player.TapAt(Viewport.Size / 2);
             player.Wait(0.5f);
@@ -154,8 +160,9 @@ public class ScreenGalleryTests
             player.WaitForMenu();
             player.WaitFor<MapUI>();
 
+            Show<SelectLevelUI>(player);
             Show<SubmitSuccessUI>(player);
-            Show(player, new LevelAddUI.Args(LevelData.Ins.AllLevelConfig[0]));
+            Show(player, new LevelAddUI.Args(LevelData.Ins.AllLevelConfig[1]));
             Show(player, new GuideVideoUI.Args("DragPattern", TextId.GuideVideoDragPattern));
 
             // A design task's brief, and a given part of it in large.
