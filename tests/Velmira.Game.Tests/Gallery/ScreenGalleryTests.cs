@@ -129,11 +129,12 @@ public class ScreenGalleryTests
             var task = TaskData.Ins.GetTaskConfig(3)!;
             MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[2]);
             var brief = player.WaitFor<TaskInfoUI>(40);
-            player.Snapshot<GuideUI>(settle: 4);
-            player.Snapshot<TaskInfoUI>(settle: 0);
+            // The first tap finishes the guide's line, the next closes it.
+            player.Wait(1);
             player.TapAt(Viewport.Size / 2);
-            player.Wait(0.5f);
+            player.Snapshot<GuideUI>(settle: 0.5f);
             player.TapAt(Viewport.Size / 2);
+            player.Snapshot<TaskInfoUI>(settle: 0.5f);
             player.Tap(brief.btnConfirm);
             var checklist = player.Snapshot<TaskTipUI3>(settle: 1);
             foreach (string category in (string[])[Const.LianTiFu, Const.XieWa])
