@@ -24,7 +24,7 @@ public class ScreenGalleryTests
             player.Snapshot<ExpAddTipUI>(settle: 0.8f);
             UIMgr.Ins.GetUI<RewardFlyEffectUI>()!.PlayFlyEffectToTopTitleUI(new Vector3(0, 0, 0), 50);
             player.Snapshot<RewardFlyEffectUI>(settle: 0.3f);
-            player.TapAt(new Vector2(Viewport.Size.X / 2, Viewport.Size.Y / 3));
+            player.TapAt(new Vector2(Viewport.Size.X / 2, Viewport.Size.Y * 0.12f));
             player.Snapshot<ClickEffectShowUI>(settle: 0.05f);
             player.Wait(2);
 
@@ -168,7 +168,12 @@ public class ScreenGalleryTests
 
             // A design task's brief, and a given part of it in large.
             MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[3]);
-            player.Snapshot<TaskInfoUI2>(settle: 1.5f);
+            player.WaitFor<TaskInfoUI2>(40);
+            player.Wait(1);
+            player.TapAt(Viewport.Size / 2);
+            player.Wait(0.5f);
+            player.TapAt(Viewport.Size / 2);
+            player.Snapshot<TaskInfoUI2>(settle: 0.5f);
             var given = AssetData.AllAssetConfig.First(row => row.assetType == Const.LianYiQun);
             AssetData.GetIcon(
                 given.iconName,
