@@ -75,11 +75,18 @@ public sealed partial class TaskGuideMgr
     private Routine Say(string textId) =>
         guideUI.ShowTextGuide(textId, isShowBlackMask: true, isClickClose: true, TextY);
 
-    private IEnumerator TapFirstMaterial(MaterialPanel materials)
+    /// <summary>
+    /// The choice of a part and the part it makes, listened for as soon as its list is asked for: a quick hand can
+    /// choose as the list opens, and a part whose picture is at hand is made in the same frame.
+    /// </summary>
+    private static (WaitEvent Chosen, WaitEvent<BaseTool> Made) ListenForNewPart() =>
+        (new WaitEvent(E.OnSelectedToolCard), new WaitEvent<BaseTool>(E.OnCreateNewTool));
+
+    private IEnumerator TapFirstMaterial(MaterialPanel materials, WaitEvent chosen)
     {
         if (materials.First is { } first)
             guideUI.ShowClickGuide(first.Object, HandOffset(1.5f, -1));
-        yield return new WaitEvent(E.OnSelectedToolCard);
+        yield return chosen;
     }
 
     /// <summary>Puts a new part where the tutorial wants it, then locks it there again.</summary>

@@ -150,14 +150,14 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         // 6, 7. The one cut-out.
         card.DataFunc = (_, _) => OnlyRow(HollowOut, warnWhenMissing: true);
         guideUI.ShowClickGuide(card.Object);
+        var (hollowOutChosen, hollowOut) = ListenForNewPart();
         yield return new WaitEvent(E.OnOpenMat2Panel);
         guideUI.HideClickGuide();
         card.DataFunc = null;
         card.isLock = true;
-        yield return TapFirstMaterial(materials);
+        yield return TapFirstMaterial(materials, hollowOutChosen);
 
-        // 8. It lands small and askew on the bodice.
-        var hollowOut = new WaitEvent<BaseTool>(E.OnCreateNewTool);
+        // 8. It lands askew on the bodice.
         Util.OpenRayMask();
         yield return hollowOut;
         var louKong = hollowOut.Payload!;
@@ -197,15 +197,15 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         card.DataFunc = (_, _) => OnlyRow(Pattern, warnWhenMissing: false);
         yield return null;
         guideUI.ShowClickGuide(card.Object);
+        var (patternChosen, pattern) = ListenForNewPart();
         yield return new WaitEvent(E.OnOpenMat2Panel);
         yield return null;
         card.DataFunc = null;
         card.isLock = true;
         guideUI.HideClickGuide();
-        yield return TapFirstMaterial(materials);
+        yield return TapFirstMaterial(materials, patternChosen);
 
-        // 15. It lands at its normal size beside the skirt.
-        var pattern = new WaitEvent<BaseTool>(E.OnCreateNewTool);
+        // 15. It lands at its normal size on the bodice.
         Util.OpenRayMask();
         yield return pattern;
         var huaWen = pattern.Payload!;
