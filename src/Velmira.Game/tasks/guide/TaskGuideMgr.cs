@@ -106,7 +106,7 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
 
     private IEnumerator Script(SuiJiXuQiuMgr taskMgr)
     {
-        // 1. Tutorial mode, and a bare stage.
+        // Tutorial mode, and a bare stage.
         InGuide = true;
         ResMgr.InstantiateAsync(GuideHints.TemplateKey);
         RoleController.Ins.Hide();
@@ -117,7 +117,7 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         GameCamera.Ins.Set(CameraSize, Vector2.Zero, 0);
         guideUI = UIMgr.Ins.GetUI<GuideUI>()!;
 
-        // 2. One dress on offer.
+        // One dress on offer.
         taskMgr.ChangeShowDressList += garments => garments.RemoveAll(row => row.iconName != Garment);
         taskMgr.stateMachineTaskProgress.ChangeState(ESuiJiXuQiuProgress.SelectDressType);
         yield return new WaitEvent(E.OnOpenDiyPanel);
@@ -126,19 +126,19 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         var hud = UIMgr.Ins.GetUI<DiyUI>()!;
         var materials = editor.MatPanel;
 
-        // 3. Choose it.
+        // Choose it.
         HideViewButtons(editor);
         if (editor.Diy.First is { } garmentCard)
             guideUI.ShowClickGuide(garmentCard.Object, HandOffset(1, -1));
         yield return new WaitEvent(E.OnSelectedToolCard);
 
-        // 4. On to the design.
+        // On to the design.
         guideUI.HideClickGuide();
         hud.btnNextStep.Shown();
         guideUI.ShowClickGuide(hud.btnNextStep.Object);
         yield return new WaitEvent(E.OnOpenMatPanel);
 
-        // 5. Only the cut-outs are open.
+        // Only the cut-outs are open.
         HideViewButtons(editor);
         materials.CollapseBtn.Transform.SetHide();
         hud.btnNextStep.Hidden();
@@ -147,7 +147,7 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         var card = UnlockTargetDiyStepCard(Const.LouKong)!;
         yield return Say(TextId.GuideHollowOut);
 
-        // 6, 7. The one cut-out.
+        // The one cut-out.
         card.DataFunc = (_, _) => OnlyRow(HollowOut, warnWhenMissing: true);
         guideUI.ShowClickGuide(card.Object);
         var (hollowOutChosen, hollowOut) = ListenForNewPart();
@@ -157,7 +157,7 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         card.isLock = true;
         yield return TapFirstMaterial(materials, hollowOutChosen);
 
-        // 8. It lands askew on the bodice.
+        // It lands askew on the bodice.
         Util.OpenRayMask();
         yield return hollowOut;
         var louKong = hollowOut.Payload!;
@@ -172,7 +172,7 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
             }
         );
 
-        // 9, 10, 11. Turn it onto its shadow.
+        // Turn it onto its shadow.
         materials.CollapseBtnHandler(false, false, true);
         guideUI.HideClickGuide();
         yield return Say(TextId.GuideRotate);
@@ -188,11 +188,11 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
             "距离旋转目标的差值:{0}"
         );
 
-        // 12. Let go of it.
+        // Let go of it.
         EventMgr.Notify<BaseTool?>(E.OnChangeControlTool, null);
         yield return Say(TextId.GuidePattern);
 
-        // 13, 14. The one pattern.
+        // The one pattern.
         card = UnlockOnly(materials, Const.HuaWen);
         card.DataFunc = (_, _) => OnlyRow(Pattern, warnWhenMissing: false);
         yield return null;
@@ -205,19 +205,19 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         guideUI.HideClickGuide();
         yield return TapFirstMaterial(materials, patternChosen);
 
-        // 15. It lands at its normal size on the bodice.
+        // It lands at its normal size on the bodice.
         Util.OpenRayMask();
         yield return pattern;
         var huaWen = pattern.Payload!;
         Util.CloseRayMask();
         Pose(huaWen, PatternAt, tool => tool.AddScaleMatrix(new Vector3(tool.normalScale)));
 
-        // 16. Drag it onto its place.
+        // Drag it onto its place.
         materials.CollapseBtnHandler(false, false, true);
         guideUI.HideClickGuide();
         yield return BeginDragGuide(GuideHints.Ins.transHuaWenPosShadows, huaWen, 1);
 
-        // 17, 18, 19. Stretch it to its size.
+        // Stretch it to its size.
         yield return Say(TextId.GuideScale);
         yield return Unlock<ScaleButton>(huaWen);
         huaWen.IsLockScale = false;
@@ -231,13 +231,13 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
             "距离缩放目标的差值:{0}"
         );
 
-        // 20. Done with the handles.
+        // Done with the handles.
         huaWen.IsLockScale = true;
         foreach (var button in huaWen.toolControlUI.allControlBtn)
             button.Object.IsActive = false;
         yield return Say(TextId.GuideDye);
 
-        // 21, 22. To the dyes.
+        // To the dyes.
         card = UnlockOnly(materials, Const.RanSe);
         yield return null;
         UIMgr.Ins.StartGuide(card.Object, isShowGuideHand: true, isShowBlackMask: false);
@@ -247,7 +247,7 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         UIMgr.Ins.StopGuide();
         yield return Say(TextId.GuideDyeDress);
 
-        // 23. The dress first.
+        // The dress first.
         var mannequin = DiyMoTe.Ins!;
         var tab = materials.ColorPanel.GetTypeItem(DyeTab);
         if (tab is not null)
@@ -257,7 +257,7 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
             tab.SelectBtn.Interactable = true;
         yield return Say(TextId.GuideDyePattern);
 
-        // 24. Then the pattern.
+        // Then the pattern.
         if (tab is not null)
         {
             guideUI.ShowClickGuide(tab.Object);
@@ -267,7 +267,7 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         yield return Wait.Until(() => mannequin.CurColorIndex != -1 && huaWen.CurColorIndex != -1);
         yield return Say(TextId.GuideShow);
 
-        // 25, 26. Show it to the client.
+        // Show it to the client.
         hud.btnNextStep.Shown();
         guideUI.ShowClickGuide(hud.btnNextStep.Object);
         yield return new WaitEvent(E.OnClickBtnNextStep);
@@ -281,7 +281,7 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         UIMgr.Ins.StartGuide(result.btnConfirm.Object, isShowGuideHand: true, isShowBlackMask: false);
         yield return new WaitEvent(E.OnNextTaskProgress);
 
-        // 27. On the next frame, so that the flow's own handlers of that step still ran under the tutorial.
+        // On the next frame, so that the flow's own handlers of that step still ran under the tutorial.
         UIMgr.Ins.StopGuide();
         ItemCountModule.ClearAll();
         InGuide = false;
