@@ -3,8 +3,8 @@ namespace Velmira.Game.Tests.Tasks;
 public class GuideHintsTests
 {
     /// <summary>How the tutorial leaves its parts before each exercise, and how it reads a shadow.</summary>
-    private static readonly Matrix4x4 HollowOutStart = PartMatrix.Scale(0.09f, 0.09f) * PartMatrix.Rotation(140);
-    private static readonly Matrix4x4 PatternStart = PartMatrix.Scale(0.36f, 0.36f);
+    private static readonly Matrix4x4 HollowOutStart = PartMatrix.Scale(0.3f, 0.3f, 0.3f) * PartMatrix.Rotation(140);
+    private static readonly Matrix4x4 PatternStart = PartMatrix.Scale(0.6f, 0.6f, 0.6f);
     private static readonly Vector3 PatternStartsAt = new(-1, 2.5f, 0);
 
     private static Matrix4x4 Target(Transform shadow) =>
@@ -25,11 +25,11 @@ public class GuideHintsTests
             var hints = GuideHints.Build().Get<GuideHints>()!;
 
             Assert.False(TurnPasses(HollowOutStart, hints));
-            Assert.True(TurnPasses(PartMatrix.Scale(0.09f, 0.09f) * PartMatrix.Rotation(12), hints));
+            Assert.True(TurnPasses(PartMatrix.Scale(0.3f, 0.3f, 0.3f) * PartMatrix.Rotation(6), hints));
 
             Assert.False(SizePasses(PatternStart, hints));
-            Assert.True(SizePasses(PartMatrix.Scale(0.85f, 0.85f), hints));
-            Assert.False(SizePasses(PartMatrix.Scale(1.8f, 1.8f), hints));
+            Assert.True(SizePasses(PartMatrix.Scale(1.05f, 1.05f, 0.6f), hints));
+            Assert.False(SizePasses(PartMatrix.Scale(2.4f, 2.4f, 0.6f), hints));
 
             var place = hints.transHuaWenPosShadows.Position;
             Assert.True(Vector3.Distance(PatternStartsAt, place) >= 1);

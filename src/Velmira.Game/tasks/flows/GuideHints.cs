@@ -12,19 +12,28 @@ public sealed class GuideHints : SceneSingleton<GuideHints>
     private const string HollowOut = "DIY_LouKong_#5";
     private const string Pattern = "DIY_HuaWen_#8";
 
-    /// <summary>Where the tutorial leaves the hollow-out: its size there is the part's normal size shrunk once more.</summary>
+    /// <summary>
+    /// Where the tutorial leaves the hollow-out. A part made during the tutorial starts locked, so it skips its normal
+    /// size and takes the tutorial's uniform 0.3 instead, in all three axes: the turn check counts the depth too.
+    /// </summary>
     private static readonly Vector3 HollowOutAt = new(0, 5.14f, 0);
-    private const float HollowOutScale = 0.3f * 0.3f;
+    private const float HollowOutScale = 0.3f;
 
-    /// <summary>The pattern is dragged from the bodice to the skirt, then stretched to this size.</summary>
+    /// <summary>
+    /// The pattern is dragged from the bodice to the skirt, then stretched to this size, twice its normal one, so
+    /// that the size it arrives with is not already within reach of the check.
+    /// </summary>
     private static readonly Vector3 PatternTarget = new(1.2f, -1, 0);
-    private const float PatternTargetScale = 1;
+    private const float PatternTargetScale = 1.2f;
+
+    /// <summary>The tutorial gives the pattern its normal size, in all three axes, before it is dragged.</summary>
+    private const float PatternScale = 0.6f;
 
     /// <summary>
     /// The scale check wants the three diagonal elements 7.3 from the target's in all, so the depth, which a flat part
     /// never changes, carries that much and leaves the drawn width and height to be met by eye.
     /// </summary>
-    private const float PatternDepth = 1 + 7.3f;
+    private const float PatternDepth = PatternScale + 7.3f;
 
     private const int ShadowOrder = ToolLayers.Ornament + 50;
     private static readonly Color Shadow = new(0.3f, 0.16f, 0.36f, 0.42f);
@@ -41,9 +50,9 @@ public sealed class GuideHints : SceneSingleton<GuideHints>
             "Hollow-out turn",
             HollowOut,
             HollowOutAt,
-            Flat(HollowOutScale)
+            new(HollowOutScale)
         );
-        hints.transHuaWenPosShadows = hints.Target("Pattern place", Pattern, PatternTarget, Flat(0.6f * 0.6f));
+        hints.transHuaWenPosShadows = hints.Target("Pattern place", Pattern, PatternTarget, Flat(PatternScale));
         hints.transHuaWenScaleShadows = hints.Target(
             "Pattern size",
             Pattern,

@@ -49,9 +49,12 @@ public sealed partial class SuiJiXuQiuMgr : BaseTaskMgr<ESuiJiXuQiuProgress>
         states.AddState(ESuiJiXuQiuProgress.CatWalk, OnEnterCatWalk);
         mannequin.Hide();
 
-        // The first task of a new player is the tutorial's; until it takes the flow over, the brief opens as usual.
+        // The first task of a new player is the tutorial's, which drives the states itself.
         IsStartGuide = CurTaskId == 1 && UserData.FinishMapTaskCount == 0;
-        states.NextState();
+        if (IsStartGuide)
+            TaskGuideMgr.Ins.Begin(this).Start();
+        else
+            states.NextState();
         onReadyCb();
         this.RegHandler<AssetConfigModel>(E.OnBuyResource, OnBuyResource);
     }

@@ -1,0 +1,209 @@
+using Velmira.Game.Tests.Design;
+
+namespace Velmira.Game.Tests.Tasks;
+
+public class FirstTaskTutorialJourney
+{
+    /// <summary>
+    /// A new player's first task, played as a person would: every part is matched to its shadow by eye, and every
+    /// exercise is first left alone, which must not let the tutorial move on.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void ANewPlayerDesignsHerFirstDressStepByStep(int slowestLoad) =>
+        Installation.PlayOnce(
+            player =>
+            {
+                StartTheFirstTask(player, player.StartAsReturningPlayer());
+                var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+                var editor = player.Editor();
+                player.WaitUntil(() => editor.IsOpenDiyPanel && editor.Diy.First is not null, seconds: 30);
+                var dress = Assert.Single(editor.Diy.Cards);
+                Assert.Equal(TaskGuideMgr.Garment, dress.m_Data.iconName);
+                player.Snapshot("first-task-garment", settle: 1);
+                player.Tap(dress);
+                player.Tap<DiyUI>(hud => hud.btnNextStep);
+                player.WaitUntil(() => editor.IsOpenMatPanel, seconds: 30);
+
+                player.CloseGuideText(guide);
+                var materials = editor.MatPanel;
+                Assert.All(materials.Level1Items, card => Assert.Equal(card.StepName != Const.LouKong, card.isLock));
+                var cutOut = PlaceTheOffer(player, editor, Const.LouKong, TaskGuideMgr.HollowOut);
+
+                // The turn: left alone it stays put; turned by eye onto the shadow it snaps there.
+                player.CloseGuideText(guide);
+                var turnShadow = GuideHints.Ins.transLouKongRotationShadows;
+                player.WaitUntil(() => turnShadow.Object.IsActive && cutOut.Handle<RotateButton>().Object.IsActive);
+                var askew = cutOut.ScaleRotateMatrix;
+                player.Snapshot("first-task-turn", settle: 1);
+                player.TapAt(new Vector2(Viewport.Size.X * 0.1f, Viewport.Size.Y * 0.5f));
+                player.Wait(0.3f);
+                Assert.Equal(askew, cutOut.ScaleRotateMatrix);
+                Assert.True(turnShadow.Object.IsActive);
+                TurnByEye(player, cutOut, towards: turnShadow.Rotation + 5);
+                player.WaitUntil(() => !turnShadow.Object.IsActive);
+                Assert.Equal(TaskGuideMgr.TargetOf(turnShadow), cutOut.ScaleRotateMatrix);
+
+                player.CloseGuideText(guide);
+                var pattern = PlaceTheOffer(player, editor, Const.HuaWen, TaskGuideMgr.Pattern);
+
+                // The drag: a nudge leaves the pattern where it was; a drag onto the shadow lands it there.
+                var place = GuideHints.Ins.transHuaWenPosShadows;
+                player.WaitUntil(() => place.Object.IsActive);
+                var start = pattern.Pos;
+                player.Snapshot("first-task-drag", settle: 1);
+                var from = EditorSteps.OnScreen(start);
+                player.Drag(from, from + new Vector2(30, 0));
+                player.Wait(0.3f);
+                Assert.Equal(start, pattern.Pos);
+                player.Drag(from, EditorSteps.OnScreen(place.Position + new Vector3(0.3f, -0.25f, 0)));
+                player.WaitUntil(() => !place.Object.IsActive);
+                Assert.Equal(place.Position, pattern.Pos);
+
+                // The stretch: the corner pulled out to the shadow's size.
+                player.CloseGuideText(guide);
+                var size = GuideHints.Ins.transHuaWenScaleShadows;
+                player.WaitUntil(() => size.Object.IsActive && pattern.Handle<ScaleButton>().Object.IsActive);
+                var small = pattern.ScaleRotateMatrix;
+                player.TapAt(new Vector2(Viewport.Size.X * 0.1f, Viewport.Size.Y * 0.5f));
+                player.Wait(0.3f);
+                Assert.Equal(small, pattern.ScaleRotateMatrix);
+                player.Snapshot("first-task-stretch", settle: 1);
+                player.DragHandle<ScaleButton>(pattern, new Vector2(90, -90));
+                player.WaitUntil(() => !size.Object.IsActive);
+                Assert.Equal(TaskGuideMgr.TargetOf(size), pattern.ScaleRotateMatrix);
+
+                // The dyes: the dress, then the pattern through its tab.
+                player.CloseGuideText(guide);
+                var dye = materials.GetLevel1(Const.RanSe)!;
+                Assert.All(materials.Level1Items, card => Assert.Equal(card != dye, card.isLock));
+                player.WaitUntil(() => UIMgr.Ins.InGuide);
+                player.Tap(dye);
+                player.WaitUntil(() => editor.IsOpenColorPanel);
+                player.CloseGuideText(guide);
+                var palette = materials.ColorPanel;
+                player.Tap(palette.Swatches.First(swatch => player.CanTap(swatch)));
+                player.WaitUntil(() => DiyMoTe.Ins!.CurColorIndex != -1);
+                player.CloseGuideText(guide);
+                player.Tap(palette.GetTypeItem(1)!.SelectBtn);
+                player.Wait(0.5f);
+                player.Tap(palette.Swatches.Last(swatch => player.CanTap(swatch)));
+                player.WaitUntil(() => pattern.CurColorIndex != -1);
+                player.CloseGuideText(guide);
+                player.Snapshot("first-task-dyed", settle: 0.5f);
+
+                player.Tap<DiyUI>(hud => hud.btnNextStep);
+                var show = player.WaitFor<DressXiaoGuoZhanShiUI>(30);
+                player.WaitUntil(() => UIMgr.Ins.InGuide);
+                player.Tap(show.btnConfirm);
+                player.WaitUntil(() => !TaskGuideMgr.InGuide);
+                var stars = player.WaitFor<TaskStarLevelUI>(40);
+                player.WaitUntil(() => stars.allStar.All(star => star.IsLight), seconds: 30);
+                player.Snapshot("first-task-catwalk");
+                Assert.Equal(3, MapTaskMgr.Ins.CurTaskStarLevel);
+            },
+            new Setup { SlowestLoad = slowestLoad }
+        );
+
+    /// <summary>Leaving midway takes the tutorial with the task, and the next visit plays it from the start.</summary>
+    [Fact]
+    public void LeavingTheFirstTaskMidwayEndsTheTutorialAndItStartsOverNextTime() =>
+        Installation.PlayOnce(player =>
+        {
+            var menu = player.StartAsReturningPlayer();
+            StartTheFirstTask(player, menu);
+            var editor = player.Editor();
+            player.WaitUntil(() => editor.IsOpenDiyPanel && editor.Diy.First is not null, seconds: 30);
+            player.Tap(editor.Diy.First!);
+            player.Tap<DiyUI>(hud => hud.btnNextStep);
+            player.CloseGuideText(UIMgr.Ins.GetUI<GuideUI>()!);
+            PlaceTheOffer(player, editor, Const.LouKong, TaskGuideMgr.HollowOut);
+
+            MapTaskMgr.Ins.End(isQuitMidway: true);
+            player.WaitUntil(() => !TaskGuideMgr.InGuide && !UIMgr.Ins.objRayMask.IsActive && !UIMgr.Ins.InGuide);
+            Assert.False(UIMgr.Ins.GetUI<GuideUI>()!.rectTransGuideHand.Object.IsActive);
+
+            StartTheFirstTask(player, player.WaitForMenu());
+            editor = player.Editor();
+            player.WaitUntil(() => editor.IsOpenDiyPanel && editor.Diy.First is not null, seconds: 30);
+            Assert.Single(editor.Diy.Cards);
+        });
+
+    [Theory]
+    [InlineData(0.09f, true, 6.5f, true, 0.99f, true)]
+    [InlineData(-0.09f, true, 8.29f, true, 0, true)]
+    [InlineData(0.1f, false, 0.5f, false, 1, false)]
+    [InlineData(-0.1f, false, 8.3f, false, 3, false)]
+    public void EachExerciseHasItsTolerance(
+        float turn,
+        bool turnMet,
+        float size,
+        bool sizeMet,
+        float drag,
+        bool dragMet
+    )
+    {
+        Assert.Equal(turnMet, TaskGuideMgr.IsTurnMet(turn));
+        Assert.Equal(sizeMet, TaskGuideMgr.IsSizeMet(size));
+        Assert.Equal(dragMet, TaskGuideMgr.IsDragMet(drag));
+    }
+
+    private static void StartTheFirstTask(Player player, FirstLevelMenuUI menu)
+    {
+        player.Tap(menu.btnMap);
+        var map = player.WaitFor<MapUI>();
+        player.WaitUntil(() => map.IsEndOpenAnim && map.allTaskCard.Count > 0 && !map.allTaskCard[0].IsLock);
+        Assert.Equal(1, map.allTaskCard[0].curTaskInfo.taskId);
+        player.Tap(map.allTaskCard[0].btnBody);
+        player.WaitUntil(() => TaskGuideMgr.InGuide, seconds: 40);
+    }
+
+    /// <summary>Taps the only category open and the only part it offers.</summary>
+    private static BaseTool PlaceTheOffer(Player player, DiyStepSelectUI2 editor, string step, string iconName)
+    {
+        var materials = editor.MatPanel;
+        player.WaitUntil(() => UIMgr.Ins.GetUI<GuideUI>()!.rectTransGuideHand.Object.IsActiveInScene);
+        player.Tap(materials.GetLevel1(step)!);
+        player.WaitUntil(() => editor.Mat2Open && materials.First is { Object.IsActiveInScene: true });
+        Assert.Equal(iconName, materials.First!.m_Data.iconName);
+        int before = DiyToolMgr.Ins.AllDiyTool.Count;
+        player.Tap(materials.First!);
+        player.WaitUntil(() => DiyToolMgr.Ins.AllDiyTool.Count == before + 1 && !editor.Mat2Open);
+        player.Wait(0.5f);
+        return DiyToolMgr.Ins.AllDiyTool[^1];
+    }
+
+    /// <summary>
+    /// Swings the turn handle round the part's centre until the part stands at about the given angle. The handle
+    /// turns the part by the finger's angle about the centre, less the angle at which the handle rests.
+    /// </summary>
+    private static void TurnByEye(Player player, BaseTool part, float towards)
+    {
+        const float handleRestsAt = -143;
+        var centre = EditorSteps.OnScreen(part.scaleRotateRoot.Position);
+        var from = player.Reach(() => part.Handle<RotateButton>(), "turn handle");
+        float radius = Vector2.Distance(from, centre);
+        float finger = float.DegreesToRadians(towards - Turn(part.ScaleRotateMatrix) + handleRestsAt);
+        player.Drag(from, centre + radius * new Vector2(MathF.Cos(finger), MathF.Sin(finger)));
+        player.Wait(0.3f);
+    }
+
+    /// <summary>The part's turn in degrees, as its handle turns it.</summary>
+    private static float Turn(Matrix4x4 m) => -float.RadiansToDegrees(MathF.Atan2(m.M12, m.M11));
+}
+
+internal static class GuideSteps
+{
+    /// <summary>Waits for the guide to speak, lets the line be typed, and taps it away.</summary>
+    public static void CloseGuideText(this Player player, GuideUI guide)
+    {
+        player.WaitUntil(() => guide.objRoleIntroduce.IsActiveInScene, seconds: 30);
+        player.Wait(1.5f);
+        while (guide.objRoleIntroduce.IsActiveInScene)
+        {
+            player.TapAt(Viewport.Size / 2);
+            player.Wait(0.5f);
+        }
+    }
+}
