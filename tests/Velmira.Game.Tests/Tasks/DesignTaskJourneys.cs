@@ -8,7 +8,7 @@ public class DesignTaskJourneys
     private const int BlouseTask = 4;
 
     [Fact]
-    public void TheChecklistsButtonCannotSkipTheChoiceOfAGarment() =>
+    public void TheChecklistsButtonCannotShowADesignWithoutAGarment() =>
         Installation.PlayOnce(player =>
         {
             player.StartAsReturningPlayer(EMenuState.Map);
@@ -28,12 +28,15 @@ public class DesignTaskJourneys
             player.TapAt(Viewport.Size / 2);
             player.WaitUntil(() => !UIMgr.Ins.InGuide);
 
-            // Pressed twice, quickly, before any garment is chosen.
-            EventMgr.Notify(E.OnClickBtnNextStep);
-            EventMgr.Notify(E.OnClickBtnNextStep);
-            player.Wait(2);
+            // Pressed twice, quickly, before any garment is chosen, and twice more on the bare mannequin.
+            for (int round = 0; round < 2; round++)
+            {
+                EventMgr.Notify(E.OnClickBtnNextStep);
+                EventMgr.Notify(E.OnClickBtnNextStep);
+                player.Wait(2);
+            }
             Assert.Null(player.Find<DressXiaoGuoZhanShiUI>());
-            Assert.True(editor.IsOpenDiyPanel, "the garment list went away with nothing chosen");
+            Assert.Null(player.Find<TaskStarLevelUI>());
         });
 
     [Fact]

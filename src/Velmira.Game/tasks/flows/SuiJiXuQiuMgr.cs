@@ -67,9 +67,11 @@ public sealed partial class SuiJiXuQiuMgr : BaseTaskMgr<ESuiJiXuQiuProgress>
 
     protected override void OnNextTaskProgress()
     {
-        // The checklist's button is there before any garment is chosen, and stays while the screen fades to black.
+        // The checklist's button is there before any garment is on the mannequin, and stays while the screen fades to
+        // black; there is nothing to show without a garment, and one press is enough.
         bool isDesigning = CurState is ESuiJiXuQiuProgress.SelectDressType or ESuiJiXuQiuProgress.Diy;
-        if (isDesigning && (DiyMoTe.Ins?.SecondDressType is null || IsFading))
+        bool isBare = CurState == ESuiJiXuQiuProgress.Diy && DiyMoTe.Ins?.SecondDressType is null;
+        if (isBare || (isDesigning && IsFading))
             return;
         if (CurState == ESuiJiXuQiuProgress.SelectDressType)
             BlackZhuanChang(base.OnNextTaskProgress);
