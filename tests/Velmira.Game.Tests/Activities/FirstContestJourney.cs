@@ -8,8 +8,8 @@ public class FirstContestJourney
         using var game = new Installation();
         game.Play(player =>
         {
-            var menu = player.StartAsReturningPlayer(
-                arrange: () => (UserData.IsUnlockActivity, ThemeActivityGuide.IsFinishThemeActivityGuide) = (true, false)
+            var menu = player.StartAsReturningPlayer(arrange: () =>
+                (UserData.IsUnlockActivity, ThemeActivityGuide.IsFinishThemeActivityGuide) = (true, false)
             );
             player.WaitUntil(() => UIMgr.Ins.InGuide, what: "the activity button in the spotlight");
             player.Snapshot("walk-activity-button");
@@ -32,6 +32,12 @@ public class FirstContestJourney
             player.ReadGuide();
             player.PutOnFirstFree(Const.LianTiFu);
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
+            var game = player.WaitFor<ThemeMakeGameUI>();
+            player.WaitUntil(() => UIMgr.Ins.InGuide && !game.btnGoDiy.Interactable, what: "the design button hint");
+            player.Snapshot("contest-game-design-hint", settle: 0.8f);
+            player.Wait(0.5f);
+            player.TapAt(Viewport.Size / 2);
+            player.WaitUntil(() => game.btnGoDiy.Interactable && !UIMgr.Ins.InGuide);
             player.ReadGuide();
             player.Snapshot("contest-game");
             player.Submit();
