@@ -54,6 +54,14 @@ public class DesignDetourJourney
             player.Snapshot("contest-photo-designed");
             player.Tap<DressMatchFinalDisplayUI>(photo => photo.CloseBtn);
             player.WaitForClose<DressMatchFinalDisplayUI>();
+
+            // The categories that the design hid come back in the next game, which starts undressed.
+            UserData.themeMakeActivityTicketCount.Value = 15;
+            var next = player.EnterFirstRunningContest();
+            var rail = player.WaitFor<DressTypeSelectUI>();
+            Assert.Contains(rail.allDressTypeCard, card => card.DressType == Const.LianTiFu);
+            player.Tap(next.btnLastStep);
+            player.WaitFor<ActivityEntranceUI>();
             return card.ActivityInfo.countDownEndTime;
         });
 

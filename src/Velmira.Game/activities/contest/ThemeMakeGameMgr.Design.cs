@@ -198,9 +198,10 @@ public sealed partial class ThemeMakeGameMgr
         }
     }
 
-    /// <summary>Puts back the outfit exactly as it was when dressing was left.</summary>
+    /// <summary>Puts back the outfit exactly as it was when dressing was left, with every category offered.</summary>
     private void WearDressMatchList()
     {
+        DressTypeSelectUI.HideDressType = "";
         Role.TakeOffAllDress();
         Role.ChangeMultipleDress(_dressMatchList);
     }

@@ -85,6 +85,8 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
         UIMgr.Ins.OnOpen<ThemeMakeGameUI>(openedCb: screen => _themeMakeGameUI = screen);
         yield return Wait.Until(() => _themeMakeGameUI is not null);
 
+        // Categories hidden for a garment designed in an earlier game would leave this one undressable.
+        DressTypeSelectUI.HideDressType = "";
         Role.TakeOffAllDress();
         if (Contests.LoadProgress(Contests.CurActivityId) is { } saved)
         {
