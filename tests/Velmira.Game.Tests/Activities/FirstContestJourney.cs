@@ -34,7 +34,7 @@ public class FirstContestJourney
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
             var game = player.WaitFor<ThemeMakeGameUI>();
             player.WaitUntil(() => UIMgr.Ins.InGuide && !game.btnGoDiy.Interactable, what: "the design button hint");
-            player.Snapshot("contest-game-design-hint", settle: 0.8f);
+            player.Snapshot("contest-game-design-hint", settle: 2.5f);
             player.Wait(0.5f);
             player.TapAt(Viewport.Size / 2);
             player.WaitUntil(() => game.btnGoDiy.Interactable && !UIMgr.Ins.InGuide);

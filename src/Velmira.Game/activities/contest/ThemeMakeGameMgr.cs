@@ -116,7 +116,6 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
         Role.Show();
         if (_diyUI is { } hud)
         {
-            hud.btnCloseToolSelectUI.Shown();
             hud.btnNextStep.Hidden();
             hud.btnBuyAll.Hidden();
             hud.btnLastStep.Hidden();
@@ -156,7 +155,6 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
         UIMgr.Ins.OnClose<DiyStepSelectUI2>();
         UIMgr.Ins.OnClose<DressClothSelectUI>();
         UIMgr.Ins.OnClose<StyleTagSearchUI>();
-        _diyUI?.btnCloseToolSelectUI.Hidden();
         _diyUI?.btnLastStep.Shown();
         _themeMakeGameUI?.ShowDressMatchControls(false);
         UIMgr.Ins.OnClose<TaskTipUI3>();
