@@ -1,3 +1,5 @@
+using Velmira.Game.Tests.Design;
+
 namespace Velmira.Game.Tests.Activities;
 
 public static class ContestSteps
@@ -121,5 +123,70 @@ public static class ContestSteps
         player.Tap<ActivityRankUI>(ranking => ranking.CloseBtn);
         player.WaitFor<ActivityEntranceUI>();
         player.WaitForClose<LoadUI>();
+    }
+
+    /// <summary>
+    /// Takes the design detour from dressing: a dress on the mannequin with one pattern, seen on her and kept. Returns
+    /// the new garment's icon name, once dressing is back.
+    /// </summary>
+    public static string DesignADressOnTheDetour(this Player player, ThemeMakeGameUI contest)
+    {
+        var flow = ThemeMakeGameMgr.Ins;
+        player.Tap(contest.btnGoDiy);
+        var types = player.WaitFor<DIYTypeSelectUI>();
+        player.WaitForClose<LoadUI>();
+        player.Snapshot("contest-design-types", settle: 1);
+        player.Tap(types.allCard.First(card => card.DressType == Const.LianTiFu).btnBody);
+        var editor = player.Editor();
+        player.WaitUntil(() => flow.State == EThemeMakeGameProgress.SelectDiyDress && editor.Diy.First is not null);
+        var hud = player.WaitFor<DiyUI>();
+        Assert.False(hud.btnNextStep.Object.IsActiveInScene, "no base garment is chosen yet");
+        player.Tap(editor.Diy.First!);
+        player.WaitUntil(() => RoleController.Ins.DiyDressIconName is not null);
+        player.Snapshot("contest-design-base", settle: 0.8f);
+        player.Tap(hud.btnNextStep);
+        player.WaitUntil(() => flow.State == EThemeMakeGameProgress.Diy && editor.IsOpenMatPanel);
+        player.PlaceFirstPart(Const.HuaWen);
+        player.Tap(editor.MatPanel.GetLevel1(Const.RanSe)!);
+        player.WaitUntil(() => editor.IsOpenColorPanel);
+        player.Tap(editor.MatPanel.ColorPanel.Targets[0]);
+        player.TapSwatch("ff002a");
+        player.WaitUntil(() => DiyMoTe.Ins.CurDressColor == Util.ToColorRGB("ff002a"));
+        player.Tap(editor.MatPanel.ColorPanel.CollapseBtn);
+        player.WaitUntil(() => !editor.IsOpenColorPanel);
+        player.Snapshot("contest-design-editor", settle: 0.8f);
+
+        player.Tap(hud.btnNextStep);
+        player.WaitFor<DressXiaoGuoZhanShiUI>();
+        player.Snapshot("contest-design-result", settle: 1);
+        player.Tap<DressXiaoGuoZhanShiUI>(result => result.btnConfirm);
+        player.WaitUntil(() => flow.State == EThemeMakeGameProgress.DressMatch);
+        player.WaitForClose<LoadUI>();
+        player.WaitFor<DressTypeSelectUI>();
+        player.DismissLevelUpIfShown();
+        string designed = RoleController.Ins.curDressList.Single(Util.IsUserDiyDress);
+        Assert.NotNull(AssetData.GetDressDiyMadeData(designed));
+        return designed;
+    }
+
+    /// <summary>A level gained on the way is seen and closed, and the rating it may ask for is turned down.</summary>
+    public static void DismissLevelUpIfShown(this Player player)
+    {
+        if (player.TryWaitUntil(() => player.Find<LevelAddUI>() is not null, 2))
+        {
+            var levelUp = player.Find<LevelAddUI>()!;
+            var closing = levelUp.adRewardView.btnClose;
+            player.WaitUntil(() => closing.Object.IsActiveInScene || !levelUp.adRewardView.Object.IsActive);
+            if (closing.Object.IsActiveInScene)
+                player.Tap(closing);
+            else
+                player.TapAt(Viewport.Size / 2);
+            player.WaitForClose<LevelAddUI>();
+        }
+        if (player.TryWaitUntil(() => player.Find<CommentUI>() is not null, 1))
+        {
+            player.Tap<CommentUI>(rating => rating.CloseBtn);
+            player.WaitForClose<CommentUI>();
+        }
     }
 }

@@ -32,6 +32,12 @@ public class FirstContestJourney
             player.ReadGuide();
             player.PutOnFirstFree(Const.LianTiFu);
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
+            var game = player.WaitFor<ThemeMakeGameUI>();
+            player.WaitUntil(() => UIMgr.Ins.InGuide && !game.btnGoDiy.Interactable, what: "the design button hint");
+            player.Snapshot("contest-game-design-hint", settle: 2.5f);
+            player.Wait(0.5f);
+            player.TapAt(Viewport.Size / 2);
+            player.WaitUntil(() => game.btnGoDiy.Interactable && !UIMgr.Ins.InGuide);
             player.ReadGuide();
             player.Snapshot("contest-game");
             player.Submit();

@@ -34,16 +34,21 @@ public sealed partial class ThemeMakeGameMgr
             UIMgr.Ins.OnClose<DressClothSelectUI>();
             UIMgr.Ins.OnClose<DressTypeSelectUI>();
             UIMgr.Ins.OnClose<StyleTagSearchUI>();
+            UIMgr.Ins.OnClose<DiyStepSelectUI2>();
             UIMgr.Ins.OnClose<TaskTipUI3>();
             UIMgr.Ins.OnClose<ThemeMakeGameUI>();
+            UIMgr.Ins.OnClose<DIYTypeSelectUI>();
+            UIMgr.Ins.OnClose<DiyUI>();
             FirstLevelMenuUI.NormalShowState = EMenuState.Activity;
             ActivityEntranceUI.NormalUIState = EActivityUIState.ThemeMake;
             UIMgr.Ins.OnOpen<FirstLevelMenuUI>(openedCb: _ => curtain.Resume());
             gameProgressState = new StateMachine<EThemeMakeGameProgress>();
+            DestroyMannequin();
             Util.ClearMemory();
         });
         UserData.GameMode = EGameMode.None;
         TaskTipUtility.StopRecord();
+        BindBuyAll(false);
     }
 
     /// <summary>Says why the outfit cannot be submitted yet, if it cannot.</summary>

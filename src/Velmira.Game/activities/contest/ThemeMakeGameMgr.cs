@@ -65,6 +65,7 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
         gameProgressState = new StateMachine<EThemeMakeGameProgress>();
         gameProgressState.AddState(EThemeMakeGameProgress.Normal);
         gameProgressState.AddState(EThemeMakeGameProgress.DressMatch, OnDressMatchStart, OnDressMatchEnd);
+        AddDesignStates();
         this.RegHandler(E.OnClickBtnBackLastStep, OnClickBtnBackLastStep);
         this.RegHandler(E.OnClickBtnBackHome, End);
         this.RegHandler(E.OnClickBtnSubmit, OnClickBtnSubmit);
@@ -73,10 +74,19 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
         UIMgr.Ins.OnClose<FirstLevelMenuUI>();
         UIMgr.Ins.OnClose<MapUI>();
         UIMgr.Ins.OnClose<ActivityEntranceUI>();
+        CreateMannequin();
+        _diyUI = null;
+        UIMgr.Ins.OnOpen<DiyUI>(openedCb: hud => _diyUI = hud);
+        yield return Wait.Until(() => _diyUI is not null);
+        _diyUI!.btnSet.Hidden();
+        _diyUI.btnBackHome.Hidden();
+        _diyUI.btnLastStep.Shown();
         _themeMakeGameUI = null;
         UIMgr.Ins.OnOpen<ThemeMakeGameUI>(openedCb: screen => _themeMakeGameUI = screen);
         yield return Wait.Until(() => _themeMakeGameUI is not null);
 
+        // Categories hidden for a garment designed in an earlier game would leave this one undressable.
+        DressTypeSelectUI.HideDressType = "";
         Role.TakeOffAllDress();
         if (Contests.LoadProgress(Contests.CurActivityId) is { } saved)
         {
@@ -104,14 +114,21 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
         GameCamera.Ins.Set(CameraSize, CameraCentre, 0);
         UIMgr.Ins.OnOpen(new DressTypeSelectUI.Args(false, false));
         Role.Show();
+        if (_diyUI is { } hud)
+        {
+            hud.btnNextStep.Hidden();
+            hud.btnBuyAll.Hidden();
+            hud.btnLastStep.Hidden();
+        }
+        _themeMakeGameUI?.ShowDressMatchControls(true, canGoBack: Contests.BeginActivityTimes != 1);
         Role.UpdateNeedBuyDressCount();
-        _themeMakeGameUI?.btnLastStep.Shown(Contests.BeginActivityTimes != 1);
         if (UIMgr.Ins.GetUI<StyleTagSearchUI>() is { } search)
             search.DoPos1();
         else
             UIMgr.Ins.OnOpen<StyleTagSearchUI>();
         var contest = Contests.CurActivityConfigData!;
         TaskTipUtility.OpenStyleTag(TextId.MatchingChecklist, contest.allStyle, contest.allTag, 1, OnChecklistOpen);
+        BindBuyAll(true);
     }
 
     /// <summary>A contest that asks for no style or tag gets a line that needs nothing, so that the list says so.</summary>
@@ -131,11 +148,15 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
 
     private void OnDressMatchEnd()
     {
+        BindBuyAll(false);
         DaDianMgr.Click("enterstep_out", "enter_page", "enterdapei");
         EventMgr.Notify(E.OnUpdateNeedBuyCount, 0);
         UIMgr.Ins.OnClose<DressTypeSelectUI>();
+        UIMgr.Ins.OnClose<DiyStepSelectUI2>();
         UIMgr.Ins.OnClose<DressClothSelectUI>();
         UIMgr.Ins.OnClose<StyleTagSearchUI>();
+        _diyUI?.btnLastStep.Shown();
+        _themeMakeGameUI?.ShowDressMatchControls(false);
         UIMgr.Ins.OnClose<TaskTipUI3>();
         _dressMatchList = [.. Role.curDressList];
     }
@@ -150,5 +171,7 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
     {
         if (State == EThemeMakeGameProgress.DressMatch)
             End();
+        else
+            OnBackFromDesign();
     }
 }

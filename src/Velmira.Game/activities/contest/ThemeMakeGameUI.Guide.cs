@@ -1,6 +1,6 @@
 namespace Velmira.Game.Activities;
 
-// The hints of the first contest game: what the judges want, and where the clothes are.
+// The hints of the first contest game: what the judges want, where the clothes are, and the design button.
 public sealed partial class ThemeMakeGameUI
 {
     private const string GuideKey = "ThemeMakeGuide";
@@ -43,6 +43,16 @@ public sealed partial class ThemeMakeGameUI
         yield return new WaitEvent(E.OnClickDressTypeCard);
         UIMgr.Ins.StopGuide();
         yield return new WaitEvent(E.OnCloseDresClothSelectUI);
+
+        guide.ShowTextGuide(TextId.GuideDesignDetour, isShowBlackMask: false, isClickClose: false, TextY);
+        btnGoDiy.Interactable = false;
+        UIMgr.Ins.StartGuide(btnGoDiy.Object, isShowGuideHand: false);
+        yield return Wait.Seconds(0.5f);
+        yield return new WaitEvent(E.OnMouseButtonUp);
+        yield return null;
+        guide.HideTextGuide();
+        btnGoDiy.Interactable = true;
+        UIMgr.Ins.StopGuide();
 
         guide.ShowAreaBlackMask(0, 0, 0, 0);
         yield return guide.ShowTextGuide(TextId.GuideSubmit, isShowBlackMask: false, isClickClose: true, TextY);

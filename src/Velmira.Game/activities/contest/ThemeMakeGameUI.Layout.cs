@@ -3,17 +3,26 @@ namespace Velmira.Game.Activities;
 public sealed partial class ThemeMakeGameUI
 {
     public ThemedButton btnLastStep = null!;
+    public ThemedButton btnGoDiy = null!;
+    private SceneObject objTitle = null!;
     private Label txtTitle = null!;
 
     protected override void Layout() =>
         Root.With(
             btnLastStep = BackButton(),
-            Surface(
+            objTitle = Surface(
                     Looks.Button(Tone.Cream, 120),
                     760,
                     120,
                     Row(12, Icon(Icons.Trophy, 76), txtTitle = Heading().AtMost(600)).At(0, 4)
                 )
                 .At(Align.Top, -140, -270)
+                .Object,
+            btnGoDiy = PillButton(TextId.DesignDetour, Tone.Plum, Icons.Mannequin, 400, 128)
+                .At(Align.BottomLeft, 250, 110)
+                .Hidden()
         );
+
+    /// <summary>The mannequin on the design button nods for as long as the button is shown.</summary>
+    private void PlayDiyBtnAnim() => btnGoDiy.Icon.Swaying(8, 1.6f);
 }

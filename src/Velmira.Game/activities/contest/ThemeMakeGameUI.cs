@@ -1,6 +1,6 @@
 namespace Velmira.Game.Activities;
 
-/// <summary>The contest game's own buttons beside the wardrobe and the checklist: back, and the contest's name.</summary>
+/// <summary>The contest game's own buttons beside the wardrobe and the checklist: back, design, and the contest's name.</summary>
 [UI("ThemeMakeGameUI", ESortingLayer.BaseCanvas)]
 public sealed partial class ThemeMakeGameUI : BaseUI
 {
@@ -8,6 +8,8 @@ public sealed partial class ThemeMakeGameUI : BaseUI
     {
         base.OnInit();
         btnLastStep.BindEvent(() => EventMgr.Notify(E.OnClickBtnBackLastStep));
+        btnGoDiy.BindEvent(OnClickBtnGoDiy);
+        PlayDiyBtnAnim();
         StartGuideOnce();
     }
 
@@ -15,5 +17,24 @@ public sealed partial class ThemeMakeGameUI : BaseUI
     {
         base.OnOpen(args);
         txtTitle.SetLocalizedText(ThemeMadeActivityData.Ins.CurActivityConfigData!.Title);
+    }
+
+    /// <summary>The back and design buttons and the title belong to dressing; the design steps have their own.</summary>
+    public void ShowDressMatchControls(bool isShown, bool canGoBack = true)
+    {
+        btnLastStep.Object.IsActive = isShown && canGoBack;
+        btnGoDiy.Object.IsActive = isShown;
+        objTitle.IsActive = isShown;
+    }
+
+    /// <summary>Leaves dressing for the design editor, behind the loading curtain.</summary>
+    public void OnClickBtnGoDiy()
+    {
+        _guideRoutine?.Stop();
+        _guideRoutine = null;
+        LoadUI.Cover(_ =>
+            ThemeMakeGameMgr.Ins.gameProgressState.ChangeState(EThemeMakeGameProgress.SelectDiyDressType)
+        );
+        DaDianMgr.Click("enterstep_in", 0.1f, ("enter_page", "enterdiy"));
     }
 }
