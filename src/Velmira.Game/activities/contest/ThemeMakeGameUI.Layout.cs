@@ -7,13 +7,18 @@ public sealed partial class ThemeMakeGameUI
     private SceneObject objTitle = null!;
     private Label txtTitle = null!;
 
+    // Behind the contest's name: cream while the outfit is unfinished, teal once it may be submitted.
+    private SceneObject objUnSubmitBg = null!;
+    private SceneObject objCanSubmitBg = null!;
+
     protected override void Layout() =>
         Root.With(
             btnLastStep = BackButton(),
-            objTitle = Surface(
-                    Looks.Button(Tone.Cream, 120),
+            objTitle = Box(
                     760,
                     120,
+                    objUnSubmitBg = Surface(Looks.Button(Tone.Cream, 120), 760, 120).Object,
+                    objCanSubmitBg = Surface(Looks.Button(Tone.Teal, 120), 760, 120).Object,
                     Row(12, Icon(Icons.Trophy, 76), txtTitle = Heading().AtMost(600)).At(0, 4)
                 )
                 .At(Align.Top, -140, -270)

@@ -9,6 +9,8 @@ public sealed partial class ThemeMakeGameUI : BaseUI
         base.OnInit();
         btnLastStep.BindEvent(() => EventMgr.Notify(E.OnClickBtnBackLastStep));
         btnGoDiy.BindEvent(OnClickBtnGoDiy);
+        RoleController.Ins.isCoverFullBody.AddListener(ShowSubmittable, Object);
+        ShowSubmittable(RoleController.Ins.isCoverFullBody.Value);
         PlayDiyBtnAnim();
         StartGuideOnce();
     }
@@ -17,6 +19,12 @@ public sealed partial class ThemeMakeGameUI : BaseUI
     {
         base.OnOpen(args);
         txtTitle.SetLocalizedText(ThemeMadeActivityData.Ins.CurActivityConfigData!.Title);
+    }
+
+    private void ShowSubmittable(bool canSubmit)
+    {
+        objCanSubmitBg.IsActive = canSubmit;
+        objUnSubmitBg.IsActive = !canSubmit;
     }
 
     /// <summary>The back and design buttons and the title belong to dressing; the design steps have their own.</summary>
