@@ -36,12 +36,18 @@ public sealed partial class ThemeMakeGameUI
 
         guide.HideAreaBlackMask();
         yield return Wait.Until(() => UIMgr.Ins.GetUI<DressTypeSelectUI>()?.allDressTypeCard.Count > 0);
-        var dresses = UIMgr
-            .Ins.GetUI<DressTypeSelectUI>()!
-            .allDressTypeCard.First(card => card.DressType == Const.LianTiFu);
-        UIMgr.Ins.StartGuide(dresses.Object);
-        yield return new WaitEvent(E.OnClickDressTypeCard);
-        UIMgr.Ins.StopGuide();
+        // A designed garment can hide the dresses' category; the hint then lets her choose any.
+        if (
+            UIMgr
+                .Ins.GetUI<DressTypeSelectUI>()!
+                .allDressTypeCard.FirstOrDefault(card => card.DressType == Const.LianTiFu) is
+            { } dresses
+        )
+        {
+            UIMgr.Ins.StartGuide(dresses.Object);
+            yield return new WaitEvent(E.OnClickDressTypeCard);
+            UIMgr.Ins.StopGuide();
+        }
         yield return new WaitEvent(E.OnCloseDresClothSelectUI);
 
         guide.ShowTextGuide(TextId.GuideDesignDetour, isShowBlackMask: false, isClickClose: false, TextY);
