@@ -21,7 +21,7 @@ public class BundleFileLoaderTests
         Isolated.Run(host =>
         {
             byte[] bundle = Bundle.Write("extras", [new BundleEntry("hat", [1, 2, 3], 100, default, default)]);
-            using var server = new BundleServer(served ? bundle : null);
+            using var server = LoopbackListener.Serving(served ? bundle : null);
             host.ShippedFolder = Directory.CreateTempSubdirectory("shipped ").FullName;
             AppConst.Settings = AppConst.Settings with { ContentServer = server.Address };
             string cachePath = AppConst.AssetCachePath(Name);
@@ -55,7 +55,7 @@ public class BundleFileLoaderTests
     public void AFileNameCannotLeaveTheCacheFolder(string name) =>
         Isolated.Run(host =>
         {
-            using var server = new BundleServer(Bundle.Write("outside", []));
+            using var server = LoopbackListener.Serving(Bundle.Write("outside", []));
             AppConst.Settings = AppConst.Settings with { ContentServer = server.Address };
 
             int failed = 0;
@@ -93,39 +93,5 @@ public class BundleFileLoaderTests
             Thread.Sleep(1);
         }
         Assert.True(done, string.Join("\n", host.Entries.Select(e => e.Message)));
-    }
-
-    /// <summary>Answers every request with the same bytes, or with 404 when there are none, and counts them.</summary>
-    private sealed class BundleServer : IDisposable
-    {
-        private readonly HttpListener listener = new();
-        private int requests;
-
-        public BundleServer(byte[]? body)
-        {
-            using var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            Address = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}";
-            probe.Stop();
-            listener.Prefixes.Add(Address + "/");
-            listener.Start();
-            _ = Task.Run(async () =>
-            {
-                while (listener.IsListening)
-                {
-                    var context = await listener.GetContextAsync();
-                    Interlocked.Increment(ref requests);
-                    context.Response.StatusCode = body is null ? 404 : 200;
-                    if (body is not null)
-                        await context.Response.OutputStream.WriteAsync(body);
-                    context.Response.Close();
-                }
-            });
-        }
-
-        public string Address { get; }
-        public int Requests => Volatile.Read(ref requests);
-
-        public void Dispose() => listener.Close();
     }
 }

@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Velmira.Game.Tests.Framework;
 
 /// <summary>Where the configuration pack comes from when the server, the cache and the shipped copy fail in turn.</summary>
@@ -43,7 +41,7 @@ public class ConfigPackTests
                     _ => null,
                 };
 
-            using var server = new FileServer(Bytes(served));
+            using var server = LoopbackListener.Serving(Bytes(served));
             host.ShippedFolder = Directory.CreateTempSubdirectory("shipped ").FullName;
             Write(Path.Combine(host.ShippedFolder, ContentFolder.Local, ConfigMgr.PackFile), Bytes(shipped));
             AppConst.Settings = Settings() with { ContentServer = server.Address };
@@ -83,7 +81,7 @@ public class ConfigPackTests
     public void WithoutAnyCopyThePlayerIsToldAndTheGameEnds() =>
         Isolated.Run(host =>
         {
-            using var server = new FileServer(null);
+            using var server = LoopbackListener.Serving(null);
             host.ShippedFolder = Directory.CreateTempSubdirectory("shipped ").FullName;
             AppConst.Settings = Settings() with { ContentServer = server.Address };
 
@@ -121,41 +119,5 @@ public class ConfigPackTests
             "the pack was not loaded within ten seconds of play:\n"
                 + string.Join("\n", host.Entries.Select(e => e.Message + e.StackTrace))
         );
-    }
-
-    /// <summary>Answers every request with the same bytes, or with 404 when there are none.</summary>
-    private sealed class FileServer : IDisposable
-    {
-        private readonly HttpListener listener = new();
-
-        public FileServer(byte[]? body)
-        {
-            int port = FreePort();
-            Address = $"http://127.0.0.1:{port}";
-            listener.Prefixes.Add(Address + "/");
-            listener.Start();
-            _ = Task.Run(async () =>
-            {
-                while (listener.IsListening)
-                {
-                    var context = await listener.GetContextAsync();
-                    context.Response.StatusCode = body is null ? 404 : 200;
-                    if (body is not null)
-                        await context.Response.OutputStream.WriteAsync(body);
-                    context.Response.Close();
-                }
-            });
-        }
-
-        public string Address { get; }
-
-        public void Dispose() => listener.Close();
-
-        private static int FreePort()
-        {
-            using var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            return ((IPEndPoint)probe.LocalEndpoint).Port;
-        }
     }
 }

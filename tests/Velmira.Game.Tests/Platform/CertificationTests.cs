@@ -148,36 +148,27 @@ public class CertificationTests
     /// <summary>Answers every POST with the reply of the moment, and keeps the bodies it was sent.</summary>
     private sealed class VerificationService : IDisposable
     {
-        private readonly HttpListener listener = new();
+        private readonly LoopbackListener listener;
 
         public VerificationService(string reply)
         {
             Reply = reply;
-            using var probe = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            Address = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/verify";
-            probe.Stop();
-            listener.Prefixes.Add(Address + "/");
-            listener.Start();
-            _ = Task.Run(async () =>
-            {
-                while (listener.IsListening)
-                {
-                    var context = await listener.GetContextAsync();
-                    using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
-                    string body = await reader.ReadToEndAsync();
-                    lock (Requests)
-                        Requests.Add(body);
-                    await context.Response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(Reply));
-                    context.Response.Close();
-                }
-            });
+            listener = new LoopbackListener(Answer, "/verify");
         }
 
-        public string Address { get; }
+        public string Address => listener.Address;
         public string Reply { get; set; }
         public List<string> Requests { get; } = [];
 
-        public void Dispose() => listener.Close();
+        public void Dispose() => listener.Dispose();
+
+        private async Task Answer(HttpListenerContext context)
+        {
+            using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
+            string body = await reader.ReadToEndAsync();
+            lock (Requests)
+                Requests.Add(body);
+            await context.Response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(Reply));
+        }
     }
 }
