@@ -1,0 +1,278 @@
+using Velmira.Game.Tests.Design;
+using Velmira.Game.Tests.Role;
+
+namespace Velmira.Game.Tests.Tasks;
+
+/// <summary>A fact that runs only where <c>VELMIRA_SCRIPTED_PLAYER</c> is set: the long play-through has a step of its own.</summary>
+public sealed class ScriptedPlayerFactAttribute : FactAttribute
+{
+    public const string Variable = "VELMIRA_SCRIPTED_PLAYER";
+
+    public ScriptedPlayerFactAttribute()
+    {
+        if (string.IsNullOrEmpty(System.Environment.GetEnvironmentVariable(Variable)))
+            Skip = $"set {Variable}=1 to play the campaign through";
+    }
+}
+
+/// <summary>
+/// Plays a new game from the role choice through the tasks in order, by pointer alone, and asks three stars of each.
+/// It picks from what she owns and buys with the dollars she has earned, as a person would.
+/// </summary>
+public class ScriptedPlayerTests
+{
+    private const int LastTask = 104;
+
+    [ScriptedPlayerFact]
+    public void ANewPlayerFinishesEveryTaskWithThreeStars() =>
+        Installation.PlayOnce(player =>
+        {
+            player.WaitFor<RoleSelectUI>(40);
+            player.WaitUntil(() => !StartPage.Ins.IsOpen);
+            player.Tap<RoleSelectUI>(ui => ui.btnConfirm);
+            var menu = player.WaitForMenu();
+            player.Tap(menu.btnMap);
+            player.FollowMapTour();
+
+            for (int id = 1; id <= LastTask; id++)
+            {
+                player.OpenTask(id);
+                var task = TaskData.Ins.GetTaskConfig(id)!;
+                switch (task.taskType)
+                {
+                    case ETaskType.DaPeiXuQiu:
+                        player.DressToTheBrief(task);
+                        break;
+                    case ETaskType.SuiJiXuQiu:
+                        player.DesignToTheBrief(task);
+                        break;
+                    default:
+                        player.AddTheMissingParts(task);
+                        break;
+                }
+                var stars = player.WaitFor<TaskStarLevelUI>(60);
+                player.WaitUntil(() => stars.allStar.All(star => star.IsLight), seconds: 40, what: $"three stars on task {id}");
+                player.Tap<TaskRewardUI>(reward => reward.btnContinue);
+                player.WaitForClose<TaskRewardUI>(40);
+                Assert.Equal(3, TaskData.Ins.GetTaskStarLevel(id));
+            }
+        });
+}
+
+public static class CampaignSteps
+{
+    private static readonly string[] Accessories =
+    [
+        Const.TouFa,
+        Const.ZhuangRong,
+        Const.TouShi,
+        Const.ErHuan,
+        Const.XiangLian,
+        Const.WaZi,
+    ];
+
+    public static void FollowMapTour(this Player player)
+    {
+        var map = player.WaitFor<MapUI>(40);
+        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+        player.WaitUntil(() => guide.objRoleIntroduce.IsActiveInScene && guide.objArrow.IsActive, seconds: 40);
+        // A tap shows her whole line, the next closes it, and the hand points at the first client.
+        for (int taps = 0; taps < 4 && !UIMgr.Ins.InGuide; taps++)
+        {
+            player.TapAt(Viewport.Size / 2);
+            player.Wait(0.5f);
+        }
+        player.WaitUntil(() => UIMgr.Ins.InGuide && map.allTaskCard.Count > 0);
+    }
+
+    /// <summary>Finds the task's card on the map, taps it, and listens to the client and the guide to the end.</summary>
+    public static void OpenTask(this Player player, int id)
+    {
+        var map = player.WaitFor<MapUI>(60);
+        var card = default(TaskCard);
+        bool LevelUp() => player.Sees<LevelAddUI>() || player.Sees<CommentUI>();
+        do
+        {
+            player.CloseLevelUps();
+            if (player.Sees<CommentUI>())
+            {
+                player.Tap<CommentUI>(rating => rating.CloseBtn);
+                player.WaitForClose<CommentUI>();
+            }
+            player.WaitUntil(
+                () =>
+                    LevelUp()
+                    || (card = map.allTaskCard.Find(card => card.curTaskInfo.taskId == id && !card.IsLock)) is not null
+                        && player.CanTap(card.btnBody),
+                seconds: 40,
+                what: $"the card of task {id}"
+            );
+        } while (LevelUp());
+        player.Tap(card!.btnBody);
+        player.WaitUntil(() => player.Sees<TaskInfoUI>() || player.Sees<TaskInfoUI2>(), seconds: 60);
+        player.ListenToTheGuide();
+        if (player.Find<TaskInfoUI>() is { Object.IsActiveInScene: true } matching)
+            player.Tap(matching.btnConfirm);
+        else
+            player.Tap<TaskInfoUI2>(brief => brief.ConfirmBtn);
+    }
+
+    /// <summary>Taps through the guide's lines while she speaks.</summary>
+    public static void ListenToTheGuide(this Player player)
+    {
+        player.Wait(1);
+        for (int taps = 0; taps < 10 && UIMgr.Ins.InGuide; taps++)
+        {
+            player.TapAt(Viewport.Size / 2);
+            player.Wait(0.5f);
+        }
+    }
+
+    /// <summary>Wears, in each category, the first owned piece that hits the brief, buying one where none is owned.</summary>
+    public static void DressToTheBrief(this Player player, TaskConfigModel task)
+    {
+        var checklist = player.WaitFor<TaskTipUI3>(30);
+        bool Hits(AssetConfigModel row) =>
+            row.allStyle.Exists(task.allStyle.Contains) || row.allTag.Exists(task.allTag.Contains);
+        bool Fits(DressClothSelectItem card) => card.UnlockState == EUnlockState.Free && Hits(card.m_Data);
+        bool AnyOwned(string type) =>
+            AssetData.AllAssetConfig.Any(row =>
+                Util.ToFirstType(row.assetType) == type
+                && !Util.IsDiyAsset(row.iconName)
+                && AssetData.GetIconState(row.iconName) == AssetState.Have
+                && Hits(row)
+            );
+
+        string[] body = AnyOwned(Const.LianTiFu) ? [Const.LianTiFu] : [Const.NeiDa, AnyOwned(Const.QunZi) ? Const.QunZi : Const.KuZi];
+        foreach (string category in (string[])[.. body, Const.Xie, .. Accessories])
+        {
+            bool accessory = Accessories.Contains(category);
+            if (accessory && !AnyOwned(category) && !RoleController.Ins.curDressList.Exists(icon => icon.Contains(category)))
+                continue;
+            player.OpenCategory(category);
+            if (AnyOwned(category))
+            {
+                var card = player.FindCard(card => Fits(card) && (category == Const.WaZi || !card.IconName.Contains(Const.WaZi)));
+                if (!WardrobeSteps.Wears(card.IconName))
+                {
+                    player.Tap(card.m_SelectBtn);
+                    player.WaitUntilWorn(card.IconName);
+                }
+            }
+            else if (RoleController.Ins.curDressList.Find(icon => icon.Contains(category)) is { } miss)
+            {
+                // An accessory that misses the brief only lowers the share: take it off.
+                var card = player.FindCard(card => card.IconName == miss);
+                player.Tap(card.m_SelectBtn);
+                player.WaitUntil(() => !WardrobeSteps.Wears(miss), what: $"her to take off {miss}");
+            }
+            player.BackToCategories();
+        }
+        player.Tap(checklist.Submit.ClickBtn);
+    }
+
+    /// <summary>Chooses the base garment that answers the brief best, and adds parts until the parts' half is full.</summary>
+    public static void DesignToTheBrief(this Player player, TaskConfigModel task)
+    {
+        var editor = player.Editor();
+        player.WaitUntil(() => editor.IsOpenDiyPanel && editor.Diy.First is not null, seconds: 30);
+        player.ListenToTheGuide();
+        float GarmentRate(AssetConfigModel row) =>
+            DesignScore.Of(task.allStyle, task.allTag, (row.allStyle, row.allTag), []).Score;
+        var best = editor
+            .Diy.Cards.Where(card => card.UnlockState == EUnlockState.Free)
+            .Select(card => card.m_Data)
+            .MaxBy(GarmentRate)!;
+        var garment = player.ScrollTo(editor.Diy.Scroll, () => editor.Diy.Cards.FirstOrDefault(card => card.IconName == best.iconName));
+        player.Tap(garment);
+        player.WaitUntil(() => RoleController.Ins.DiyDressIconName is not null);
+        player.Tap<DiyUI>(hud => hud.btnNextStep);
+        player.WaitUntil(() => editor.IsOpenMatPanel && !editor.IsOpenDiyPanel, seconds: 30);
+
+        float styles = 0,
+            tags = 0;
+        List<(List<EStyle>, List<ETag>)> placed = [];
+        bool Full() => (task.allStyle.Count == 0 || styles >= 1) && (task.allTag.Count == 0 || tags >= 1);
+        foreach (string step in MaterialPanel.Steps.Where(step => step != Const.RanSe))
+        {
+            if (Full())
+                break;
+            var part = player.PlacePart(
+                step,
+                row =>
+                    DesignScore.StyleRate(task.allStyle, row.allStyle) + DesignScore.TagRate(task.allTag, row.allTag) > 0
+            );
+            if (part is null)
+                continue;
+            styles += DesignScore.StyleRate(task.allStyle, part.allStyle);
+            tags += DesignScore.TagRate(task.allTag, part.allTag);
+            placed.Add((part.allStyle, part.allTag));
+        }
+        var grade = DesignScore.Of(task.allStyle, task.allTag, (best.allStyle, best.allTag), placed);
+        Assert.True(
+            BaseTaskMgr.ScoreToStarLevel(grade.Score) == 3,
+            $"task {task.TaskId}: the best that she has, {best.iconName} and {placed.Count} parts, scores {grade}; "
+                + string.Join(' ', AssetData.AllAssetConfig.Where(row => Util.IsDiySparepart(row.iconName) && AssetData.GetIconState(row.iconName) == AssetState.Have && DesignScore.StyleRate(task.allStyle, row.allStyle) + DesignScore.TagRate(task.allTag, row.allTag) > 0).Select(row => row.iconName + "/" + Util.GetTypeByIconName(row.iconName)))
+                + " steps " + string.Join(' ', MaterialPanel.Steps) + " menus " + string.Join(' ', player.Editor().MatPanel.Level1Items.Select(item => item.StepName + (player.CanTap(item) ? "+" : "-")))
+        );
+        player.ShowOnTheRole();
+    }
+
+    /// <summary>Places each part that the client asks for.</summary>
+    public static void AddTheMissingParts(this Player player, TaskConfigModel task)
+    {
+        var editor = player.Editor();
+        player.WaitUntil(() => editor.IsOpenMatPanel, seconds: 30);
+        player.ListenToTheGuide();
+        foreach (string icon in task.assetConditionList)
+        {
+            var row = AssetData.GetAssetConfig(icon)!;
+            string step = MaterialPanel.Steps.First(step => Util.GetTypeByIconName(icon)?.Contains(step) == true);
+            Assert.NotNull(player.PlacePart(step, candidate => candidate.iconName == row.iconName));
+        }
+        player.ShowOnTheRole();
+    }
+
+    /// <summary>Opens a category of parts and places the first free one that fits, or none if none fits.</summary>
+    private static AssetConfigModel? PlacePart(this Player player, string step, Func<AssetConfigModel, bool> fits)
+    {
+        var panel = player.Editor().MatPanel;
+        if (panel.GetLevel1(step) is not { } menu)
+            return null;
+        player.Tap(menu);
+        player.WaitUntil(() => player.Editor().Mat2Open && panel.First is { Object.IsActiveInScene: true });
+        bool Wanted(MatPanelItem card) =>
+            card.Object.IsActiveInScene && card.UnlockState == EUnlockState.Free && fits(card.m_Data);
+        if (!panel.m_Datas.Any(fits))
+            return null;
+        int before = DiyToolMgr.Ins.AllDiyTool.Count;
+        var card = player.ScrollTo(panel.Level2Scroll, () => Scene.FindAll<MatPanelItem>().FirstOrDefault(Wanted));
+        var row = card.m_Data;
+        player.Tap(card);
+        player.WaitUntil(() => DiyToolMgr.Ins.AllDiyTool.Count == before + 1 && DiyToolMgr.Ins.CurControlTool is not null);
+        player.Wait(0.4f);
+        return row;
+    }
+
+    private static void ShowOnTheRole(this Player player)
+    {
+        player.Tap<DiyUI>(hud => hud.btnNextStep);
+        var show = player.WaitFor<DressXiaoGuoZhanShiUI>(30);
+        player.Tap(show.btnConfirm);
+    }
+
+    /// <summary>Closes each level-up as it comes, without the video.</summary>
+    public static void CloseLevelUps(this Player player)
+    {
+        while (player.Find<LevelAddUI>() is { Object.IsActiveInScene: true } screen)
+        {
+            if (screen.adRewardView.Object.IsActive)
+            {
+                player.WaitUntil(() => screen.adRewardView.btnClose.Object.IsActiveInScene, seconds: 30);
+                player.Tap(screen.adRewardView.btnClose);
+            }
+            player.WaitForClose<LevelAddUI>(40);
+            player.Wait(1);
+        }
+    }
+}
