@@ -61,16 +61,6 @@ public class ScriptedPlayerTests
 
 public static class CampaignSteps
 {
-    private static readonly string[] Accessories =
-    [
-        Const.TouFa,
-        Const.ZhuangRong,
-        Const.TouShi,
-        Const.ErHuan,
-        Const.XiangLian,
-        Const.WaZi,
-    ];
-
     public static void FollowMapTour(this Player player)
     {
         var map = player.WaitFor<MapUI>(40);
@@ -110,31 +100,58 @@ public static class CampaignSteps
         } while (LevelUp());
         player.Tap(card!.btnBody);
         player.WaitUntil(() => player.Sees<TaskInfoUI>() || player.Sees<TaskInfoUI2>(), seconds: 60);
-        player.ListenToTheGuide();
-        if (player.Find<TaskInfoUI>() is { Object.IsActiveInScene: true } matching)
-            player.Tap(matching.btnConfirm);
+        if (player.Find<TaskInfoUI>() is { } matching)
+            player.TapPastTheGuide(matching.btnConfirm);
         else
-            player.Tap<TaskInfoUI2>(brief => brief.ConfirmBtn);
+            player.TapPastTheGuide(player.Find<TaskInfoUI2>()!.ConfirmBtn);
+    }
+
+    /// <summary>Taps the widget once the guide has had her say, tapping through each of her lines.</summary>
+    public static void TapPastTheGuide(this Player player, Component widget)
+    {
+        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+        player.Wait(1);
+        player.WaitUntil(
+            () =>
+            {
+                if (guide.objRoleIntroduce.IsActiveInScene)
+                {
+                    player.TapAt(Viewport.Size / 2);
+                    player.Wait(0.5f);
+                    return false;
+                }
+                return player.CanTap(widget);
+            },
+            seconds: 40,
+            what: $"the guide to let {widget.Object} be pressed"
+        );
+        player.Wait(0.5f);
+        if (guide.objRoleIntroduce.IsActiveInScene)
+            player.TapPastTheGuide(widget);
+        else
+            player.Tap(widget);
     }
 
     /// <summary>Taps through the guide's lines while she speaks.</summary>
     public static void ListenToTheGuide(this Player player)
     {
+        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
         player.Wait(1);
         for (int taps = 0; taps < 10 && UIMgr.Ins.InGuide; taps++)
         {
-            player.TapAt(Viewport.Size / 2);
+            player.TapAt(guide.objRoleIntroduce.IsActiveInScene ? Viewport.Size / 2 : Viewport.Size / 2);
             player.Wait(0.5f);
         }
     }
 
-    /// <summary>Wears, in each category, the first owned piece that hits the brief, buying one where none is owned.</summary>
+    /// <summary>
+    /// Wears a full outfit and shoes that hit the brief, and of every other kind of piece either one that hits or none.
+    /// </summary>
     public static void DressToTheBrief(this Player player, TaskConfigModel task)
     {
         var checklist = player.WaitFor<TaskTipUI3>(30);
         bool Hits(AssetConfigModel row) =>
             row.allStyle.Exists(task.allStyle.Contains) || row.allTag.Exists(task.allTag.Contains);
-        bool Fits(DressClothSelectItem card) => card.UnlockState == EUnlockState.Free && Hits(card.m_Data);
         bool AnyOwned(string type) =>
             AssetData.AllAssetConfig.Any(row =>
                 Util.ToFirstType(row.assetType) == type
@@ -143,32 +160,70 @@ public static class CampaignSteps
                 && Hits(row)
             );
 
-        string[] body = AnyOwned(Const.LianTiFu) ? [Const.LianTiFu] : [Const.NeiDa, AnyOwned(Const.QunZi) ? Const.QunZi : Const.KuZi];
-        foreach (string category in (string[])[.. body, Const.Xie, .. Accessories])
-        {
-            bool accessory = Accessories.Contains(category);
-            if (accessory && !AnyOwned(category) && !RoleController.Ins.curDressList.Exists(icon => icon.Contains(category)))
-                continue;
-            player.OpenCategory(category);
-            if (AnyOwned(category))
-            {
-                var card = player.FindCard(card => Fits(card) && (category == Const.WaZi || !card.IconName.Contains(Const.WaZi)));
-                if (!WardrobeSteps.Wears(card.IconName))
-                {
-                    player.Tap(card.m_SelectBtn);
-                    player.WaitUntilWorn(card.IconName);
-                }
-            }
-            else if (RoleController.Ins.curDressList.Find(icon => icon.Contains(category)) is { } miss)
-            {
-                // An accessory that misses the brief only lowers the share: take it off.
-                var card = player.FindCard(card => card.IconName == miss);
-                player.Tap(card.m_SelectBtn);
-                player.WaitUntil(() => !WardrobeSteps.Wears(miss), what: $"her to take off {miss}");
-            }
-            player.BackToCategories();
-        }
+        string[] body = AnyOwned(Const.LianTiFu)
+            ? [Const.LianTiFu]
+            : [Const.NeiDa, AnyOwned(Const.QunZi) ? Const.QunZi : Const.KuZi];
+        foreach (string type in (string[])[.. body, Const.Xie])
+            player.WearOrTakeOff(type, Hits, AnyOwned(type), required: true);
+        foreach (string type in Extras)
+            player.WearOrTakeOff(type, Hits, AnyOwned(type), required: false);
         player.Tap(checklist.Submit.ClickBtn);
+    }
+
+    private static readonly string[] Extras =
+    [
+        Const.TouFa,
+        Const.WaiTao,
+        Const.WaZi,
+        Const.TouShi,
+        Const.XiangLian,
+        Const.ErHuan,
+        Const.ZhuangRong,
+    ];
+
+    /// <summary>
+    /// Opens the piece's category, and its tab if it has one, and wears an owned piece that hits or takes off the one
+    /// worn. A piece that is not required is only changed where the one worn misses.
+    /// </summary>
+    private static void WearOrTakeOff(
+        this Player player,
+        string type,
+        Func<AssetConfigModel, bool> hits,
+        bool owned,
+        bool required
+    )
+    {
+        bool OfType(string icon) => AssetData.GetAssetConfig(icon) is { } row && Util.ToFirstType(row.assetType) == type;
+        string? worn = RoleController.Ins.curDressList.Find(icon =>
+            OfType(icon) && !RoleController.Ins.dressWhiteList.Contains(icon)
+        );
+        if (worn is null ? !required || !owned : hits(AssetData.GetAssetConfig(worn)!))
+            return;
+
+        string category =
+            GameConstConfig.allFashionSecondType.FirstOrDefault(group => group.Value.Contains(type)).Key ?? type;
+        var screen = player.OpenCategory(category);
+        if (screen.m_Tabs.Find(tab => tab.DressType == type) is { } tab)
+        {
+            player.Tap(tab.m_SelectBtn);
+            player.WaitUntil(() => screen.m_VertialList?.Cells.Any(card => OfType(card.IconName)) == true);
+        }
+        if (owned)
+        {
+            var card = player.FindCard(card =>
+                card.UnlockState == EUnlockState.Free && OfType(card.IconName) && hits(card.m_Data)
+            );
+            player.Tap(card.m_SelectBtn);
+            player.WaitUntilWorn(card.IconName);
+        }
+        else
+        {
+            // A piece that misses the brief only lowers the share: off with it.
+            var card = player.FindCard(card => card.IconName == worn);
+            player.Tap(card.m_SelectBtn);
+            player.WaitUntil(() => !WardrobeSteps.Wears(worn!), what: $"her to take off {worn}");
+        }
+        player.BackToCategories();
     }
 
     /// <summary>Chooses the base garment that answers the brief best, and adds parts until the parts' half is full.</summary>
@@ -254,9 +309,19 @@ public static class CampaignSteps
         return row;
     }
 
+    /// <summary>Folds the shelf of parts away and finishes the design, by the next-step button or the checklist's.</summary>
     private static void ShowOnTheRole(this Player player)
     {
-        player.Tap<DiyUI>(hud => hud.btnNextStep);
+        var editor = player.Editor();
+        if (editor.Mat2Open)
+        {
+            player.Tap(editor.MatPanel.CollapseBtn);
+            player.WaitUntil(() => !editor.Mat2Open);
+        }
+        if (player.Find<DiyUI>() is { btnNextStep.Object.IsActiveInScene: true } hud)
+            player.Tap(hud.btnNextStep);
+        else
+            player.Tap<TaskTipUI3>(checklist => checklist.Submit.ClickBtn);
         var show = player.WaitFor<DressXiaoGuoZhanShiUI>(30);
         player.Tap(show.btnConfirm);
     }
