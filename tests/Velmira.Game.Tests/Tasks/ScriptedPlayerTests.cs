@@ -78,32 +78,78 @@ public static class CampaignSteps
     /// <summary>Finds the task's card on the map, taps it, and listens to the client and the guide to the end.</summary>
     public static void OpenTask(this Player player, int id)
     {
-        var map = player.WaitFor<MapUI>(60);
         var card = default(TaskCard);
-        bool LevelUp() => player.Sees<LevelAddUI>() || player.Sees<CommentUI>();
-        do
-        {
-            player.CloseLevelUps();
-            if (player.Sees<CommentUI>())
-            {
-                player.Tap<CommentUI>(rating => rating.CloseBtn);
-                player.WaitForClose<CommentUI>();
-            }
-            player.WaitUntil(
-                () =>
-                    LevelUp()
-                    || (card = map.allTaskCard.Find(card => card.curTaskInfo.taskId == id && !card.IsLock)) is not null
-                        && player.CanTap(card.btnBody),
-                seconds: 40,
-                what: $"the card of task {id}"
-            );
-        } while (LevelUp());
+        player.FollowTheGuideUntil(
+            () =>
+                player.Find<MapUI>() is { } map
+                && (card = map.allTaskCard.Find(card => card.curTaskInfo.taskId == id && !card.IsLock)) is not null
+                && player.CanTap(card.btnBody)
+                && player.GuideLets(card.btnBody),
+            $"the card of task {id}"
+        );
         player.Tap(card!.btnBody);
         player.WaitUntil(() => player.Sees<TaskInfoUI>() || player.Sees<TaskInfoUI2>(), seconds: 60);
         if (player.Find<TaskInfoUI>() is { } matching)
             player.TapPastTheGuide(matching.btnConfirm);
         else
             player.TapPastTheGuide(player.Find<TaskInfoUI2>()!.ConfirmBtn);
+    }
+
+    /// <summary>
+    /// Does what the game asks until the condition holds: taps through the guide's lines, taps where her hand points,
+    /// closes level-ups and the rating request, and goes back to the map when a tour has led elsewhere.
+    /// </summary>
+    public static void FollowTheGuideUntil(this Player player, Func<bool> done, string what)
+    {
+        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+        player.Wait(0.5f);
+        player.WaitUntil(
+            () =>
+            {
+                if (done())
+                    return true;
+                if (player.Sees<LevelAddUI>())
+                    player.CloseLevelUps();
+                else if (player.Sees<CommentUI>())
+                {
+                    player.Tap<CommentUI>(rating => rating.CloseBtn);
+                    player.WaitForClose<CommentUI>();
+                }
+                else if (UIMgr.Ins.InGuide && Spotlit() is { } target && player.CanTap(target))
+                    player.Tap(target);
+                else if (guide.rectTransGuideHand.Object.IsActiveInScene)
+                    player.TapAt(guide.rectTransGuideHand.Position.AsVector2());
+                else if (guide.objRoleIntroduce.IsActiveInScene)
+                    player.TapAt(Viewport.Size / 2);
+                else if (player.Find<FirstLevelMenuUI>() is { MenuState: not EMenuState.Map } menu && player.CanTap(menu.btnMap))
+                    player.Tap(menu.btnMap);
+                player.Wait(0.5f);
+                return false;
+            },
+            seconds: 180,
+            what
+        );
+    }
+
+    /// <summary>The widget that the guide's spotlight lifts above its dimming, if any.</summary>
+    private static UiCanvas? Spotlit()
+    {
+        var canvases = Scene.FindAll<UiCanvas>();
+        return canvases.Find(mask => mask.Object.Name == "GuideMask") is { } mask
+            ? canvases.Find(lift => lift.SortingOrder == mask.SortingOrder + 1 && lift.Object.IsActiveInScene)
+            : null;
+    }
+
+    /// <summary>The guide is silent, and points at nothing or at the widget.</summary>
+    public static bool GuideLets(this Player player, Component widget)
+    {
+        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+        var hand = guide.rectTransGuideHand;
+        return !guide.objRoleIntroduce.IsActiveInScene
+            && (
+                !hand.Object.IsActiveInScene
+                || Vector2.Distance(hand.Position.AsVector2(), widget.UiRect.WorldRect.Center) < 60
+            );
     }
 
     /// <summary>Taps the widget once the guide has had her say, tapping through each of her lines.</summary>
