@@ -115,6 +115,10 @@ public static class CampaignSteps
                     player.Tap<CommentUI>(rating => rating.CloseBtn);
                     player.WaitForClose<CommentUI>();
                 }
+                else if (!UIMgr.Ins.InGuide && player.Sees<ThemeMakeGameUI>() && player.Sees<TaskTipUI3>())
+                    player.EnterTheContest();
+                else if (player.Find<SubmitSuccessUI>() is { } submitted && player.CanTap(submitted.btnConfirm))
+                    player.Tap(submitted.btnConfirm);
                 else if (UIMgr.Ins.InGuide && Spotlit() is { } target && player.CanTap(target))
                     player.Tap(target);
                 else if (guide.rectTransGuideHand.Object.IsActiveInScene)
@@ -129,6 +133,33 @@ public static class CampaignSteps
             seconds: 180,
             what
         );
+    }
+
+    /// <summary>The first contest of the walk takes any full outfit: the first dress and shoes that she owns.</summary>
+    private static void EnterTheContest(this Player player)
+    {
+        if (player.Sees<DressClothSelectUI>())
+            player.BackToCategories();
+        bool Any(AssetConfigModel _) => true;
+        player.HearTheGuideOut();
+        player.WearOrTakeOff(Const.LianTiFu, Any, owned: true, required: true);
+        player.HearTheGuideOut();
+        player.WearOrTakeOff(Const.Xie, Any, owned: true, required: true);
+        player.HearTheGuideOut();
+        player.Tap<TaskTipUI3>(checklist => checklist.Submit.ClickBtn);
+        player.WaitForClose<ThemeMakeGameUI>(40);
+    }
+
+    /// <summary>Taps through whatever the guide says next.</summary>
+    private static void HearTheGuideOut(this Player player)
+    {
+        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+        player.Wait(1);
+        for (int taps = 0; taps < 10 && guide.objRoleIntroduce.IsActiveInScene; taps++)
+        {
+            player.TapAt(Viewport.Size / 2);
+            player.Wait(0.6f);
+        }
     }
 
     /// <summary>The widget that the guide's spotlight lifts above its dimming, if any.</summary>
