@@ -119,6 +119,10 @@ public static class CampaignSteps
                     player.EnterTheContest();
                 else if (player.Find<SubmitSuccessUI>() is { } submitted && player.CanTap(submitted.btnConfirm))
                     player.Tap(submitted.btnConfirm);
+                else if (player.Find<ActivityRewardUI>() is { } prize && player.CanTap(prize.btnContinue))
+                    player.Tap(prize.btnContinue);
+                else if (player.Find<ActivityRankUI>() is { } ranking && player.CanTap(ranking.CloseBtn))
+                    player.Tap(ranking.CloseBtn);
                 else if (UIMgr.Ins.InGuide && Spotlit() is { } target && player.CanTap(target))
                     player.Tap(target);
                 else if (guide.rectTransGuideHand.Object.IsActiveInScene)
@@ -375,7 +379,9 @@ public static class CampaignSteps
         player.WaitUntil(() => player.Editor().Mat2Open && panel.First is { Object.IsActiveInScene: true });
         bool Wanted(MatPanelItem card) =>
             card.Object.IsActiveInScene && card.UnlockState == EUnlockState.Free && fits(card.m_Data);
-        if (!panel.m_Datas.Any(fits))
+        bool Owned(AssetConfigModel row) =>
+            row.unlockCondition == EUnlockCondition.Normal || AssetData.GetIconState(row.iconName) == AssetState.Have;
+        if (!panel.m_Datas.Any(row => fits(row) && Owned(row)))
             return null;
         int before = DiyToolMgr.Ins.AllDiyTool.Count;
         var card = player.ScrollTo(panel.Level2Scroll, () => Scene.FindAll<MatPanelItem>().FirstOrDefault(Wanted));
