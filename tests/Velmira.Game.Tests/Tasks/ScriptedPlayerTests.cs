@@ -34,33 +34,50 @@ public class ScriptedPlayerTests
             player.Tap(menu.btnMap);
             player.FollowMapTour();
 
+            var clock = System.Diagnostics.Stopwatch.StartNew();
             for (int id = 1; id <= LastTask; id++)
             {
-                player.OpenTask(id);
-                var task = TaskData.Ins.GetTaskConfig(id)!;
-                switch (task.taskType)
+                try
                 {
-                    case ETaskType.DaPeiXuQiu:
-                        player.DressToTheBrief(task);
-                        break;
-                    case ETaskType.SuiJiXuQiu:
-                        player.DesignToTheBrief(task);
-                        break;
-                    default:
-                        player.AddTheMissingParts(task);
-                        break;
+                    player.PlayTask(id);
                 }
-                var stars = player.WaitFor<TaskStarLevelUI>(60);
-                player.WaitUntil(() => stars.allStar.All(star => star.IsLight), seconds: 40, what: $"three stars on task {id}");
-                player.Tap<TaskRewardUI>(reward => reward.btnContinue);
-                player.WaitForClose<TaskRewardUI>(40);
+                catch (Exception fault) when (fault is not TaskFault)
+                {
+                    throw new TaskFault($"Task {id}, after {clock.Elapsed:mm\\:ss}: {fault.Message}", fault);
+                }
                 Assert.Equal(3, TaskData.Ins.GetTaskStarLevel(id));
             }
         });
 }
 
+/// <summary>Names the task at which the play-through stopped.</summary>
+public sealed class TaskFault(string message, Exception inner) : Exception(message, inner);
+
 public static class CampaignSteps
 {
+    /// <summary>Opens the task from the map, plays it by its kind, and takes its reward.</summary>
+    public static void PlayTask(this Player player, int id)
+    {
+        player.OpenTask(id);
+        var task = TaskData.Ins.GetTaskConfig(id)!;
+        switch (task.taskType)
+        {
+            case ETaskType.DaPeiXuQiu:
+                player.DressToTheBrief(task);
+                break;
+            case ETaskType.SuiJiXuQiu:
+                player.DesignToTheBrief(task);
+                break;
+            default:
+                player.AddTheMissingParts(task);
+                break;
+        }
+        var stars = player.WaitFor<TaskStarLevelUI>(60);
+        player.WaitUntil(() => stars.allStar.All(star => star.IsLight), seconds: 40, what: "three stars");
+        player.Tap<TaskRewardUI>(reward => reward.btnContinue);
+        player.WaitForClose<TaskRewardUI>(40);
+    }
+
     public static void FollowMapTour(this Player player)
     {
         var map = player.WaitFor<MapUI>(40);
