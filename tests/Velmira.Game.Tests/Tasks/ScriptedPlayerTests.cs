@@ -342,6 +342,21 @@ public static class CampaignSteps
         player.Tap<DiyUI>(hud => hud.btnNextStep);
         player.WaitUntil(() => editor.IsOpenMatPanel && !editor.IsOpenDiyPanel, seconds: 30);
 
+        var placed = player.AddPartsForTheBrief(task);
+        var grade = DesignScore.Of(task.allStyle, task.allTag, (best.allStyle, best.allTag), placed);
+        Assert.True(
+            BaseTaskMgr.ScoreToStarLevel(grade.Score) == 3,
+            $"task {task.TaskId}: the best that she has, {best.iconName} and {placed.Count} parts, scores {grade}; "
+                + string.Join(' ', AssetData.AllAssetConfig.Where(row => Util.IsDiySparepart(row.iconName) && AssetData.GetIconState(row.iconName) == AssetState.Have && DesignScore.StyleRate(task.allStyle, row.allStyle) + DesignScore.TagRate(task.allTag, row.allTag) > 0).Select(row => row.iconName + "/" + Util.GetTypeByIconName(row.iconName)))
+                + " steps " + string.Join(' ', MaterialPanel.Steps) + " menus " + string.Join(' ', player.Editor().MatPanel.Level1Items.Select(item => item.StepName + (player.CanTap(item) ? "+" : "-")))
+        );
+        player.DyeToTheBrief(task);
+        player.ShowOnTheRole();
+    }
+
+    /// <summary>Places parts that hit the brief, one from each step, until they cover its styles and its tags.</summary>
+    private static List<(List<EStyle>, List<ETag>)> AddPartsForTheBrief(this Player player, TaskConfigModel task)
+    {
         float styles = 0,
             tags = 0;
         List<(List<EStyle>, List<ETag>)> placed = [];
@@ -361,14 +376,23 @@ public static class CampaignSteps
             tags += DesignScore.TagRate(task.allTag, part.allTag);
             placed.Add((part.allStyle, part.allTag));
         }
-        var grade = DesignScore.Of(task.allStyle, task.allTag, (best.allStyle, best.allTag), placed);
-        Assert.True(
-            BaseTaskMgr.ScoreToStarLevel(grade.Score) == 3,
-            $"task {task.TaskId}: the best that she has, {best.iconName} and {placed.Count} parts, scores {grade}; "
-                + string.Join(' ', AssetData.AllAssetConfig.Where(row => Util.IsDiySparepart(row.iconName) && AssetData.GetIconState(row.iconName) == AssetState.Have && DesignScore.StyleRate(task.allStyle, row.allStyle) + DesignScore.TagRate(task.allTag, row.allTag) > 0).Select(row => row.iconName + "/" + Util.GetTypeByIconName(row.iconName)))
-                + " steps " + string.Join(' ', MaterialPanel.Steps) + " menus " + string.Join(' ', player.Editor().MatPanel.Level1Items.Select(item => item.StepName + (player.CanTap(item) ? "+" : "-")))
-        );
-        player.ShowOnTheRole();
+        return placed;
+    }
+
+    /// <summary>Dyes the last part placed in the first colour of the brief's family, where the brief names one.</summary>
+    private static void DyeToTheBrief(this Player player, TaskConfigModel task)
+    {
+        if (!ColorConfigData.Ins.allSeXiColorDic.TryGetValue(task.SeXi, out var family) || DiyToolMgr.Ins.AllDiyTool.Count == 0)
+            return;
+        var editor = player.Editor();
+        var part = DiyToolMgr.Ins.AllDiyTool.Last(tool => !tool.IsLockControl);
+        player.Tap(editor.MatPanel.GetLevel1(Const.RanSe)!);
+        player.WaitUntil(() => editor.IsOpenColorPanel);
+        player.Tap(editor.MatPanel.ColorPanel.Targets.First(tab => tab.Tool == part));
+        player.TapSwatch(family[0]);
+        player.WaitUntil(() => part.CurColor == Util.ToColorRGB(family[0]), what: "the part to take the colour");
+        player.Tap(editor.MatPanel.ColorPanel.CollapseBtn);
+        player.WaitUntil(() => !editor.IsOpenColorPanel);
     }
 
     /// <summary>Places each part that the client asks for.</summary>
@@ -383,6 +407,8 @@ public static class CampaignSteps
             string step = MaterialPanel.Steps.First(step => Util.GetTypeByIconName(icon)?.Contains(step) == true);
             Assert.NotNull(player.PlacePart(step, candidate => candidate.iconName == row.iconName));
         }
+        player.AddPartsForTheBrief(task);
+        player.DyeToTheBrief(task);
         player.ShowOnTheRole();
     }
 
