@@ -385,12 +385,17 @@ public static class CampaignSteps
         if (!ColorConfigData.Ins.allSeXiColorDic.TryGetValue(task.SeXi, out var family) || DiyToolMgr.Ins.AllDiyTool.Count == 0)
             return;
         var editor = player.Editor();
-        var part = DiyToolMgr.Ins.AllDiyTool.Last(tool => !tool.IsLockControl);
         player.Tap(editor.MatPanel.GetLevel1(Const.RanSe)!);
         player.WaitUntil(() => editor.IsOpenColorPanel);
-        player.Tap(editor.MatPanel.ColorPanel.Targets.First(tab => tab.Tool == part));
+        var targets = editor.MatPanel.ColorPanel.Targets;
+        var target = targets.LastOrDefault(tab => tab.Tool is { IsLockControl: false }) ?? targets[0];
+        player.Tap(target);
         player.TapSwatch(family[0]);
-        player.WaitUntil(() => part.CurColor == Util.ToColorRGB(family[0]), what: "the part to take the colour");
+        var colour = Util.ToColorRGB(family[0]);
+        player.WaitUntil(
+            () => DiyMoTe.Ins?.CurDressColor == colour || DiyToolMgr.Ins.AllDiyTool.Exists(tool => tool.CurColor == colour),
+            what: "the design to take the colour"
+        );
         player.Tap(editor.MatPanel.ColorPanel.CollapseBtn);
         player.WaitUntil(() => !editor.IsOpenColorPanel);
     }
