@@ -429,7 +429,19 @@ public static class CampaignSteps
             card.Object.IsActiveInScene && card.UnlockState == EUnlockState.Free && fits(card.m_Data);
         bool Owned(AssetConfigModel row) =>
             row.unlockCondition == EUnlockCondition.Normal || AssetData.GetIconState(row.iconName) == AssetState.Have;
-        if (!panel.m_Datas.Any(row => fits(row) && Owned(row)))
+        bool Offered() => panel.m_Datas.Any(row => fits(row) && Owned(row));
+
+        // Ornaments lie under tabs of their own: look under each in turn.
+        if (menu.TopTabs.Count > 0 && !Offered())
+            foreach (var tab in Scene.FindAll<TopItem>().Where(tab => tab.Object.IsActiveInScene).ToList())
+            {
+                player.Tap(tab.m_SelectBtn);
+                player.WaitUntil(() => tab.Select);
+                player.Wait(0.3f);
+                if (Offered())
+                    break;
+            }
+        if (!Offered())
             return null;
         int before = DiyToolMgr.Ins.AllDiyTool.Count;
         var card = player.ScrollTo(panel.Level2Scroll, () => Scene.FindAll<MatPanelItem>().FirstOrDefault(Wanted));
