@@ -250,11 +250,15 @@ public static class CampaignSteps
         var checklist = player.WaitFor<TaskTipUI3>(30);
         bool Hits(AssetConfigModel row) =>
             row.allStyle.Exists(task.allStyle.Contains) || row.allTag.Exists(task.allTag.Contains);
+        // What she owns, or can buy with the dollars she has.
         bool AnyOwned(string type) =>
             AssetData.AllAssetConfig.Any(row =>
                 Util.ToFirstType(row.assetType) == type
                 && !Util.IsDiyAsset(row.iconName)
-                && AssetData.GetIconState(row.iconName) == AssetState.Have
+                && (
+                    AssetData.GetIconState(row.iconName) == AssetState.Have
+                    || row.unlockCondition == EUnlockCondition.Dollar && row.DollarCount <= UserData.dollarCount
+                )
                 && Hits(row)
             );
 
@@ -308,9 +312,15 @@ public static class CampaignSteps
         }
         if (owned)
         {
-            var card = player.FindCard(card =>
-                card.UnlockState == EUnlockState.Free && OfType(card.IconName) && hits(card.m_Data)
+            bool Fits(DressClothSelectItem card) => OfType(card.IconName) && hits(card.m_Data);
+            bool hasOne = AssetData.AllAssetConfig.Any(row =>
+                OfType(row.iconName) && hits(row) && AssetData.GetIconState(row.iconName) == AssetState.Have
             );
+            var card = hasOne
+                ? player.FindCard(card => card.UnlockState == EUnlockState.Free && Fits(card))
+                : player.FindCard(card =>
+                    card.UnlockState == EUnlockState.Dollar && card.m_Data.DollarCount <= UserData.dollarCount && Fits(card)
+                );
             player.Tap(card.m_SelectBtn);
             player.WaitUntilWorn(card.IconName);
         }
@@ -435,6 +445,9 @@ public static class CampaignSteps
         if (menu.TopTabs.Count > 0 && !Offered())
             foreach (var tab in Scene.FindAll<TopItem>().Where(tab => tab.Object.IsActiveInScene).ToList())
             {
+                // The checklist's button can lie over the first tab.
+                if (!player.CanTap(tab.m_SelectBtn))
+                    continue;
                 player.Tap(tab.m_SelectBtn);
                 player.WaitUntil(() => tab.Select);
                 player.Wait(0.3f);
