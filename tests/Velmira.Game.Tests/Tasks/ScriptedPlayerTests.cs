@@ -171,6 +171,14 @@ public static class CampaignSteps
         player.WaitForClose<ThemeMakeGameUI>(40);
     }
 
+    /// <summary>Finds a card, and again once the list has come to rest, so that a list still gliding cannot carry it off.</summary>
+    private static DressClothSelectItem FindSettledCard(this Player player, Func<DressClothSelectItem, bool> fits)
+    {
+        player.FindCard(fits);
+        player.Wait(0.6f);
+        return player.FindCard(fits);
+    }
+
     /// <summary>Taps through whatever the guide says next.</summary>
     private static void HearTheGuideOut(this Player player)
     {
@@ -317,8 +325,8 @@ public static class CampaignSteps
                 OfType(row.iconName) && hits(row) && AssetData.GetIconState(row.iconName) == AssetState.Have
             );
             var card = hasOne
-                ? player.FindCard(card => card.UnlockState == EUnlockState.Free && Fits(card))
-                : player.FindCard(card =>
+                ? player.FindSettledCard(card => card.UnlockState == EUnlockState.Free && Fits(card))
+                : player.FindSettledCard(card =>
                     card.UnlockState == EUnlockState.Dollar && card.m_Data.DollarCount <= UserData.dollarCount && Fits(card)
                 );
             player.Tap(card.m_SelectBtn);
@@ -327,7 +335,7 @@ public static class CampaignSteps
         else
         {
             // A piece that misses the brief only lowers the share: off with it.
-            var card = player.FindCard(card => card.IconName == worn);
+            var card = player.FindSettledCard(card => card.IconName == worn);
             player.Tap(card.m_SelectBtn);
             player.WaitUntil(() => !WardrobeSteps.Wears(worn!), what: $"her to take off {worn}");
         }
@@ -342,10 +350,13 @@ public static class CampaignSteps
         player.ListenToTheGuide();
         float GarmentRate(AssetConfigModel row) =>
             DesignScore.Of(task.allStyle, task.allTag, (row.allStyle, row.allTag), []).Score;
-        var best = editor
-            .Diy.Cards.Where(card => card.UnlockState == EUnlockState.Free)
-            .Select(card => card.m_Data)
-            .MaxBy(GarmentRate)!;
+        // The best that she owns, or else the best that she can buy.
+        bool Affordable(AssetModelItemBase card) =>
+            card.UnlockState == EUnlockState.Dollar && card.m_Data.DollarCount <= UserData.dollarCount;
+        var owned = editor.Diy.Cards.Where(card => card.UnlockState == EUnlockState.Free).Select(card => card.m_Data);
+        var best = owned.MaxBy(GarmentRate)!;
+        if (GarmentRate(best) == 0 && editor.Diy.Cards.Where(Affordable).Select(card => card.m_Data).MaxBy(GarmentRate) is { } bought)
+            best = bought;
         var garment = player.ScrollTo(editor.Diy.Scroll, () => editor.Diy.Cards.FirstOrDefault(card => card.IconName == best.iconName));
         player.Tap(garment);
         player.WaitUntil(() => RoleController.Ins.DiyDressIconName is not null);
