@@ -146,7 +146,10 @@ public static class CampaignSteps
                     player.TapAt(guide.rectTransGuideHand.Position.AsVector2());
                 else if (guide.objRoleIntroduce.IsActiveInScene)
                     player.TapAt(Viewport.Size / 2);
-                else if (player.Find<FirstLevelMenuUI>() is { MenuState: not EMenuState.Map } menu && player.CanTap(menu.btnMap))
+                else if (
+                    player.Find<FirstLevelMenuUI>() is { MenuState: not EMenuState.Map } menu
+                    && player.CanTap(menu.btnMap)
+                )
                     player.Tap(menu.btnMap);
                 player.Wait(0.5f);
                 return false;
@@ -303,7 +306,8 @@ public static class CampaignSteps
         bool required
     )
     {
-        bool OfType(string icon) => AssetData.GetAssetConfig(icon) is { } row && Util.ToFirstType(row.assetType) == type;
+        bool OfType(string icon) =>
+            AssetData.GetAssetConfig(icon) is { } row && Util.ToFirstType(row.assetType) == type;
         string? worn = RoleController.Ins.curDressList.Find(icon =>
             OfType(icon) && !RoleController.Ins.dressWhiteList.Contains(icon)
         );
@@ -327,7 +331,9 @@ public static class CampaignSteps
             var card = hasOne
                 ? player.FindSettledCard(card => card.UnlockState == EUnlockState.Free && Fits(card))
                 : player.FindSettledCard(card =>
-                    card.UnlockState == EUnlockState.Dollar && card.m_Data.DollarCount <= UserData.dollarCount && Fits(card)
+                    card.UnlockState == EUnlockState.Dollar
+                    && card.m_Data.DollarCount <= UserData.dollarCount
+                    && Fits(card)
                 );
             player.Tap(card.m_SelectBtn);
             player.WaitUntilWorn(card.IconName);
@@ -353,11 +359,14 @@ public static class CampaignSteps
         // The best that she owns, or else the best that she can buy.
         bool Affordable(AssetModelItemBase card) =>
             card.UnlockState == EUnlockState.Dollar && card.m_Data.DollarCount <= UserData.dollarCount;
-        var owned = editor.Diy.Cards.Where(card => card.UnlockState == EUnlockState.Free).Select(card => card.m_Data);
-        var best = owned.MaxBy(GarmentRate)!;
-        if (GarmentRate(best) == 0 && editor.Diy.Cards.Where(Affordable).Select(card => card.m_Data).MaxBy(GarmentRate) is { } bought)
-            best = bought;
-        var garment = player.ScrollTo(editor.Diy.Scroll, () => editor.Diy.Cards.FirstOrDefault(card => card.IconName == best.iconName));
+        var best = editor
+            .Diy.Cards.Where(card => card.UnlockState == EUnlockState.Free || Affordable(card))
+            .MaxBy(card => (GarmentRate(card.m_Data), card.UnlockState == EUnlockState.Free))!
+            .m_Data;
+        var garment = player.ScrollTo(
+            editor.Diy.Scroll,
+            () => editor.Diy.Cards.FirstOrDefault(card => card.IconName == best.iconName)
+        );
         player.Tap(garment);
         player.WaitUntil(() => RoleController.Ins.DiyDressIconName is not null);
         player.Tap<DiyUI>(hud => hud.btnNextStep);
@@ -368,8 +377,27 @@ public static class CampaignSteps
         Assert.True(
             BaseTaskMgr.ScoreToStarLevel(grade.Score) == 3,
             $"task {task.TaskId}: the best that she has, {best.iconName} and {placed.Count} parts, scores {grade}; "
-                + string.Join(' ', AssetData.AllAssetConfig.Where(row => Util.IsDiySparepart(row.iconName) && AssetData.GetIconState(row.iconName) == AssetState.Have && DesignScore.StyleRate(task.allStyle, row.allStyle) + DesignScore.TagRate(task.allTag, row.allTag) > 0).Select(row => row.iconName + "/" + Util.GetTypeByIconName(row.iconName)))
-                + " steps " + string.Join(' ', MaterialPanel.Steps) + " menus " + string.Join(' ', player.Editor().MatPanel.Level1Items.Select(item => item.StepName + (player.CanTap(item) ? "+" : "-")))
+                + string.Join(
+                    ' ',
+                    AssetData
+                        .AllAssetConfig.Where(row =>
+                            Util.IsDiySparepart(row.iconName)
+                            && AssetData.GetIconState(row.iconName) == AssetState.Have
+                            && DesignScore.StyleRate(task.allStyle, row.allStyle)
+                                + DesignScore.TagRate(task.allTag, row.allTag)
+                                > 0
+                        )
+                        .Select(row => row.iconName + "/" + Util.GetTypeByIconName(row.iconName))
+                )
+                + " steps "
+                + string.Join(' ', MaterialPanel.Steps)
+                + " menus "
+                + string.Join(
+                    ' ',
+                    player
+                        .Editor()
+                        .MatPanel.Level1Items.Select(item => item.StepName + (player.CanTap(item) ? "+" : "-"))
+                )
         );
         player.DyeToTheBrief(task);
         player.ShowOnTheRole();
@@ -389,7 +417,8 @@ public static class CampaignSteps
             var part = player.PlacePart(
                 step,
                 row =>
-                    DesignScore.StyleRate(task.allStyle, row.allStyle) + DesignScore.TagRate(task.allTag, row.allTag) > 0
+                    DesignScore.StyleRate(task.allStyle, row.allStyle) + DesignScore.TagRate(task.allTag, row.allTag)
+                    > 0
             );
             if (part is null)
                 continue;
@@ -403,7 +432,10 @@ public static class CampaignSteps
     /// <summary>Dyes the last part placed in the first colour of the brief's family, where the brief names one.</summary>
     private static void DyeToTheBrief(this Player player, TaskConfigModel task)
     {
-        if (!ColorConfigData.Ins.allSeXiColorDic.TryGetValue(task.SeXi, out var family) || DiyToolMgr.Ins.AllDiyTool.Count == 0)
+        if (
+            !ColorConfigData.Ins.allSeXiColorDic.TryGetValue(task.SeXi, out var family)
+            || DiyToolMgr.Ins.AllDiyTool.Count == 0
+        )
             return;
         var editor = player.Editor();
         player.Tap(editor.MatPanel.GetLevel1(Const.RanSe)!);
@@ -414,7 +446,9 @@ public static class CampaignSteps
         player.TapSwatch(family[0]);
         var colour = Util.ToColorRGB(family[0]);
         player.WaitUntil(
-            () => DiyMoTe.Ins?.CurDressColor == colour || DiyToolMgr.Ins.AllDiyTool.Exists(tool => tool.CurColor == colour),
+            () =>
+                DiyMoTe.Ins?.CurDressColor == colour
+                || DiyToolMgr.Ins.AllDiyTool.Exists(tool => tool.CurColor == colour),
             what: "the design to take the colour"
         );
         player.Tap(editor.MatPanel.ColorPanel.CollapseBtn);
@@ -471,7 +505,9 @@ public static class CampaignSteps
         var card = player.ScrollTo(panel.Level2Scroll, () => Scene.FindAll<MatPanelItem>().FirstOrDefault(Wanted));
         var row = card.m_Data;
         player.Tap(card);
-        player.WaitUntil(() => DiyToolMgr.Ins.AllDiyTool.Count == before + 1 && DiyToolMgr.Ins.CurControlTool is not null);
+        player.WaitUntil(() =>
+            DiyToolMgr.Ins.AllDiyTool.Count == before + 1 && DiyToolMgr.Ins.CurControlTool is not null
+        );
         player.Wait(0.4f);
         return row;
     }
