@@ -480,11 +480,11 @@ public static class CampaignSteps
             return null;
         player.Tap(menu);
         player.WaitUntil(() => player.Editor().Mat2Open && panel.First is { Object.IsActiveInScene: true });
-        bool Wanted(MatPanelItem card) =>
-            card.Object.IsActiveInScene && card.UnlockState == EUnlockState.Free && fits(card.m_Data);
         bool Owned(AssetConfigModel row) =>
             row.unlockCondition == EUnlockCondition.Normal || AssetData.GetIconState(row.iconName) == AssetState.Have;
-        bool Offered() => panel.m_Datas.Any(row => fits(row) && Owned(row));
+        bool Affordable(AssetConfigModel row) =>
+            row.unlockCondition == EUnlockCondition.Dollar && row.DollarCount <= UserData.dollarCount;
+        bool Offered() => panel.m_Datas.Any(row => fits(row) && (Owned(row) || Affordable(row)));
 
         // Ornaments lie under tabs of their own: look under each in turn.
         if (menu.TopTabs.Count > 0 && !Offered())
@@ -501,6 +501,16 @@ public static class CampaignSteps
             }
         if (!Offered())
             return null;
+        // One that she owns, or else one that she buys when the design is done.
+        bool buy = !panel.m_Datas.Any(row => fits(row) && Owned(row));
+        bool Wanted(MatPanelItem card) =>
+            card.Object.IsActiveInScene
+            && fits(card.m_Data)
+            && (
+                buy
+                    ? card.UnlockState == EUnlockState.Dollar && Affordable(card.m_Data)
+                    : card.UnlockState == EUnlockState.Free
+            );
         int before = DiyToolMgr.Ins.AllDiyTool.Count;
         var card = player.ScrollTo(panel.Level2Scroll, () => Scene.FindAll<MatPanelItem>().FirstOrDefault(Wanted));
         var row = card.m_Data;
@@ -525,6 +535,16 @@ public static class CampaignSteps
             player.Tap(hud.btnNextStep);
         else
             player.Tap<TaskTipUI3>(checklist => checklist.Submit.ClickBtn);
+        // Parts not yet owned are bought, all at once, before the show.
+        player.WaitUntil(() => player.Sees<DressXiaoGuoZhanShiUI>() || player.Sees<BuyAllUI>(), seconds: 30);
+        if (player.Sees<BuyAllUI>())
+        {
+            player.Tap<BuyAllUI>(shop => shop.btnBuyAll);
+            player.WaitForClose<BuyAllUI>();
+            if (!player.TryWaitUntil(() => player.Sees<DressXiaoGuoZhanShiUI>(), 3))
+                player.ShowOnTheRole();
+            return;
+        }
         var show = player.WaitFor<DressXiaoGuoZhanShiUI>(30);
         player.Tap(show.btnConfirm);
     }
