@@ -336,6 +336,9 @@ public static class CampaignSteps
                     && Fits(card)
                 );
             player.Tap(card.m_SelectBtn);
+            // A card still marked from an earlier outfit takes the first tap to clear its mark.
+            if (!player.TryWaitUntil(() => WardrobeSteps.Wears(card.IconName), 3))
+                player.Tap(card.m_SelectBtn);
             player.WaitUntilWorn(card.IconName);
         }
         else
