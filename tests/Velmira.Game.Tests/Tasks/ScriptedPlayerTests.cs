@@ -419,9 +419,10 @@ public static class CampaignSteps
                 break;
             var part = player.PlacePart(
                 step,
+                // Only a part that adds to a side still short.
                 row =>
-                    DesignScore.StyleRate(task.allStyle, row.allStyle) + DesignScore.TagRate(task.allTag, row.allTag)
-                    > 0
+                    styles < 1 && DesignScore.StyleRate(task.allStyle, row.allStyle) > 0
+                    || tags < 1 && DesignScore.TagRate(task.allTag, row.allTag) > 0
             );
             if (part is null)
                 continue;
