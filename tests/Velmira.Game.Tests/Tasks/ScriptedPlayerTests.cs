@@ -244,11 +244,10 @@ public static class CampaignSteps
     /// <summary>Taps through the guide's lines while she speaks.</summary>
     public static void ListenToTheGuide(this Player player)
     {
-        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
         player.Wait(1);
         for (int taps = 0; taps < 10 && UIMgr.Ins.InGuide; taps++)
         {
-            player.TapAt(guide.objRoleIntroduce.IsActiveInScene ? Viewport.Size / 2 : Viewport.Size / 2);
+            player.TapAt(Viewport.Size / 2);
             player.Wait(0.5f);
         }
     }
@@ -379,28 +378,7 @@ public static class CampaignSteps
         var grade = DesignScore.Of(task.allStyle, task.allTag, (best.allStyle, best.allTag), placed);
         Assert.True(
             BaseTaskMgr.ScoreToStarLevel(grade.Score) == 3,
-            $"task {task.TaskId}: the best that she has, {best.iconName} and {placed.Count} parts, scores {grade}; "
-                + string.Join(
-                    ' ',
-                    AssetData
-                        .AllAssetConfig.Where(row =>
-                            Util.IsDiySparepart(row.iconName)
-                            && AssetData.GetIconState(row.iconName) == AssetState.Have
-                            && DesignScore.StyleRate(task.allStyle, row.allStyle)
-                                + DesignScore.TagRate(task.allTag, row.allTag)
-                                > 0
-                        )
-                        .Select(row => row.iconName + "/" + Util.GetTypeByIconName(row.iconName))
-                )
-                + " steps "
-                + string.Join(' ', MaterialPanel.Steps)
-                + " menus "
-                + string.Join(
-                    ' ',
-                    player
-                        .Editor()
-                        .MatPanel.Level1Items.Select(item => item.StepName + (player.CanTap(item) ? "+" : "-"))
-                )
+            $"the best that she has, {best.iconName} and {placed.Count} parts, scores {grade}"
         );
         player.DyeToTheBrief(task);
         player.ShowOnTheRole();
