@@ -16,88 +16,7 @@ public class FirstTaskTutorialJourney
             player =>
             {
                 StartTheFirstTask(player, player.StartAsReturningPlayer());
-                var guide = UIMgr.Ins.GetUI<GuideUI>()!;
-                var editor = player.Editor();
-                player.WaitUntil(() => editor.IsOpenDiyPanel && editor.Diy.First is not null, seconds: 30);
-                var dress = Assert.Single(editor.Diy.Cards);
-                Assert.Equal(TaskGuideMgr.Garment, dress.m_Data.iconName);
-                player.Snapshot("first-task-garment", settle: 1);
-                player.Tap(dress);
-                player.Tap<DiyUI>(hud => hud.btnNextStep);
-                player.WaitUntil(() => editor.IsOpenMatPanel, seconds: 30);
-
-                player.CloseGuideText(guide);
-                var materials = editor.MatPanel;
-                Assert.All(materials.Level1Items, card => Assert.Equal(card.StepName != Const.LouKong, card.isLock));
-                var cutOut = PlaceTheOffer(player, editor, Const.LouKong, TaskGuideMgr.HollowOut);
-
-                // The turn: left alone it stays put; turned by eye onto the shadow it snaps there.
-                player.CloseGuideText(guide);
-                var turnShadow = GuideHints.Ins.transLouKongRotationShadows;
-                player.WaitUntil(() => turnShadow.Object.IsActive && cutOut.Handle<RotateButton>().Object.IsActive);
-                var askew = cutOut.ScaleRotateMatrix;
-                player.Snapshot("first-task-turn", settle: 1);
-                player.TapAt(new Vector2(Viewport.Size.X * 0.1f, Viewport.Size.Y * 0.5f));
-                player.Wait(0.3f);
-                Assert.Equal(askew, cutOut.ScaleRotateMatrix);
-                Assert.True(turnShadow.Object.IsActive);
-                TurnByEye(player, cutOut, towards: turnShadow.Rotation + 5);
-                player.WaitUntil(() => !turnShadow.Object.IsActive);
-                Assert.Equal(TaskGuideMgr.TargetOf(turnShadow), cutOut.ScaleRotateMatrix);
-
-                player.CloseGuideText(guide);
-                var pattern = PlaceTheOffer(player, editor, Const.HuaWen, TaskGuideMgr.Pattern);
-
-                // The drag: a nudge leaves the pattern where it was; a drag onto the shadow lands it there.
-                var place = GuideHints.Ins.transHuaWenPosShadows;
-                player.WaitUntil(() => place.Object.IsActive);
-                var start = pattern.Pos;
-                player.Snapshot("first-task-drag", settle: 1);
-                var from = EditorSteps.OnScreen(start);
-                player.Drag(from, from + new Vector2(30, 0));
-                player.Wait(0.3f);
-                Assert.Equal(start, pattern.Pos);
-                player.Drag(from, EditorSteps.OnScreen(place.Position + new Vector3(0.3f, -0.25f, 0)));
-                player.WaitUntil(() => !place.Object.IsActive);
-                Assert.Equal(place.Position, pattern.Pos);
-
-                // The stretch: the corner pulled out to the shadow's size.
-                player.CloseGuideText(guide);
-                var size = GuideHints.Ins.transHuaWenScaleShadows;
-                player.WaitUntil(() => size.Object.IsActive && pattern.Handle<ScaleButton>().Object.IsActive);
-                var small = pattern.ScaleRotateMatrix;
-                player.TapAt(new Vector2(Viewport.Size.X * 0.1f, Viewport.Size.Y * 0.5f));
-                player.Wait(0.3f);
-                Assert.Equal(small, pattern.ScaleRotateMatrix);
-                player.Snapshot("first-task-stretch", settle: 1);
-                player.DragHandle<ScaleButton>(pattern, new Vector2(90, -90));
-                player.WaitUntil(() => !size.Object.IsActive);
-                Assert.Equal(TaskGuideMgr.TargetOf(size), pattern.ScaleRotateMatrix);
-
-                // The dyes: the dress, then the pattern through its tab.
-                player.CloseGuideText(guide);
-                var dye = materials.GetLevel1(Const.RanSe)!;
-                Assert.All(materials.Level1Items, card => Assert.Equal(card != dye, card.isLock));
-                player.WaitUntil(() => UIMgr.Ins.InGuide);
-                player.Tap(dye);
-                player.WaitUntil(() => editor.IsOpenColorPanel);
-                player.CloseGuideText(guide);
-                var palette = materials.ColorPanel;
-                player.Tap(palette.Swatches.First(swatch => player.CanTap(swatch)));
-                player.WaitUntil(() => DiyMoTe.Ins!.CurColorIndex != -1);
-                player.CloseGuideText(guide);
-                player.Tap(palette.GetTypeItem(1)!.SelectBtn);
-                player.Wait(0.5f);
-                player.Tap(palette.Swatches.Last(swatch => player.CanTap(swatch)));
-                player.WaitUntil(() => pattern.CurColorIndex != -1);
-                player.CloseGuideText(guide);
-                player.Snapshot("first-task-dyed", settle: 0.5f);
-
-                player.Tap<DiyUI>(hud => hud.btnNextStep);
-                var show = player.WaitFor<DressXiaoGuoZhanShiUI>(30);
-                player.WaitUntil(() => UIMgr.Ins.InGuide);
-                player.Tap(show.btnConfirm);
-                player.WaitUntil(() => !TaskGuideMgr.InGuide);
+                PlayTheTutorial(player);
                 var stars = player.WaitFor<TaskStarLevelUI>(40);
                 player.WaitUntil(() => stars.allStar.All(star => star.IsLight), seconds: 30);
                 player.Snapshot("first-task-catwalk");
@@ -147,6 +66,93 @@ public class FirstTaskTutorialJourney
         Assert.Equal(turnMet, TaskGuideMgr.IsTurnMet(turn));
         Assert.Equal(sizeMet, TaskGuideMgr.IsSizeMet(size));
         Assert.Equal(dragMet, TaskGuideMgr.IsDragMet(drag));
+    }
+
+    /// <summary>Plays the first task's tutorial from the garment list to the catwalk, as a person would.</summary>
+    internal static void PlayTheTutorial(Player player)
+    {
+        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+        var editor = player.Editor();
+        player.WaitUntil(() => editor.IsOpenDiyPanel && editor.Diy.First is not null, seconds: 30);
+        var dress = Assert.Single(editor.Diy.Cards);
+        Assert.Equal(TaskGuideMgr.Garment, dress.m_Data.iconName);
+        player.Snapshot("first-task-garment", settle: 1);
+        player.Tap(dress);
+        player.Tap<DiyUI>(hud => hud.btnNextStep);
+        player.WaitUntil(() => editor.IsOpenMatPanel, seconds: 30);
+
+        player.CloseGuideText(guide);
+        var materials = editor.MatPanel;
+        Assert.All(materials.Level1Items, card => Assert.Equal(card.StepName != Const.LouKong, card.isLock));
+        var cutOut = PlaceTheOffer(player, editor, Const.LouKong, TaskGuideMgr.HollowOut);
+
+        // The turn: left alone it stays put; turned by eye onto the shadow it snaps there.
+        player.CloseGuideText(guide);
+        var turnShadow = GuideHints.Ins.transLouKongRotationShadows;
+        player.WaitUntil(() => turnShadow.Object.IsActive && cutOut.Handle<RotateButton>().Object.IsActive);
+        var askew = cutOut.ScaleRotateMatrix;
+        player.Snapshot("first-task-turn", settle: 1);
+        player.TapAt(new Vector2(Viewport.Size.X * 0.1f, Viewport.Size.Y * 0.5f));
+        player.Wait(0.3f);
+        Assert.Equal(askew, cutOut.ScaleRotateMatrix);
+        Assert.True(turnShadow.Object.IsActive);
+        TurnByEye(player, cutOut, towards: turnShadow.Rotation + 5);
+        player.WaitUntil(() => !turnShadow.Object.IsActive);
+        Assert.Equal(TaskGuideMgr.TargetOf(turnShadow), cutOut.ScaleRotateMatrix);
+
+        player.CloseGuideText(guide);
+        var pattern = PlaceTheOffer(player, editor, Const.HuaWen, TaskGuideMgr.Pattern);
+
+        // The drag: a nudge leaves the pattern where it was; a drag onto the shadow lands it there.
+        var place = GuideHints.Ins.transHuaWenPosShadows;
+        player.WaitUntil(() => place.Object.IsActive);
+        var start = pattern.Pos;
+        player.Snapshot("first-task-drag", settle: 1);
+        var from = EditorSteps.OnScreen(start);
+        player.Drag(from, from + new Vector2(30, 0));
+        player.Wait(0.3f);
+        Assert.Equal(start, pattern.Pos);
+        player.Drag(from, EditorSteps.OnScreen(place.Position + new Vector3(0.3f, -0.25f, 0)));
+        player.WaitUntil(() => !place.Object.IsActive);
+        Assert.Equal(place.Position, pattern.Pos);
+
+        // The stretch: the corner pulled out to the shadow's size.
+        player.CloseGuideText(guide);
+        var size = GuideHints.Ins.transHuaWenScaleShadows;
+        player.WaitUntil(() => size.Object.IsActive && pattern.Handle<ScaleButton>().Object.IsActive);
+        var small = pattern.ScaleRotateMatrix;
+        player.TapAt(new Vector2(Viewport.Size.X * 0.1f, Viewport.Size.Y * 0.5f));
+        player.Wait(0.3f);
+        Assert.Equal(small, pattern.ScaleRotateMatrix);
+        player.Snapshot("first-task-stretch", settle: 1);
+        player.DragHandle<ScaleButton>(pattern, new Vector2(90, -90));
+        player.WaitUntil(() => !size.Object.IsActive);
+        Assert.Equal(TaskGuideMgr.TargetOf(size), pattern.ScaleRotateMatrix);
+
+        // The dyes: the dress, then the pattern through its tab.
+        player.CloseGuideText(guide);
+        var dye = materials.GetLevel1(Const.RanSe)!;
+        Assert.All(materials.Level1Items, card => Assert.Equal(card != dye, card.isLock));
+        player.WaitUntil(() => UIMgr.Ins.InGuide);
+        player.Tap(dye);
+        player.WaitUntil(() => editor.IsOpenColorPanel);
+        player.CloseGuideText(guide);
+        var palette = materials.ColorPanel;
+        player.Tap(palette.Swatches.First(swatch => player.CanTap(swatch)));
+        player.WaitUntil(() => DiyMoTe.Ins!.CurColorIndex != -1);
+        player.CloseGuideText(guide);
+        player.Tap(palette.GetTypeItem(1)!.SelectBtn);
+        player.Wait(0.5f);
+        player.Tap(palette.Swatches.Last(swatch => player.CanTap(swatch)));
+        player.WaitUntil(() => pattern.CurColorIndex != -1);
+        player.CloseGuideText(guide);
+        player.Snapshot("first-task-dyed", settle: 0.5f);
+
+        player.Tap<DiyUI>(hud => hud.btnNextStep);
+        var show = player.WaitFor<DressXiaoGuoZhanShiUI>(30);
+        player.WaitUntil(() => UIMgr.Ins.InGuide);
+        player.Tap(show.btnConfirm);
+        player.WaitUntil(() => !TaskGuideMgr.InGuide);
     }
 
     private static void StartTheFirstTask(Player player, FirstLevelMenuUI menu)

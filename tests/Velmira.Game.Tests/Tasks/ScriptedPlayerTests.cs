@@ -58,6 +58,34 @@ public static class CampaignSteps
     /// <summary>Opens the task from the map, plays it by its kind, and takes its reward.</summary>
     public static void PlayTask(this Player player, int id)
     {
+        if (id == 1)
+            player.PlayTheFirstTask();
+        else
+            player.PlayToTheBrief(id);
+        var stars = player.WaitFor<TaskStarLevelUI>(60);
+        player.WaitUntil(() => stars.allStar.All(star => star.IsLight), seconds: 40, what: "three stars");
+        player.Tap<TaskRewardUI>(reward => reward.btnContinue);
+        player.WaitForClose<TaskRewardUI>(40);
+    }
+
+    /// <summary>The first client's card starts the tutorial, which leads through her whole design.</summary>
+    private static void PlayTheFirstTask(this Player player)
+    {
+        var card = default(TaskCard);
+        player.FollowTheGuideUntil(
+            () =>
+                player.Find<MapUI>() is { } map
+                && (card = map.allTaskCard.Find(card => card.curTaskInfo.taskId == 1 && !card.IsLock)) is not null
+                && player.CanTap(card.btnBody),
+            "the first client's card"
+        );
+        player.Tap(card!.btnBody);
+        player.WaitUntil(() => TaskGuideMgr.InGuide, seconds: 40);
+        FirstTaskTutorialJourney.PlayTheTutorial(player);
+    }
+
+    private static void PlayToTheBrief(this Player player, int id)
+    {
         player.OpenTask(id);
         var task = TaskData.Ins.GetTaskConfig(id)!;
         switch (task.taskType)
@@ -72,10 +100,6 @@ public static class CampaignSteps
                 player.AddTheMissingParts(task);
                 break;
         }
-        var stars = player.WaitFor<TaskStarLevelUI>(60);
-        player.WaitUntil(() => stars.allStar.All(star => star.IsLight), seconds: 40, what: "three stars");
-        player.Tap<TaskRewardUI>(reward => reward.btnContinue);
-        player.WaitForClose<TaskRewardUI>(40);
     }
 
     public static void FollowMapTour(this Player player)
