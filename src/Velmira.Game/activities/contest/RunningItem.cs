@@ -69,13 +69,17 @@ public sealed class RunningItem : UiComponent
         }
 
         UIMgr.Ins.OnOpen<BlackLoadUI>();
-        ThemeMadeActivityData.Ins.PreloadBigBg(
-            activityConfig.UseBgIndex,
-            () =>
-                UIMgr.Ins.OnOpen(
-                    new ThemeActivityMakeUI.Args(rotationActivityInfo, activityConfig),
-                    openedCb: _ => UIMgr.Ins.OnClose<BlackLoadUI>()
-                )
+        ThemeMadeActivityData.Ins.PreloadBigBg(activityConfig.UseBgIndex, OpenEntry);
+    }
+
+    // A quick second tap preloads the backdrop again, and its answer finds the entry screen already open.
+    private void OpenEntry()
+    {
+        if (UIMgr.Ins.GetUI<ThemeActivityMakeUI>() is { Object.IsActive: true, IsClosing: false })
+            return;
+        UIMgr.Ins.OnOpen(
+            new ThemeActivityMakeUI.Args(rotationActivityInfo, activityConfig),
+            openedCb: _ => UIMgr.Ins.OnClose<BlackLoadUI>()
         );
     }
 
