@@ -60,6 +60,19 @@ public static class Const
     public const string YaoShi = nameof(YaoShi); // waist ornament
     public const string YiLing = nameof(YiLing); // collar
 
+    /// <summary>The ornament kinds in the order of the ornament tabs.</summary>
+    public static readonly IReadOnlyList<string> OrnamentKinds =
+    [
+        HuaBian,
+        KouDai,
+        XiuZi,
+        KouZi,
+        ZhuBao,
+        YaoShi,
+        YiLing,
+        LingJie,
+    ];
+
     // Unlockable features
     public const string DressMatch = nameof(DressMatch); // free dress-up
     public const string Activity = nameof(Activity); // activities

@@ -3,19 +3,6 @@ namespace Velmira.Game.Tasks;
 // A tap on a row opens the screen, tab or list where its requirement can be met.
 public sealed partial class TaskTipUI3Item
 {
-    /// <summary>Ornament kinds, in the order in which a style or tag looks for a list that has something of it.</summary>
-    private static readonly string[] OrnamentKinds =
-    [
-        Const.HuaBian,
-        Const.KouDai,
-        Const.XiuZi,
-        Const.KouZi,
-        Const.ZhuBao,
-        Const.YaoShi,
-        Const.YiLing,
-        Const.LingJie,
-    ];
-
     private static readonly string[] DressGroups = [Const.NeiDa, Const.QunZi, Const.KuZi, Const.WaiTao, Const.LianTiFu];
 
     private static MaterialPanel? Materials => UIMgr.Ins.GetUI<DiyStepSelectUI2>()?.MatPanel;
@@ -75,7 +62,7 @@ public sealed partial class TaskTipUI3Item
                 return;
             var ornaments = materials.GetLevel1(Const.ShiPin);
             if (
-                OrnamentKinds.FirstOrDefault(kind =>
+                Const.OrnamentKinds.FirstOrDefault(kind =>
                     ornaments is not null && search.FilterCount(ornaments.GetData(kind, true)) > 0
                 ) is
                 { } found

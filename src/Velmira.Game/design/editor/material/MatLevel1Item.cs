@@ -8,18 +8,6 @@ public sealed class MatLevel1Item : UiComponent
 
     private const float FadeSeconds = 0.15f;
 
-    private static readonly string[] OrnamentTabs =
-    [
-        Const.HuaBian,
-        Const.KouDai,
-        Const.XiuZi,
-        Const.KouZi,
-        Const.ZhuBao,
-        Const.YaoShi,
-        Const.YiLing,
-        Const.LingJie,
-    ];
-
     public Plate Cloud = null!;
     public Image Icon1 = null!;
     public Image Icon2 = null!;
@@ -39,7 +27,7 @@ public sealed class MatLevel1Item : UiComponent
     public string StepName { get; private set; } = "";
     public bool IsColor => StepName == Const.RanSe;
     public bool IsSelect => m_Select;
-    public IReadOnlyList<string> TopTabs => StepName == Const.ShiPin ? OrnamentTabs : [];
+    public IReadOnlyList<string> TopTabs => StepName == Const.ShiPin ? Const.OrnamentKinds : [];
 
     /// <summary>True when the garment or a placed part can still take a dye.</summary>
     public static bool IsHaveNeedRanSeTarget =>

@@ -5,21 +5,8 @@ public sealed partial class MaterialPanel
 {
     private const float ScrollDelay = 0.15f;
 
-    private static readonly string[] OrnamentKinds =
-    [
-        Const.HuaBian,
-        Const.KouDai,
-        Const.XiuZi,
-        Const.KouZi,
-        Const.ZhuBao,
-        Const.YaoShi,
-        Const.YiLing,
-        Const.LingJie,
-    ];
-
     public bool Select(string stepName, string? subType)
     {
-        Log.Warning(" " + stepName + " " + subType);
         if (GetLevel1(stepName) is not { } item)
             return false;
         if (!string.IsNullOrEmpty(subType))
@@ -47,7 +34,7 @@ public sealed partial class MaterialPanel
         if (!item.IsSelect)
         {
             if (!string.IsNullOrEmpty(row.shiPinType))
-                m_TopType = OrnamentKinds.FirstOrDefault(row.shiPinType.Contains) ?? m_TopType;
+                m_TopType = Const.OrnamentKinds.FirstOrDefault(row.shiPinType.Contains) ?? m_TopType;
             item.SetSelect(true);
         }
         else if (!string.IsNullOrEmpty(row.shiPinType))
