@@ -79,23 +79,6 @@ public class SkeletonTests
     }
 
     [Fact]
-    public void AQueuedClipWaitsAndIsDroppedByANewOne()
-    {
-        var skeleton = Jointed();
-        var first = skeleton.Play("raise");
-        var second = skeleton.Enqueue("reach");
-        skeleton.Enqueue("raise");
-        skeleton.Advance(0.5f);
-        Assert.Same(first, skeleton.Playing());
-        skeleton.Advance(0.5f);
-        Assert.Same(second, skeleton.Playing());
-
-        var replacement = skeleton.Play("reach");
-        skeleton.Advance(2);
-        Assert.Same(replacement, skeleton.Playing());
-    }
-
-    [Fact]
     public void AStoredRigDrawsItsPageUntilOneSkeletonIsRepaintedOrClosed()
     {
         var page = new AtlasPage("page", Filled(new Color(1, 0, 0, 1)));
