@@ -32,6 +32,6 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnDisable()
     {
         base.OnDisable();
-        cloud.Stop(clear: true);
+        cloud.Clear();
     }
 }

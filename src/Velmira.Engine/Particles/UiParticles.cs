@@ -31,5 +31,5 @@ public sealed class UiParticles : Widget
 
     protected override void OnFrame() => cloud.Step(Clock.Delta);
 
-    protected override void OnDisable() => cloud.Stop(clear: true);
+    protected override void OnDisable() => cloud.Clear();
 }

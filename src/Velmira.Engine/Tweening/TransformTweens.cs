@@ -66,5 +66,6 @@ public static class TransformTweens
         }
     }
 
-    public static void KillTweens(this Transform t, bool complete = false) => Tween.KillAll(t.Object, complete);
+    /// <summary>Kills every tween of the transform's object, where they stand.</summary>
+    public static void KillTweens(this Transform t) => Tween.KillAll(t.Object);
 }

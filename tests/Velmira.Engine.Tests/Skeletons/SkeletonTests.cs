@@ -99,7 +99,7 @@ public class SkeletonTests
 
         Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.White], new[] { plain, repainted, closed }.Select(Drawn));
         var region = rig.Atlas.FindRegion("part")!;
-        Assert.Equal((0.25f, 0.75f, 0.75f, 1f), (region.Left, region.Right, region.Bottom, region.Top));
+        Assert.Equal((2, 0, 4, 2), (region.X, region.Y, region.Width, region.Height));
     }
 
     private static RenderTexture Filled(Color color)
