@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Velmira.Engine;
 
+/// <summary>Whether a component or an object may still be used: a destroyed one stays non-null until dropped.</summary>
 public static class Liveness
 {
     /// <summary>Neither null nor destroyed.</summary>
