@@ -113,7 +113,12 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         UIMgr.Ins.OnClose<TaskInfoUI>();
         UIMgr.Ins.OnClose<TaskInfoUI2>();
         UIMgr.Ins.OnClose<TopTitleUI>();
-        UIMgr.Ins.GetUI<DiyUI>()?.btnSet.Hidden();
+        // The tutorial has no way out but the window: it is played again from the start when the task is opened.
+        if (UIMgr.Ins.GetUI<DiyUI>() is { } buttons)
+        {
+            buttons.btnSet.Hidden();
+            buttons.btnBackHome.Hidden();
+        }
         GameCamera.Ins.Set(CameraSize, Vector2.Zero, 0);
         guideUI = UIMgr.Ins.GetUI<GuideUI>()!;
 
