@@ -153,11 +153,16 @@ public class LeavingTaskJourneys
                     var (step, way) = rows[next];
                     player.PlayTo(kind, step, [.. steps.Select(s => s.Step)]);
                     player.Snapshot($"leave-{kind}-{step}-{way}".ToLowerInvariant(), settle: 0.3f);
-                    if (!steps.First(s => s.Step == step).Ways.Contains(Way.Home))
-                        Assert.True(
-                            LeavingSteps.Home(player) is null,
-                            $"{Describe(rows[next])}: a home button is offered that leads nowhere tested"
-                        );
+                    // The table lists every way out that the step offers.
+                    var offered = steps.First(s => s.Step == step).Ways;
+                    Assert.True(
+                        offered.Contains(Way.Home) || LeavingSteps.Home(player) is null,
+                        $"{Describe(rows[next])}: a home button is offered that the table does not list"
+                    );
+                    Assert.True(
+                        offered.Contains(Way.Back) || LeavingSteps.Back(player) is null,
+                        $"{Describe(rows[next])}: a back button is offered that the table does not list"
+                    );
                     if (way == Way.Window)
                         return visit with { Next = next + 1, Toured = Prefs.HasKey(LeavingSteps.TourKey) };
                     player.Leave(way, Describe(rows[next]));
@@ -311,13 +316,17 @@ internal static class LeavingSteps
         player.WaitUntil(() => !UIMgr.Ins.objRayMask.IsActive, what: $"{what}: input to be free");
         if (way == LeavingTaskJourneys.Way.Back)
         {
-            player.Tap<DiyUI>(hud => hud.btnLastStep);
+            player.Tap(Back(player)!);
             player.WaitUntil(() => Home(player) is not null, seconds: 30, what: $"{what}: a home button");
         }
         var home = Home(player);
         Assert.True(home is not null, $"{what}: no home button can be pressed");
         player.Tap(home);
     }
+
+    /// <summary>The design buttons' back button, if it can be pressed.</summary>
+    public static Component? Back(Player player) =>
+        player.Find<DiyUI>()?.btnLastStep is { } back && player.CanTap(back) ? back : null;
 
     /// <summary>The home (or back-home) button in the corner, if it can be pressed.</summary>
     public static Component? Home(Player player) =>

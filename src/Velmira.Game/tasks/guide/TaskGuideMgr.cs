@@ -113,12 +113,7 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         UIMgr.Ins.OnClose<TaskInfoUI>();
         UIMgr.Ins.OnClose<TaskInfoUI2>();
         UIMgr.Ins.OnClose<TopTitleUI>();
-        // The tutorial has no way out but the window: it is played again from the start when the task is opened.
-        if (UIMgr.Ins.GetUI<DiyUI>() is { } buttons)
-        {
-            buttons.btnSet.Hidden();
-            buttons.btnBackHome.Hidden();
-        }
+        UIMgr.Ins.GetUI<DiyUI>()?.btnSet.Hidden();
         GameCamera.Ins.Set(CameraSize, Vector2.Zero, 0);
         guideUI = UIMgr.Ins.GetUI<GuideUI>()!;
 
