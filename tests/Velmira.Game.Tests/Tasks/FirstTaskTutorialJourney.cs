@@ -103,8 +103,12 @@ public class FirstTaskTutorialJourney
         Assert.All(materials.Level1Items, card => Assert.Equal(card.StepName != Const.LouKong, card.isLock));
         var cutOut = PlaceTheOffer(player, editor, Const.LouKong, TaskGuideMgr.HollowOut);
 
-        // The turn: left alone it stays put; turned by eye onto the shadow it snaps there.
+        // The turn handle is unlocked before her eyes, and nothing can be pressed while its padlock opens.
         player.CloseGuideText(guide);
+        player.WaitUntil(() => Scene.FindAll<ToolControlLock>().Any(padlock => padlock.Object.IsActiveInScene));
+        Assert.True(UIMgr.Ins.objRayMask.IsActive);
+        player.Snapshot("first-task-unlock", settle: 0.2f);
+        // The turn: left alone it stays put; turned by eye onto the shadow it snaps there.
         var turnShadow = GuideHints.Ins.transLouKongRotationShadows;
         player.WaitUntil(() => turnShadow.Object.IsActive && cutOut.Handle<RotateButton>().Object.IsActive);
         var askew = cutOut.ScaleRotateMatrix;
