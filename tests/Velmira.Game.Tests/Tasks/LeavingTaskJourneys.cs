@@ -152,7 +152,8 @@ public class LeavingTaskJourneys
                 {
                     var (step, way) = rows[next];
                     player.PlayTo(kind, step, [.. steps.Select(s => s.Step)]);
-                    player.Snapshot($"leave-{kind}-{step}-{way}".ToLowerInvariant(), settle: 0.3f);
+                    player.WaitUntil(() => !player.Sees<LoadUI>() && !player.Sees<BlackZhuanChangUI>());
+                    player.Snapshot($"leave-{kind}-{step}-{way}".ToLowerInvariant(), settle: 0.5f);
                     // The table lists every way out that the step offers.
                     var offered = steps.First(s => s.Step == step).Ways;
                     Assert.True(

@@ -67,7 +67,9 @@ internal static class GuideArt
             .Bone(Lock, 0, 0)
             .Sprite("flash", Ripple, parent: Lock)
             .Bone(Arm, Hinge.X, Hinge.Y, parent: Lock)
-            .Sprite("shackle", LockShackle, -Hinge.X, -Hinge.Y, parent: Arm)
+            // A sprite's centre is given in the rest pose of the whole rig, so the shackle, drawn over the body, sits at
+            // the origin while it turns with the hinge.
+            .Sprite("shackle", LockShackle, parent: Arm)
             .Sprite("body", LockBody, parent: Lock)
             .Sprite("shine", Icons.Sparkles, 46, 40, parent: Lock, size: new Vector2(72, 72))
             .Clip(
