@@ -57,7 +57,11 @@ public class FinishingTouchJourneys
 
                 // Her finished dress is kept among her designs, and the kind's advice is not given again.
                 int designs = AssetData.FinishDiyDressCount;
-                player.Tap<TaskRewardUI>(reward => reward.btnContinue);
+                var reward = player.WaitFor<TaskRewardUI>(40);
+                player.WaitUntil(() => reward.btnContinue.Transform.LocalScale.X >= 1, seconds: 30);
+                player.Snapshot("task-reward-finishing-touch");
+                Assert.True(reward.objDiyDress.IsActiveInScene);
+                player.Tap(reward.btnContinue);
                 player.WaitFor<MapUI>(40);
                 Assert.Equal(ETaskState.Finished, TaskData.Ins.AllTaskInfo[PrintTask - 1].state);
                 Assert.Equal(designs + 1, AssetData.FinishDiyDressCount);
