@@ -253,7 +253,7 @@ internal static class LeavingSteps
             case LeavingTaskJourneys.Step.Checklist:
                 // Folded away by its own button, the list stays out of the way until it is wanted.
                 var checklist = player.WaitFor<TaskTipUI3>(30);
-                player.HearOut();
+                player.HearTheGuideOut();
                 player.WaitUntil(() => checklist.TipOpening);
                 player.Tap(checklist.CloseBtn);
                 player.WaitUntil(() => !checklist.TipOpening);
@@ -289,18 +289,6 @@ internal static class LeavingSteps
         }
     }
 
-    /// <summary>Taps through the guide's lines, and waits until nothing stands between her and the screen.</summary>
-    private static void HearOut(this Player player)
-    {
-        var guide = UIMgr.Ins.GetUI<GuideUI>()!;
-        player.Wait(1.5f);
-        for (int taps = 0; taps < 10 && guide.objRoleIntroduce.IsActiveInScene; taps++)
-        {
-            player.TapAt(Viewport.Size / 2);
-            player.Wait(0.6f);
-        }
-    }
-
     /// <summary>Accepts the brief once the guide has had her say.</summary>
     private static void Confirm(this Player player)
     {
@@ -313,7 +301,7 @@ internal static class LeavingSteps
     /// <summary>Leaves the task by the way given, after hearing out whatever the guide says.</summary>
     public static void Leave(this Player player, LeavingTaskJourneys.Way way, string what)
     {
-        player.HearOut();
+        player.HearTheGuideOut();
         player.WaitUntil(() => !UIMgr.Ins.objRayMask.IsActive, what: $"{what}: input to be free");
         if (way == LeavingTaskJourneys.Way.Back)
         {

@@ -207,7 +207,7 @@ public static class CampaignSteps
     }
 
     /// <summary>Taps through whatever the guide says next.</summary>
-    private static void HearTheGuideOut(this Player player)
+    public static void HearTheGuideOut(this Player player)
     {
         var guide = UIMgr.Ins.GetUI<GuideUI>()!;
         player.Wait(1);
