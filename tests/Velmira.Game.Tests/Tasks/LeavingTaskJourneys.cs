@@ -360,7 +360,8 @@ internal static class LeavingSteps
             $"she wears {string.Join(", ", RoleController.Ins.curDressList)} {when}"
         );
 
-        if (Prefs.HasKey(LeavingSteps.TourKey))
+        player.Snapshot($"leave-map-{TaskData.Ins.GetTaskConfig(task)!.taskType}".ToLowerInvariant(), settle: 0);
+        if (Prefs.HasKey(TourKey))
         {
             var before = map.rectTransBg.AnchoredPosition;
             player.Drag(new Vector2(900, 1500), new Vector2(300, 1000));
