@@ -23,15 +23,12 @@ public abstract class BaseControlButton : Component, IPointerDown, IPointerUp
             Object.IsActive = false;
     }
 
-    /// <summary>Shows the handle with a pop; the tutorial waits for the show to end.</summary>
+    /// <summary>Shows the handle under a padlock that opens; the tutorial waits for the show to end.</summary>
     public IWait ShowAndPlayUnlockAnim()
     {
         Object.IsActive = true;
-        Transform.LocalScale = Vector3.Zero;
-        return Transform.TweenScale(1, UnlockSeconds).Eased(Ease.OutBack);
+        return ToolControlLock.Of(this).Play();
     }
-
-    private const float UnlockSeconds = 0.35f;
 
     public virtual void OnPointerDown(PointerEvent pointer) => VibrateTool.PlayShortPreset();
 
