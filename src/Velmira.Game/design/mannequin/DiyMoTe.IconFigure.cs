@@ -1,0 +1,142 @@
+using static Velmira.Game.Data.Const;
+
+namespace Velmira.Game.Design;
+
+// The icon figure: the character's body, standing apart from the mannequin, on which the garments with sleeves and
+// bodices are photographed for their icons, so that those hang as worn instead of lying flat with the arms out.
+public sealed partial class DiyMoTe
+{
+    /// <summary>The garments whose icon is taken on the icon figure.</summary>
+    private static readonly string[] WornOnFigure = [DuanWaiTao, ChangWaiTao, WuXiuNeiDa, YouXiuNeiDa, LianYiQun];
+
+    /// <summary>Her underwear shows only where the garment opens over it; under the others it would only show as a band.</summary>
+    private static readonly string[] OpenAtTheFront = [DuanWaiTao, ChangWaiTao];
+
+    /// <summary>Far enough aside that no frame of the mannequin sees her, nor she a part dragged off the garment.</summary>
+    private static readonly Vector3 IconFigurePlace = new(60, 0, 0);
+
+    /// <summary>A plain skin, the same on every icon whatever the player's own.</summary>
+    private const int IconFigureSkin = 1;
+
+    /// <summary>Her everyday stance, the arms hanging clear of a wide skirt.</summary>
+    private const string IconFigurePose = RoleAnim.Stand;
+
+    /// <summary>The icon shows the garment, not a face: the head and what is worn on it are never drawn.</summary>
+    private static readonly string[] HeadSlots = ["tou", "yanzhu", "caizhuang", "meimao", "zui_bi", "zui_zhang"];
+    private const string UnderwearSlot = "NeiYi";
+
+    /// <summary>How far in from the icon's edges her body is fully drawn.</summary>
+    private const float BodyFadePixels = 36;
+
+    /// <summary>Around the garment canvas on her, with room for the sleeves and the hem that her pose moves.</summary>
+    private static readonly Vector2 IconFigureFrameSize = new(16, 23);
+    private const float IconFigureFrameCentre = -2.1f;
+
+    private static RoleSkeletonExt BuildIconFigure(DiyMoTe moTe, Transform root)
+    {
+        var parent = new SceneObject("IconMote", root).Transform;
+        parent.LocalPosition = IconFigurePlace;
+        var figure = RoleSkeletonExt.Create("Figure", parent);
+        figure.skeletonRole.Enabled = false;
+        moTe.srIconCaptureArea1 = CaptureTool.Area("IconArea1", parent, IconFigureFrameCentre, IconFigureFrameSize);
+        parent.Object.Subtree().ForEach(item => item.Layer = CaptureTool.Layer);
+        return figure;
+    }
+
+    /// <summary>Gives the figure her skin and her pose, undressed and without a head.</summary>
+    private void InitIconFigure()
+    {
+        var figure = roleSkeletonExtIconMote;
+        figure.OnInit();
+        figure.CloseAllDressSlot();
+        figure.skeletonRole.CloseSlot(HeadSlots);
+        figure.ChangeSkinColor(IconFigureSkin);
+        var pose = figure.skeletonRole.SetAnimation(IconFigurePose);
+        (pose.TimeScale, pose.MixDuration) = (0, 0);
+    }
+
+    /// <summary>Puts the finished garment, and nothing else, on the figure.</summary>
+    private void DressIconFigure(string type, Texture garment)
+    {
+        var figure = roleSkeletonExtIconMote;
+
+        // The figure keeps copies of the designs that it wore; none is wanted again.
+        figure.curMergeDressList.ForEach(worn => worn.Dispose());
+        figure.curMergeDressList.Clear();
+        figure.ChangeDress([garment]);
+
+        var skeleton = figure.skeletonRole;
+        figure.CloseAllDressSlot();
+        skeleton.OpenSlot(GameConstConfig.dressSlotDic[type]);
+        if (OpenAtTheFront.Contains(type))
+            skeleton.OpenSlot(UnderwearSlot);
+        else
+            skeleton.CloseSlot(UnderwearSlot);
+    }
+
+    /// <summary>
+    /// Frames the garment alone, so that it fills the icon as a flat one does, then photographs it as worn. Her body
+    /// fades out towards the edges, which would otherwise cut it off.
+    /// </summary>
+    private Texture CaptureIconOnFigure(string type, string iconName)
+    {
+        var slots = roleSkeletonExtIconMote.skeletonRole.Skeleton.Slots;
+        var garmentSlots = GameConstConfig.dressSlotDic[type];
+        List<Slot> body = [.. slots.Where(slot => slot.Alpha > 0 && !garmentSlots.Contains(slot.Name))];
+
+        body.ForEach(slot => slot.Alpha = 0);
+        int iconHeight = FrameIcon(srIconCaptureArea1, type);
+        using var garment = ShootIcon(iconHeight, iconName);
+        body.ForEach(slot => slot.Alpha = 1);
+        using var worn = ShootIcon(iconHeight, iconName);
+        return FadeToEdges(worn, over: garment, iconName);
+    }
+
+    /// <summary>A picture faded out towards its edges, with another laid over it unfaded.</summary>
+    private static Texture FadeToEdges(Texture faded, Texture over, string name)
+    {
+        var (below, above) = (faded.ReadPixels(), over.ReadPixels());
+        var (width, height) = (below.Width, below.Height);
+        var result = new PixelBuffer(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                float edge = Math.Min(Math.Min(x, width - 1 - x), Math.Min(y, height - 1 - y)) + 0.5f;
+                float fade = MathF.Min(1, edge / BodyFadePixels);
+                var (top, bottom) = (above[x, y], below[x, y]);
+                bottom = bottom with { A = bottom.A * fade * fade * (3 - 2 * fade) };
+                float alpha = top.A + bottom.A * (1 - top.A);
+                result[x, y] =
+                    alpha <= 0
+                        ? default
+                        : new Color(
+                            (top.R * top.A + bottom.R * bottom.A * (1 - top.A)) / alpha,
+                            (top.G * top.A + bottom.G * bottom.A * (1 - top.A)) / alpha,
+                            (top.B * top.A + bottom.B * bottom.A * (1 - top.A)) / alpha,
+                            alpha
+                        );
+            }
+        }
+        return Texture.FromPixels(result, name);
+    }
+
+    /// <summary>Lets the capture camera see the figure, even after a rebuild put her away, for one capture.</summary>
+    private void WithIconFigure(Action capture)
+    {
+        var (parent, skeleton) = (
+            roleSkeletonExtIconMote.Transform.Parent!.Object,
+            roleSkeletonExtIconMote.skeletonRole
+        );
+        bool wasActive = parent.IsActive;
+        (parent.IsActive, skeleton.Enabled) = (true, true);
+        try
+        {
+            capture();
+        }
+        finally
+        {
+            (parent.IsActive, skeleton.Enabled) = (wasActive, false);
+        }
+    }
+}
