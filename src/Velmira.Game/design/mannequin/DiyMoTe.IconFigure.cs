@@ -9,8 +9,8 @@ public sealed partial class DiyMoTe
     /// <summary>The garments whose icon is taken on the icon figure.</summary>
     private static readonly string[] WornOnFigure = [DuanWaiTao, ChangWaiTao, WuXiuNeiDa, YouXiuNeiDa, LianYiQun];
 
-    /// <summary>Her underwear shows only where the garment opens over it; under the others it would only show as a band.</summary>
-    private static readonly string[] OpenAtTheFront = [DuanWaiTao, ChangWaiTao];
+    /// <summary>A coat may hang open, and she wears nothing under it here: it is shown hollow, on her arms alone.</summary>
+    private static readonly string[] Coats = [DuanWaiTao, ChangWaiTao];
 
     /// <summary>Far enough aside that no frame of the mannequin sees her, nor she a part dragged off the garment.</summary>
     private static readonly Vector3 IconFigurePlace = new(60, 0, 0);
@@ -23,6 +23,9 @@ public sealed partial class DiyMoTe
 
     /// <summary>The icon shows the garment, not a face: the head and what is worn on it are never drawn.</summary>
     private static readonly string[] HeadSlots = ["tou", "yanzhu", "caizhuang", "meimao", "zui_bi", "zui_zhang"];
+    private static readonly string[] TrunkSlots = ["shenti", "tui_l", "tui_r"];
+
+    /// <summary>Under a top or a dress it would only show as a band below the hem.</summary>
     private const string UnderwearSlot = "NeiYi";
 
     /// <summary>How far in from the icon's edges her body is fully drawn.</summary>
@@ -68,10 +71,11 @@ public sealed partial class DiyMoTe
         var skeleton = figure.skeletonRole;
         figure.CloseAllDressSlot();
         skeleton.OpenSlot(GameConstConfig.dressSlotDic[type]);
-        if (OpenAtTheFront.Contains(type))
-            skeleton.OpenSlot(UnderwearSlot);
+        skeleton.CloseSlot(UnderwearSlot);
+        if (Coats.Contains(type))
+            skeleton.CloseSlot(TrunkSlots);
         else
-            skeleton.CloseSlot(UnderwearSlot);
+            skeleton.OpenSlot(TrunkSlots);
     }
 
     /// <summary>
