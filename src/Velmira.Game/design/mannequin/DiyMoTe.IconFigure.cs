@@ -102,24 +102,22 @@ public sealed partial class DiyMoTe
         var (below, above) = (faded.ReadPixels(), over.ReadPixels());
         var (width, height) = (below.Width, below.Height);
         var result = new PixelBuffer(width, height);
+        var (under, top, into) = (below.Bytes, above.Bytes, result.Bytes);
         for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)
             {
                 float edge = Math.Min(Math.Min(x, width - 1 - x), Math.Min(y, height - 1 - y)) + 0.5f;
                 float fade = MathF.Min(1, edge / BodyFadePixels);
-                var (top, bottom) = (above[x, y], below[x, y]);
-                bottom = bottom with { A = bottom.A * fade * fade * (3 - 2 * fade) };
-                float alpha = top.A + bottom.A * (1 - top.A);
-                result[x, y] =
-                    alpha <= 0
-                        ? default
-                        : new Color(
-                            (top.R * top.A + bottom.R * bottom.A * (1 - top.A)) / alpha,
-                            (top.G * top.A + bottom.G * bottom.A * (1 - top.A)) / alpha,
-                            (top.B * top.A + bottom.B * bottom.A * (1 - top.A)) / alpha,
-                            alpha
-                        );
+                int i = (y * width + x) * 4;
+                float upper = top[i + 3] / 255f;
+                float lower = under[i + 3] / 255f * fade * fade * (3 - 2 * fade) * (1 - upper);
+                float alpha = upper + lower;
+                if (alpha <= 0)
+                    continue;
+                for (int channel = 0; channel < 3; channel++)
+                    into[i + channel] = (byte)((top[i + channel] * upper + under[i + channel] * lower) / alpha + 0.5f);
+                into[i + 3] = (byte)(alpha * 255 + 0.5f);
             }
         }
         return Texture.FromPixels(result, name);
