@@ -70,7 +70,9 @@ public sealed class MainModule : BaseModule
         UIMgr.Ins.OnOpen<CurrencyConsumeUI>();
         if (!LevelData.Ins.FullLevel)
             UIMgr.Ins.OnOpen<ExpAddTipUI>();
-        UIMgr.Ins.OnOpen<TipsUI>();
+        // A notice of the start-up, such as the certification gate's, may have opened the toasts already.
+        if (UIMgr.Ins.GetUI<TipsUI>() is null)
+            UIMgr.Ins.OnOpen<TipsUI>();
         UIMgr.Ins.OnOpen<RewardFlyEffectUI>();
     }
 
