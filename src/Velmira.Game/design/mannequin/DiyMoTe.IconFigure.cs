@@ -12,7 +12,7 @@ public sealed partial class DiyMoTe
     /// <summary>A coat may hang open, and she wears nothing under it here: it is shown hollow, on her arms alone.</summary>
     private static readonly string[] Coats = [DuanWaiTao, ChangWaiTao];
 
-    /// <summary>Far enough aside that no frame of the mannequin sees her, nor she a part dragged off the garment.</summary>
+    /// <summary>Well aside from the role and the mannequin, whose photographs share her layer.</summary>
     private static readonly Vector3 IconFigurePlace = new(60, 0, 0);
 
     /// <summary>A plain skin, the same on every icon whatever the player's own.</summary>
@@ -40,6 +40,8 @@ public sealed partial class DiyMoTe
         var parent = new SceneObject("IconMote", root).Transform;
         parent.LocalPosition = IconFigurePlace;
         var figure = RoleSkeletonExt.Create("Figure", parent);
+
+        // She is drawn only while she is photographed, and costs nothing in between.
         figure.skeletonRole.Enabled = false;
         moTe.srIconCaptureArea1 = CaptureTool.Area("IconArea1", parent, IconFigureFrameCentre, IconFigureFrameSize);
         parent.Object.Subtree().ForEach(item => item.Layer = CaptureTool.Layer);
