@@ -65,7 +65,7 @@ public sealed partial class TaskRewardUI
                         ).Transform
                     )
                     .Scaled(WheelScale)
-                    .At(Align.Bottom, -250, 20),
+                    .At(Align.Bottom, -250, 80),
                 Row(
                         12,
                         Icon(Icons.Dollars, 110),
@@ -79,7 +79,7 @@ public sealed partial class TaskRewardUI
 
         private static Holder Wheel(List<Label> labels)
         {
-            var wheel = Box(0, 0, Pivoted(Picture(RewardArt.Wheel), 30f / 480));
+            var wheel = Box(0, 0, Pivoted(Picture(RewardArt.Wheel), 84f / 534));
             foreach (float angle in LabelAngles)
             {
                 var label = Heading().Points(TypeSize.Caption).Outlined(Tone.Plum);
