@@ -26,7 +26,8 @@ public sealed partial class DiyUI
             backBtn = RoundButton(Glyphs.Back, Tone.Plum).At(Align.TopLeft, 106, -96).Hidden(),
             btnLastStep = RoundButton(Glyphs.Back, Tone.Plum).At(Align.TopLeft, 106, -250),
             btnSet = RoundButton(Glyphs.Gear, Tone.Plum).At(Align.TopRight, -106, -96),
-            btnCloseToolSelectUI = CloseButton().At(Align.TopRight, -106, -250).Hidden(),
+            // Under the wardrobe rail, which brings its own way back to the categories; higher, its rim peeks out.
+            btnCloseToolSelectUI = CloseButton().At(Align.TopRight, -106, -340).Hidden(),
             Column(
                     24,
                     btnAddSortingOrder = RoundButton(Glyphs.LayerUp, Tone.Cream, 112),
