@@ -23,11 +23,11 @@ public sealed partial class DiyUI
     {
         Root.With(
             btnBackHome = RoundButton(Glyphs.Home, Tone.Plum).At(Align.TopLeft, 106, -96),
-            backBtn = RoundButton(Glyphs.Back, Tone.Plum).At(Align.TopLeft, 106, -96).Hidden(),
+            // It leads home too; an arrow here would look like the step back just under it.
+            backBtn = RoundButton(Glyphs.Home, Tone.Plum).At(Align.TopLeft, 106, -96).Hidden(),
             btnLastStep = RoundButton(Glyphs.Back, Tone.Plum).At(Align.TopLeft, 106, -250),
             btnSet = RoundButton(Glyphs.Gear, Tone.Plum).At(Align.TopRight, -106, -96),
-            // Under the wardrobe rail, which brings its own way back to the categories; higher, its rim peeks out.
-            btnCloseToolSelectUI = CloseButton().At(Align.TopRight, -106, -340).Hidden(),
+            btnCloseToolSelectUI = CloseButton().At(Align.TopRight, -106, -250).Hidden(),
             Column(
                     24,
                     btnAddSortingOrder = RoundButton(Glyphs.LayerUp, Tone.Cream, 112),
