@@ -68,8 +68,23 @@ public class FirstTaskTutorialJourney
         Assert.Equal(dragMet, TaskGuideMgr.IsDragMet(drag));
     }
 
-    /// <summary>Plays the first task's tutorial from the garment list to the catwalk, as a person would.</summary>
-    internal static void PlayTheTutorial(Player player)
+    /// <summary>The lessons of the first task, in order.</summary>
+    internal enum Lesson
+    {
+        Garment,
+        Turn,
+        Drag,
+        Stretch,
+        Dye,
+        Show,
+        Done,
+    }
+
+    /// <summary>
+    /// Plays the first task's tutorial from the garment list to the catwalk, as a person would, or only up to the start
+    /// of the lesson given.
+    /// </summary>
+    internal static void PlayTheTutorial(Player player, Lesson until = Lesson.Done)
     {
         var guide = UIMgr.Ins.GetUI<GuideUI>()!;
         var editor = player.Editor();
@@ -77,6 +92,8 @@ public class FirstTaskTutorialJourney
         var dress = Assert.Single(editor.Diy.Cards);
         Assert.Equal(TaskGuideMgr.Garment, dress.m_Data.iconName);
         player.Snapshot("first-task-garment", settle: 1);
+        if (until == Lesson.Garment)
+            return;
         player.Tap(dress);
         player.Tap<DiyUI>(hud => hud.btnNextStep);
         player.WaitUntil(() => editor.IsOpenMatPanel, seconds: 30);
@@ -86,12 +103,18 @@ public class FirstTaskTutorialJourney
         Assert.All(materials.Level1Items, card => Assert.Equal(card.StepName != Const.LouKong, card.isLock));
         var cutOut = PlaceTheOffer(player, editor, Const.LouKong, TaskGuideMgr.HollowOut);
 
-        // The turn: left alone it stays put; turned by eye onto the shadow it snaps there.
+        // The turn handle is unlocked before her eyes, and nothing can be pressed while its padlock opens.
         player.CloseGuideText(guide);
+        player.WaitUntil(() => Scene.FindAll<ToolControlLock>().Any(padlock => padlock.Object.IsActiveInScene));
+        Assert.True(UIMgr.Ins.objRayMask.IsActive);
+        player.Snapshot("first-task-unlock", settle: 0.2f);
+        // The turn: left alone it stays put; turned by eye onto the shadow it snaps there.
         var turnShadow = GuideHints.Ins.transLouKongRotationShadows;
         player.WaitUntil(() => turnShadow.Object.IsActive && cutOut.Handle<RotateButton>().Object.IsActive);
         var askew = cutOut.ScaleRotateMatrix;
         player.Snapshot("first-task-turn", settle: 1);
+        if (until == Lesson.Turn)
+            return;
         player.TapAt(new Vector2(Viewport.Size.X * 0.1f, Viewport.Size.Y * 0.5f));
         player.Wait(0.3f);
         Assert.Equal(askew, cutOut.ScaleRotateMatrix);
@@ -108,6 +131,8 @@ public class FirstTaskTutorialJourney
         player.WaitUntil(() => place.Object.IsActive);
         var start = pattern.Pos;
         player.Snapshot("first-task-drag", settle: 1);
+        if (until == Lesson.Drag)
+            return;
         var from = EditorSteps.OnScreen(start);
         player.Drag(from, from + new Vector2(30, 0));
         player.Wait(0.3f);
@@ -125,6 +150,8 @@ public class FirstTaskTutorialJourney
         player.Wait(0.3f);
         Assert.Equal(small, pattern.ScaleRotateMatrix);
         player.Snapshot("first-task-stretch", settle: 1);
+        if (until == Lesson.Stretch)
+            return;
         player.DragHandle<ScaleButton>(pattern, new Vector2(90, -90));
         player.WaitUntil(() => !size.Object.IsActive);
         Assert.Equal(TaskGuideMgr.TargetOf(size), pattern.ScaleRotateMatrix);
@@ -138,6 +165,8 @@ public class FirstTaskTutorialJourney
         player.WaitUntil(() => editor.IsOpenColorPanel);
         player.CloseGuideText(guide);
         var palette = materials.ColorPanel;
+        if (until == Lesson.Dye)
+            return;
         player.Tap(palette.Swatches.First(swatch => player.CanTap(swatch)));
         player.WaitUntil(() => DiyMoTe.Ins!.CurColorIndex != -1);
         player.CloseGuideText(guide);
@@ -151,6 +180,8 @@ public class FirstTaskTutorialJourney
         player.Tap<DiyUI>(hud => hud.btnNextStep);
         var show = player.WaitFor<DressXiaoGuoZhanShiUI>(30);
         player.WaitUntil(() => UIMgr.Ins.InGuide);
+        if (until == Lesson.Show)
+            return;
         player.Tap(show.btnConfirm);
         player.WaitUntil(() => !TaskGuideMgr.InGuide);
     }

@@ -32,32 +32,37 @@ public class LevelUpJourneys
         (UserData.level.Value, UserData.exp.Value) = (level, exp);
     }
 
-    [Fact]
-    public void ALevelWithRewardsPaysAtOnceAndItsVideoPaysTwoMore()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void ALevelWithRewardsPaysAtOnceAndItsVideoPaysTwoMore(int slowestLoad)
     {
-        Installation.PlayOnce(player =>
-        {
-            player.StartAsReturningPlayer();
-            LoadLevels(level: 2, exp: 10);
-            int dollars = UserData.dollarCount;
-            UIMgr.Ins.OnOpen(new LevelAddUI.Args(Levels[0]));
-            var screen = player.WaitFor<LevelAddUI>();
+        Installation.PlayOnce(
+            player =>
+            {
+                player.StartAsReturningPlayer();
+                LoadLevels(level: 2, exp: 10);
+                int dollars = UserData.dollarCount;
+                UIMgr.Ins.OnOpen(new LevelAddUI.Args(Levels[0]));
+                var screen = player.WaitFor<LevelAddUI>();
 
-            Assert.Equal(dollars + 120, UserData.dollarCount.Value);
-            Assert.Equal(AssetState.Have, AssetData.GetIconState("Icon_TouFa_#16"));
-            Assert.Equal("20 more EXP to the next level", screen.txtResidualExpHint.Text);
-            Assert.False(screen.btnClose.Interactable);
-            player.WaitUntil(() => screen.adRewardView.btnClose.Object.IsActiveInScene);
-            Assert.Equal("2", screen.richTextLevel.Text);
-            Assert.Equal(1f / 3, screen.sliderExpProcess.Value, 0.01f);
-            player.Snapshot("level-up");
+                Assert.Equal(dollars + 120, UserData.dollarCount.Value);
+                Assert.Equal(AssetState.Have, AssetData.GetIconState("Icon_TouFa_#16"));
+                Assert.Equal("20 more EXP to the next level", screen.txtResidualExpHint.Text);
+                Assert.False(screen.btnClose.Interactable);
+                player.WaitUntil(() => screen.adRewardView.btnClose.Object.IsActiveInScene);
+                Assert.Equal("2", screen.richTextLevel.Text);
+                Assert.Equal(1f / 3, screen.sliderExpProcess.Value, 0.01f);
+                player.Snapshot("level-up");
 
-            var offered = screen.adRewardView.rewardCardList.Select(card => card.rewardContent).ToList();
-            player.Tap(screen.adRewardView.btnAd);
-            player.WatchVideo();
-            player.WaitForClose<LevelAddUI>();
-            Assert.All(offered, item => Assert.Equal(AssetState.Have, AssetData.GetIconState(item)));
-        });
+                var offered = screen.adRewardView.rewardCardList.Select(card => card.rewardContent).ToList();
+                player.Tap(screen.adRewardView.btnAd);
+                player.WatchVideo();
+                player.WaitForClose<LevelAddUI>();
+                Assert.All(offered, item => Assert.Equal(AssetState.Have, AssetData.GetIconState(item)));
+            },
+            new Setup { SlowestLoad = slowestLoad }
+        );
     }
 
     [Fact]

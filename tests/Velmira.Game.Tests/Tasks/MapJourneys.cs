@@ -35,56 +35,66 @@ public class MapJourneys
         );
     }
 
-    [Fact]
-    public void TheLevelListShowsPlayedTasksWithTheirStarsAndReplaysOne()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void TheLevelListShowsPlayedTasksWithTheirStarsAndReplaysOne(int slowestLoad)
     {
-        Installation.PlayOnce(player =>
-        {
-            var menu = player.StartAsReturningPlayer();
-            TaskFixture.Load(3, 2);
-            player.Tap(menu.btnMap);
-            var map = player.WaitFor<MapUI>();
-            player.WaitUntil(() => map.IsEndOpenAnim && map.allTaskCard.TrueForAll(card => !card.IsLock));
-            Assert.Equal(2, map.allTaskCard.Count);
-            player.Snapshot("map");
+        Installation.PlayOnce(
+            player =>
+            {
+                var menu = player.StartAsReturningPlayer();
+                TaskFixture.Load(3, 2);
+                player.Tap(menu.btnMap);
+                var map = player.WaitFor<MapUI>();
+                player.WaitUntil(() => map.IsEndOpenAnim && map.allTaskCard.TrueForAll(card => !card.IsLock));
+                Assert.Equal(2, map.allTaskCard.Count);
+                player.Snapshot("map");
 
-            var before = map.rectTransBg.AnchoredPosition;
-            player.Drag(new Vector2(900, 1500), new Vector2(300, 1000));
-            Assert.NotEqual(before, map.rectTransBg.AnchoredPosition);
+                var before = map.rectTransBg.AnchoredPosition;
+                player.Drag(new Vector2(900, 1500), new Vector2(300, 1000));
+                Assert.NotEqual(before, map.rectTransBg.AnchoredPosition);
 
-            player.Tap(map.btnTaskList);
-            player.Snapshot<SelectLevelUI>();
-            var rows = Scene.FindAll<SelectLevelItem>();
-            Assert.Equal([1, 2], rows.Select(row => row.TaskId).Order());
-            player.Tap(rows.Find(row => row.TaskId == 2)!.SelectBtn);
-            player.WaitForClose<SelectLevelUI>();
-            Assert.Equal(2, TaskData.Ins.CurTaskId);
-        });
+                player.Tap(map.btnTaskList);
+                player.Snapshot<SelectLevelUI>();
+                var rows = Scene.FindAll<SelectLevelItem>();
+                Assert.Equal([1, 2], rows.Select(row => row.TaskId).Order());
+                player.Tap(rows.Find(row => row.TaskId == 2)!.SelectBtn);
+                player.WaitForClose<SelectLevelUI>();
+                Assert.Equal(2, TaskData.Ins.CurTaskId);
+            },
+            new Setup { SlowestLoad = slowestLoad }
+        );
     }
 }
 
 public class DailyRewardJourneys
 {
-    [Fact]
-    public void APoorPlayerFindsTheDailyGiftOnTheMapAndTakesItForAVideo()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void APoorPlayerFindsTheDailyGiftOnTheMapAndTakesItForAVideo(int slowestLoad)
     {
-        Installation.PlayOnce(player =>
-        {
-            var menu = player.StartAsReturningPlayer(arrange: () => UserData.dollarCount.Value = 999);
-            player.Tap(menu.btnMap);
-            var popup = player.WaitFor<MapRewardUI>();
-            player.WaitUntil(() => popup.View.Transform.LocalScale.X >= 1 && popup.View.Object.IsActiveInScene);
-            var offer = DailyRewardModule.Ins.Reward;
-            Assert.True(DailyRewardModule.Ins.Unlock);
-            player.Snapshot("daily-reward");
+        Installation.PlayOnce(
+            player =>
+            {
+                var menu = player.StartAsReturningPlayer(arrange: () => UserData.dollarCount.Value = 999);
+                player.Tap(menu.btnMap);
+                var popup = player.WaitFor<MapRewardUI>();
+                player.WaitUntil(() => popup.View.Transform.LocalScale.X >= 1 && popup.View.Object.IsActiveInScene);
+                var offer = DailyRewardModule.Ins.Reward;
+                Assert.True(DailyRewardModule.Ins.Unlock);
+                player.Snapshot("daily-reward");
 
-            player.Tap(popup.View.GetBtn);
-            player.WatchVideo();
-            player.Snapshot<GetRewardUI>();
-            player.Tap<GetRewardUI>(reveal => reveal.btnContinue);
-            player.WaitForClose<GetRewardUI>();
-            Assert.All(offer.Items, item => Assert.Equal(AssetState.Have, AssetData.GetIconState(item)));
-            Assert.NotEqual(offer.Asset1, DailyRewardModule.Ins.Reward.Asset1);
-        });
+                player.Tap(popup.View.GetBtn);
+                player.WatchVideo();
+                player.Snapshot<GetRewardUI>();
+                player.Tap<GetRewardUI>(reveal => reveal.btnContinue);
+                player.WaitForClose<GetRewardUI>();
+                Assert.All(offer.Items, item => Assert.Equal(AssetState.Have, AssetData.GetIconState(item)));
+                Assert.NotEqual(offer.Asset1, DailyRewardModule.Ins.Reward.Asset1);
+            },
+            new Setup { SlowestLoad = slowestLoad }
+        );
     }
 }

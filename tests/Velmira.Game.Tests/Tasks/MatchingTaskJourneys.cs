@@ -7,64 +7,69 @@ public class MatchingTaskJourneys
     /// <summary>Task 3 asks for casual, campus clothes.</summary>
     private const int CampusTask = 3;
 
-    [Fact]
-    public void AClientDressedToHerBriefWalksTheCatwalkForThreeStars() =>
-        Installation.PlayOnce(player =>
-        {
-            player.StartAsReturningPlayer(EMenuState.Map);
-            var task = TaskData.Ins.GetTaskConfig(CampusTask)!;
-            MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[CampusTask - 1]);
-
-            var brief = player.WaitFor<TaskInfoUI>(40);
-            player.Snapshot("task-brief-matching", settle: 1);
-            int chips = brief
-                .styleTagView.Object.GetAllInChildren<StyleTagCard>()
-                .Count(chip => chip.Object.IsActiveInScene);
-            Assert.Equal(task.allStyle.Count + task.allTag.Count, chips);
-
-            // The first matching brief comes with the guide's advice: a tap finishes her line, the next closes it.
-            player.Wait(1);
-            player.TapAt(Viewport.Size / 2);
-            player.Wait(0.5f);
-            player.TapAt(Viewport.Size / 2);
-            player.Tap(brief.btnConfirm);
-
-            var checklist = player.WaitFor<TaskTipUI3>(30);
-            player.Tap(checklist.Submit.ClickBtn);
-            player.WaitForToast(Util.Text(TextId.OutfitIncomplete));
-
-            bool Fits(DressClothSelectItem card) =>
-                card.UnlockState == EUnlockState.Free
-                && (
-                    card.m_Data.allStyle.Exists(task.allStyle.Contains)
-                    || card.m_Data.allTag.Exists(task.allTag.Contains)
-                );
-            foreach (string category in (string[])[Const.LianTiFu, Const.XieWa])
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void AClientDressedToHerBriefWalksTheCatwalkForThreeStars(int slowestLoad) =>
+        Installation.PlayOnce(
+            player =>
             {
-                player.OpenCategory(category);
-                var card = player.FindCard(card => Fits(card) && !card.IconName.Contains(Const.WaZi));
-                player.Tap(card.m_SelectBtn);
-                player.WaitUntilWorn(card.IconName);
-                player.BackToCategories();
-            }
-            player.Snapshot("task-dressed", settle: 1);
+                player.StartAsReturningPlayer(EMenuState.Map);
+                var task = TaskData.Ins.GetTaskConfig(CampusTask)!;
+                MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[CampusTask - 1]);
 
-            player.Tap(checklist.Submit.ClickBtn);
-            var stars = player.WaitFor<TaskStarLevelUI>(40);
-            player.Wait(3);
-            player.Snapshot("task-catwalk");
-            player.WaitUntil(() => stars.allStar.All(star => star.IsLight), seconds: 30);
-            Assert.Equal(3, MapTaskMgr.Ins.CurTaskStarLevel);
+                var brief = player.WaitFor<TaskInfoUI>(40);
+                player.Snapshot("task-brief-matching", settle: 1);
+                int chips = brief
+                    .styleTagView.Object.GetAllInChildren<StyleTagCard>()
+                    .Count(chip => chip.Object.IsActiveInScene);
+                Assert.Equal(task.allStyle.Count + task.allTag.Count, chips);
 
-            // The reward screen ends the task, and the menu comes back on the map.
-            player.Tap<TaskRewardUI>(reward => reward.btnContinue);
-            var menu = player.WaitForMenu();
-            Assert.Equal(EMenuState.Map, menu.MenuState);
-            player.WaitFor<MapUI>();
-            Assert.Equal(ETaskState.Finished, TaskData.Ins.AllTaskInfo[CampusTask - 1].state);
-            Assert.Equal(3, TaskData.Ins.GetTaskStarLevel(CampusTask));
-            Assert.Null(MapTaskMgr.Ins.curTaskMgr);
-            Assert.False(JieSuanBg.Exists);
-            player.Snapshot("task-back-on-map");
-        });
+                // The first matching brief comes with the guide's advice: a tap finishes her line, the next closes it.
+                player.Wait(1);
+                player.TapAt(Viewport.Size / 2);
+                player.Wait(0.5f);
+                player.TapAt(Viewport.Size / 2);
+                player.Tap(brief.btnConfirm);
+
+                var checklist = player.WaitFor<TaskTipUI3>(30);
+                player.Tap(checklist.Submit.ClickBtn);
+                player.WaitForToast(Util.Text(TextId.OutfitIncomplete));
+
+                bool Fits(DressClothSelectItem card) =>
+                    card.UnlockState == EUnlockState.Free
+                    && (
+                        card.m_Data.allStyle.Exists(task.allStyle.Contains)
+                        || card.m_Data.allTag.Exists(task.allTag.Contains)
+                    );
+                foreach (string category in (string[])[Const.LianTiFu, Const.XieWa])
+                {
+                    player.OpenCategory(category);
+                    var card = player.FindCard(card => Fits(card) && !card.IconName.Contains(Const.WaZi));
+                    player.Tap(card.m_SelectBtn);
+                    player.WaitUntilWorn(card.IconName);
+                    player.BackToCategories();
+                }
+                player.Snapshot("task-dressed", settle: 1);
+
+                player.Tap(checklist.Submit.ClickBtn);
+                var stars = player.WaitFor<TaskStarLevelUI>(40);
+                player.Wait(3);
+                player.Snapshot("task-catwalk");
+                player.WaitUntil(() => stars.allStar.All(star => star.IsLight), seconds: 30);
+                Assert.Equal(3, MapTaskMgr.Ins.CurTaskStarLevel);
+
+                // The reward screen ends the task, and the menu comes back on the map.
+                player.Tap<TaskRewardUI>(reward => reward.btnContinue);
+                var menu = player.WaitForMenu();
+                Assert.Equal(EMenuState.Map, menu.MenuState);
+                player.WaitFor<MapUI>();
+                Assert.Equal(ETaskState.Finished, TaskData.Ins.AllTaskInfo[CampusTask - 1].state);
+                Assert.Equal(3, TaskData.Ins.GetTaskStarLevel(CampusTask));
+                Assert.Null(MapTaskMgr.Ins.curTaskMgr);
+                Assert.False(JieSuanBg.Exists);
+                player.Snapshot("task-back-on-map");
+            },
+            new Setup { SlowestLoad = slowestLoad }
+        );
 }

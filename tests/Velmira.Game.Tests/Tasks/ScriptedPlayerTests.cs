@@ -94,10 +94,10 @@ public static class CampaignSteps
                 player.DressToTheBrief(task);
                 break;
             case ETaskType.SuiJiXuQiu:
-                player.DesignToTheBrief(task);
+                player.Tap(player.DesignToTheBrief(task).btnConfirm);
                 break;
             default:
-                player.AddTheMissingParts(task);
+                player.Tap(player.AddTheMissingParts(task).btnConfirm);
                 break;
         }
     }
@@ -207,7 +207,7 @@ public static class CampaignSteps
     }
 
     /// <summary>Taps through whatever the guide says next.</summary>
-    private static void HearTheGuideOut(this Player player)
+    public static void HearTheGuideOut(this Player player)
     {
         var guide = UIMgr.Ins.GetUI<GuideUI>()!;
         player.Wait(1);
@@ -375,7 +375,7 @@ public static class CampaignSteps
     }
 
     /// <summary>Chooses the base garment that answers the brief best, and adds parts until the parts' half is full.</summary>
-    public static void DesignToTheBrief(this Player player, TaskConfigModel task)
+    public static DressXiaoGuoZhanShiUI DesignToTheBrief(this Player player, TaskConfigModel task)
     {
         var editor = player.Editor();
         player.WaitUntil(() => editor.IsOpenDiyPanel && editor.Diy.First is not null, seconds: 30);
@@ -405,7 +405,7 @@ public static class CampaignSteps
             $"the best that she has, {best.iconName} and {placed.Count} parts, scores {grade}"
         );
         player.DyeToTheBrief(task);
-        player.ShowOnTheRole();
+        return player.FinishTheDesign();
     }
 
     /// <summary>Places parts that hit the brief, one from each step, until they cover its styles and its tags.</summary>
@@ -461,8 +461,8 @@ public static class CampaignSteps
         player.WaitUntil(() => !editor.IsOpenColorPanel);
     }
 
-    /// <summary>Places each part that the client asks for.</summary>
-    public static void AddTheMissingParts(this Player player, TaskConfigModel task)
+    /// <summary>Places each part that the client asks for, and shows the design on the role.</summary>
+    public static DressXiaoGuoZhanShiUI AddTheMissingParts(this Player player, TaskConfigModel task)
     {
         var editor = player.Editor();
         player.WaitUntil(() => editor.IsOpenMatPanel, seconds: 30);
@@ -475,11 +475,11 @@ public static class CampaignSteps
         }
         player.AddPartsForTheBrief(task);
         player.DyeToTheBrief(task);
-        player.ShowOnTheRole();
+        return player.FinishTheDesign();
     }
 
     /// <summary>Opens a category of parts and places the first free one that fits, or none if none fits.</summary>
-    private static AssetConfigModel? PlacePart(this Player player, string step, Func<AssetConfigModel, bool> fits)
+    public static AssetConfigModel? PlacePart(this Player player, string step, Func<AssetConfigModel, bool> fits)
     {
         var panel = player.Editor().MatPanel;
         if (panel.GetLevel1(step) is not { } menu)
@@ -529,7 +529,7 @@ public static class CampaignSteps
     }
 
     /// <summary>Folds the shelf of parts away and finishes the design, by the next-step button or the checklist's.</summary>
-    private static void ShowOnTheRole(this Player player)
+    public static DressXiaoGuoZhanShiUI FinishTheDesign(this Player player)
     {
         var editor = player.Editor();
         if (editor.Mat2Open)
@@ -548,11 +548,9 @@ public static class CampaignSteps
             player.Tap<BuyAllUI>(shop => shop.btnBuyAll);
             player.WaitForClose<BuyAllUI>();
             if (!player.TryWaitUntil(() => player.Sees<DressXiaoGuoZhanShiUI>(), 3))
-                player.ShowOnTheRole();
-            return;
+                return player.FinishTheDesign();
         }
-        var show = player.WaitFor<DressXiaoGuoZhanShiUI>(30);
-        player.Tap(show.btnConfirm);
+        return player.WaitFor<DressXiaoGuoZhanShiUI>(30);
     }
 
     /// <summary>Closes each level-up as it comes, without the video.</summary>

@@ -23,40 +23,14 @@ public abstract class BaseControlButton : Component, IPointerDown, IPointerUp
             Object.IsActive = false;
     }
 
-    /// <summary>Shows the handle with a pop; the tutorial waits for the show to end.</summary>
+    /// <summary>Shows the handle under a padlock that opens; the tutorial waits for the show to end.</summary>
     public IWait ShowAndPlayUnlockAnim()
     {
         Object.IsActive = true;
-        Transform.LocalScale = Vector3.Zero;
-        return Transform.TweenScale(1, UnlockSeconds).Eased(Ease.OutBack);
+        return ToolControlLock.Of(this).Play();
     }
-
-    private const float UnlockSeconds = 0.35f;
 
     public virtual void OnPointerDown(PointerEvent pointer) => VibrateTool.PlayShortPreset();
 
     public virtual void OnPointerUp(PointerEvent pointer) { }
-}
-
-/// <summary>Deletes its part, as one undoable step.</summary>
-public sealed class DeleteButton : BaseControlButton, IPointerClick
-{
-    public bool IsActive { get; set; } = true;
-
-    public void OnClick(PointerEvent pointer)
-    {
-        if (!IsActive)
-            return;
-        var record = controlTool.GetStateData();
-        record.operationType = EOperationType.Delete;
-        DiyToolMgr.Ins.SaveOperationHistory(record);
-        var tool = controlTool;
-        tool.HideAnim(() => DiyToolMgr.Ins.DeleteTool(tool));
-    }
-}
-
-/// <summary>Marks a part's tap target, which the design camera looks for.</summary>
-public sealed class ToolSelectButton : Component
-{
-    public BaseTool? tool;
 }

@@ -22,10 +22,11 @@ public sealed partial class DiyUI
     protected override void Layout()
     {
         Root.With(
-            btnBackHome = RoundButton(Glyphs.Home, Tone.Plum).At(Align.TopLeft, 106, -96),
+            // The ways back stay hidden until the flow that runs shows the ones it offers.
+            btnBackHome = RoundButton(Glyphs.Home, Tone.Plum).At(Align.TopLeft, 106, -96).Hidden(),
             // It leads home too; an arrow here would look like the step back just under it.
             backBtn = RoundButton(Glyphs.Home, Tone.Plum).At(Align.TopLeft, 106, -96).Hidden(),
-            btnLastStep = RoundButton(Glyphs.Back, Tone.Plum).At(Align.TopLeft, 106, -250),
+            btnLastStep = RoundButton(Glyphs.Back, Tone.Plum).At(Align.TopLeft, 106, -250).Hidden(),
             btnSet = RoundButton(Glyphs.Gear, Tone.Plum).At(Align.TopRight, -106, -96),
             btnCloseToolSelectUI = CloseButton().At(Align.TopRight, -106, -250).Hidden(),
             Column(

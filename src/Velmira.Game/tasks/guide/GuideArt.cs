@@ -47,6 +47,53 @@ internal static class GuideArt
             .Build();
     }
 
+    public static Sprite LockBody => BuiltIn.Sprite("ui/guide/lock-body");
+    public static Sprite LockShackle => BuiltIn.Sprite("ui/guide/lock-shackle");
+
+    /// <summary>Where the shackle's right leg enters the body, from the padlock's centre.</summary>
+    private static readonly Vector2 Hinge = new(28.5f, 6);
+
+    private const float PadlockSeconds = 1.35f;
+
+    /// <summary>
+    /// A padlock whose clip <see cref="ToolControlLock.OpenClip"/> pops it up, rattles it, springs its shackle about the
+    /// hinge with a flash of light, and lets it float off and fade.
+    /// </summary>
+    public static Rig Padlock()
+    {
+        const string Lock = "lock";
+        const string Arm = "hinge";
+        return new RigBuilder()
+            .Bone(Lock, 0, 0)
+            .Sprite("flash", Ripple, parent: Lock)
+            .Bone(Arm, Hinge.X, Hinge.Y, parent: Lock)
+            // A sprite's centre is given in the rest pose of the whole rig, so the shackle, drawn over the body, sits at
+            // the origin while it turns with the hinge.
+            .Sprite("shackle", LockShackle, parent: Arm)
+            .Sprite("body", LockBody, parent: Lock)
+            .Sprite("shine", Icons.Sparkles, 46, 40, parent: Lock, size: new Vector2(72, 72))
+            .Clip(
+                ToolControlLock.OpenClip,
+                PadlockSeconds,
+                clip =>
+                    clip.Scale(Lock, (0, 0.3), (0.2, 1.15, KeyEase.Out), (0.3, 1), (0.78, 1), (0.86, 1.08), (1, 1))
+                        // The rattle: a few quick turns each way, dying down.
+                        .Rotate(Lock, (0.32, 0), (0.4, -10), (0.48, 9), (0.56, -7), (0.64, 5), (0.72, 0))
+                        .MoveY(Arm, (0, 0), (0.76, 0), (0.86, 18, KeyEase.Out))
+                        .Rotate(Arm, (0, 0), (0.8, 0), (0.98, -32, KeyEase.Out))
+                        .Scale("flash", (0, 0.2), (0.78, 0.2), (1.12, 1.25, KeyEase.Out))
+                        .Fade("flash", (0, 0), (0.78, 0), (0.82, 0.9), (1.12, 0))
+                        .Scale("shine", (0, 0.4), (0.8, 0.4), (0.92, 1.1, KeyEase.Out), (1.1, 0.8))
+                        .Rotate("shine", (0.8, -20), (1.1, 15))
+                        .Fade("shine", (0, 0), (0.8, 0), (0.86, 1), (1.1, 0))
+                        .MoveY(Lock, (0, 0), (1.02, 0), (PadlockSeconds, 34, KeyEase.In))
+                        .Fade("body", (0, 1), (1.02, 1), (PadlockSeconds, 0))
+                        .Fade("shackle", (0, 1), (1.02, 1), (PadlockSeconds, 0))
+                        .Event(0.8f, ToolControlLock.OpenEvent)
+            )
+            .Build();
+    }
+
     /// <summary>The guide, half length, her feet below the dialog.</summary>
     public static Rig Role(Sprite? portrait)
     {

@@ -12,14 +12,15 @@ public sealed partial class TaskRewardUI
     protected override void Layout()
     {
         allRewardCard.AddRange([CommonRewardCard.Create(), CommonRewardCard.Create(), CommonRewardCard.Create()]);
+        // A low panel, so that the client stays in sight on the stage above it.
         Root.With(
             Panel(
                     1320,
-                    1200,
+                    860,
                     Row(44, [.. allRewardCard]).At(Align.Top, 0, -210),
-                    (adRewardView = AdRewardView.Create()).At(Align.Bottom, 0, 400)
+                    (adRewardView = AdRewardView.Create()).At(Align.Bottom, 0, 240)
                 )
-                .At(Align.Bottom, 0, 900),
+                .At(Align.Bottom, 0, 720),
             objDiyDress = Card(
                     380,
                     440,
@@ -38,7 +39,7 @@ public sealed partial class TaskRewardUI
     public sealed partial class AdRewardView
     {
         private const float WheelRadius = 340;
-        private const float WheelScale = 1.3f;
+        private const float WheelScale = 0.8f;
 
         internal Button btnRewardAd = null!;
         internal readonly List<Label> allRewardMultiple = [];
@@ -51,7 +52,7 @@ public sealed partial class TaskRewardUI
 
         public static AdRewardView Create()
         {
-            var view = Box(1240, 680).As<AdRewardView>();
+            var view = Box(1240, 420).As<AdRewardView>();
             view.UiRect.With(
                 // The wheel pops in from nothing inside a holder that keeps its size.
                 Box(
@@ -65,14 +66,14 @@ public sealed partial class TaskRewardUI
                         ).Transform
                     )
                     .Scaled(WheelScale)
-                    .At(Align.Bottom, -250, 80),
+                    .At(Align.Bottom, -300, 60),
                 Row(
                         12,
                         Icon(Icons.Dollars, 110),
                         view.txtCurDollarCount = Title().Points(TypeSize.Title).Outlined(Tone.Amber)
                     )
-                    .At(380, 60),
-                view.btnRewardAd = VideoButton(TextId.Claim, 420, 150).At(380, -130)
+                    .At(300, 80),
+                view.btnRewardAd = VideoButton(TextId.Claim, 420, 150).At(300, -90)
             );
             return view;
         }

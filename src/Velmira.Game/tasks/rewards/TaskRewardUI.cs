@@ -22,11 +22,12 @@ public sealed partial class TaskRewardUI : BaseUI
         foreach (var card in allRewardCard)
             card.Object.IsActive = false;
         adRewardView.OnInit(this);
+        // Before the show, which takes up the design only when it has its picture.
+        if (IsDesignTask)
+            ShowDesign();
         StartRoutine(Show());
         btnContinue.BindEvent(OnClickBtnContinue);
         AudioMgr.Ins.PlaySound(Sounds.TaskReward);
-        if (IsDesignTask)
-            ShowDesign();
         TaskData.Ins.SetTaskStatus(TaskData.Ins.CurTaskId, ETaskState.Finished);
         Runtime.Quitting += PayOnQuit;
     }
