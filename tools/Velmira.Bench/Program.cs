@@ -26,6 +26,9 @@ if (args is ["probe", var name])
             case "minimised":
                 MinimisedWindow.Run();
                 break;
+            case "tasks":
+                TaskMemory.Run();
+                break;
             case "vote":
                 VoteGame.Run();
                 break;
@@ -48,7 +51,9 @@ if (args is ["probe", var name])
 
 var figures = new Dictionary<string, double>();
 var gaps = new Dictionary<string, string>();
-foreach (string probe in new[] { "bare", "reference", "game", "design", "catwalk", "vote", "minimised", "server" })
+foreach (
+    string probe in new[] { "bare", "reference", "game", "design", "catwalk", "vote", "minimised", "tasks", "server" }
+)
 {
     Console.Error.WriteLine($"measuring: {probe}");
     if (Probe.Run(probe, line => Report.Read(line, figures, gaps)) is { } failure)

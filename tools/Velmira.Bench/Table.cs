@@ -19,6 +19,7 @@ internal sealed class Table(Dictionary<string, double> figures, Dictionary<strin
         new("garment-tap.frames", 9, null),
         new("minimised.draws", 0, null),
         new("game.peak-mb", 3, "bare.peak-mb"),
+        new("memory.growth-percent", 5, null),
         new("server.ranking-100000-ms", 2, "server.ranking-1000-ms"),
         new("server.vote-list-100000-ms", 2, "server.vote-list-1000-ms"),
     ];
@@ -43,6 +44,8 @@ internal sealed class Table(Dictionary<string, double> figures, Dictionary<strin
         // What the game still does while minimised, beside the draws that it must not make.
         Row(output, "minimised.steps-per-s", null, "measured");
         Row(output, "minimised.cpu-ms-per-s", null, "measured");
+        Row(output, "memory.task10-mb", null, "measured");
+        Row(output, "memory.task40-mb", null, "measured");
 
         foreach (var limit in Limits)
         {

@@ -58,11 +58,15 @@ internal sealed class Driver(DesktopHost host)
     public void Tap(Func<Component?> widget, string what)
     {
         Vector2? aim = null;
-        WaitUntil(() => (aim = AimAt(widget())) is not null, 30, $"{what} to be pressed");
-        // Once more after a few frames, so that a widget still sliding in is pressed where it comes to rest.
-        Run(6);
-        WaitUntil(() => (aim = AimAt(widget())) is not null, 30, $"{what} to be pressed");
-        TapAt(aim!.Value);
+        // Twice, a few frames apart, so that a widget still sliding in is pressed where it comes to rest.
+        for (int look = 0; look < 2; look++)
+        {
+            if (!RunUntil(() => (aim = AimAt(widget())) is not null, 30))
+                throw new ProbeFailed($"{what} could not be pressed: {Obstacle(widget())}");
+            Run(6);
+        }
+
+        TapAt(AimAt(widget()) ?? aim!.Value);
     }
 
     public bool CanTap(Component widget) => AimAt(widget) is not null;
@@ -124,6 +128,15 @@ internal sealed class Driver(DesktopHost host)
         && UiInput.Reaches(center, widget.UiRect)
             ? center
             : null;
+
+    private static string Obstacle(Component? widget) =>
+        widget switch
+        {
+            null => "it is not there",
+            { Object.IsActiveInScene: false } => "it is hidden",
+            Control { Interactable: false } => "it is disabled",
+            _ => $"the pointer meets {UiInput.TopAt(widget.UiRect.WorldRect.Center)?.Object.ToString() ?? "nothing"}",
+        };
 
     /// <summary>A click, as the window reports one, at a point of the layout.</summary>
     public void TapAt(Vector2 point)
