@@ -49,6 +49,32 @@ public class ContestApiTests : TestServer
     }
 
     [Fact]
+    public async Task Every_work_of_a_busy_contest_comes_round_and_older_occurrences_only_fill_gaps()
+    {
+        var entrants = new List<int>();
+        for (var player = 0; player < 25; player++)
+            entrants.Add(await Enter());
+        var earlier = (int)(await Data("/users/new"))["Id"]!;
+        await Data(Upload, $"ActivityId=1 ConfigIndex=0 UserId={earlier}", Outfit("Icon_Xie_#2"));
+
+        var seen = new HashSet<int>();
+        for (var list = 0; list < 40; list++)
+        {
+            var owners = Owners(await Data("/activity/vote-list", FirstWork));
+            Assert.Equal(10, owners.Distinct().Count());
+            Assert.DoesNotContain(earlier, owners);
+            seen.UnionWith(owners);
+            foreach (var owner in owners)
+                await Data("/activity/vote", $"{Contest} UserId={owner} DressId=0", "Select=1");
+        }
+        Assert.Equal(entrants[1..], seen.Order());
+
+        var quiet = Owners(await Data("/activity/vote-list", "ActivityId=1 ConfigIndex=0 UserId=1 DressId=0"));
+        Assert.Contains(earlier, quiet);
+        Assert.Subset(entrants[1..].Append(earlier).ToHashSet(), quiet.ToHashSet());
+    }
+
+    [Fact]
     public async Task Concurrent_votes_all_count_until_the_work_is_replaced()
     {
         await Enter();
@@ -119,6 +145,41 @@ public class ContestApiTests : TestServer
             Assert.Equal(2, await Enter());
         });
     }
+
+    [Fact]
+    public async Task A_database_from_before_the_shuffled_order_keeps_its_works_and_lists_them()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "alone"));
+        using (
+            var old = new Microsoft.Data.Sqlite.SqliteConnection(
+                $"Data Source={Path.Combine(Folder, "alone", "server.db")};Pooling=False"
+            )
+        )
+        {
+            old.Open();
+            using var create = old.CreateCommand();
+            create.CommandText = $"""
+                CREATE TABLE users (id INTEGER PRIMARY KEY AUTOINCREMENT, created TEXT NOT NULL);
+                CREATE TABLE works (user_id INTEGER NOT NULL, dress_id INTEGER NOT NULL, activity_id INTEGER NOT NULL,
+                    config_index INTEGER NOT NULL, outfit TEXT NOT NULL, showings INTEGER NOT NULL DEFAULT 0,
+                    votes INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (user_id, dress_id));
+                CREATE INDEX works_by_contest ON works (activity_id, config_index);
+                INSERT INTO users (created) VALUES ('then'), ('then'), ('then');
+                INSERT INTO works VALUES (2, 0, 1, -1, '{Stored(2)}', 7, 3), (3, 0, 1, -1, '{Stored(3)}', 0, 0);
+                """;
+            create.ExecuteNonQuery();
+        }
+
+        await InOwnProcess(async () =>
+        {
+            var works = await Data("/activity/vote-list", FirstWork);
+            Assert.Equal([2, 3], Owners(works)[..2].Order());
+            Assert.Contains(works.AsArray(), work => (int)work!["joinTimes"]! == 7 && (int)work["voteTimes"]! == 3);
+            Assert.Equal(4, await Enter());
+        });
+    }
+
+    private static string Stored(int owner) => Outfit("Icon_Xie_#4").Replace("\"userId\":55", $"\"userId\":{owner}");
 
     /// <summary>With counters and an owner that the server must not believe.</summary>
     private static string Outfit(string item) =>

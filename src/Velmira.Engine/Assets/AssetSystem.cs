@@ -20,8 +20,6 @@ public static partial class AssetSystem
     /// <summary>Makes a key deliver what a function makes, on the main thread, whenever it is loaded anew.</summary>
     public static void RegisterAsset(string key, Func<object> make) => Registered[key] = make;
 
-    public static bool Contains(string key) => Registered.ContainsKey(key) || catalog?.Contains(key) == true;
-
     /// <summary>Loads a registered asset, or a file as a sprite, a texture, a sound, a string or bytes.</summary>
     public static AssetHandle<T> Load<T>(string key)
         where T : class

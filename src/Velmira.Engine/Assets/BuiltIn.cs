@@ -13,8 +13,6 @@ public static class BuiltIn
         Bundle.Open(Path.Combine(ContentFolder.Find(), ContentFolder.BuiltInBundle))
     );
 
-    public static bool Contains(string name) => Files.Value.Contains(name);
-
     public static byte[] Bytes(string name) => Files.Value.Read(name).Bytes;
 
     public static string Text(string name) => Files.Value.Read(name).ToText();
@@ -25,12 +23,4 @@ public static class BuiltIn
             Sprites[name] = sprite = Files.Value.Read(name).ToSprite();
         return sprite;
     }
-
-    /// <summary>The sprites of a folder such as "ui/icons", by their names within it.</summary>
-    public static SpriteAtlas Atlas(string folder) =>
-        new(
-            Files
-                .Value.Keys.Where(name => name.StartsWith(folder + "/", StringComparison.Ordinal))
-                .ToDictionary(name => name[(folder.Length + 1)..], Sprite)
-        );
 }

@@ -6,6 +6,4 @@ namespace Velmira.Engine.Assets;
 public sealed class SpriteAtlas(IReadOnlyDictionary<string, Sprite> sprites)
 {
     public IReadOnlyList<Sprite> Sprites { get; } = [.. sprites.Values];
-
-    public Sprite? this[string name] => sprites.GetValueOrDefault(name);
 }

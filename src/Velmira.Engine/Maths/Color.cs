@@ -36,8 +36,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             float.Lerp(from.A, to.A, t)
         );
 
-    public static Color FromSkia(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, c.Alpha / 255f);
-
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

@@ -15,16 +15,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => Min + Size / 2;
 
-    public static Rect FromCorners(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
-
     public static Rect FromCenter(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X < Right && point.Y >= Bottom && point.Y < Top;
-
-    public bool Overlaps(Rect other) =>
-        other.Right > Left && other.Left < Right && other.Top > Bottom && other.Bottom < Top;
-
-    public Rect Inflated(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>The smallest upright rectangle around this one after the transformation.</summary>
     public Rect Transformed(Matrix3x2 m)

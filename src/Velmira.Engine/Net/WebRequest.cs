@@ -23,7 +23,6 @@ public sealed class WebRequest(string url, string method = "GET") : IWait
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
     public string Url => url;
-    public string Method => method;
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
     public byte[]? Body { get; set; }
 

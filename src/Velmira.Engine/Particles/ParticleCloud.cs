@@ -16,7 +16,6 @@ internal sealed class ParticleCloud
     private float owed;
 
     public ParticleStyle Style { get; set; } = new();
-    public int Count => particles.Count;
     public bool IsPlaying => emittingFor > 0 || particles.Count > 0;
 
     public void Play()
@@ -26,11 +25,11 @@ internal sealed class ParticleCloud
             Emit();
     }
 
-    public void Stop(bool clear)
+    /// <summary>Gives off no more particles, and drops those alive.</summary>
+    public void Clear()
     {
         emittingFor = 0;
-        if (clear)
-            particles.Clear();
+        particles.Clear();
     }
 
     public void Step(float seconds)

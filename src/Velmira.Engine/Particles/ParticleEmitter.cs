@@ -16,12 +16,8 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Plays by itself on its first frame.</summary>
     public bool PlayOnStart { get; set; }
     public bool IsPlaying => cloud.IsPlaying;
-    public int Count => cloud.Count;
 
     public void Play() => cloud.Play();
-
-    /// <summary>Gives off no more particles; those alive finish their lives unless cleared.</summary>
-    public void Stop(bool clear = false) => cloud.Stop(clear);
 
     protected internal override void Draw(SKCanvas canvas) => cloud.Draw(canvas, 1);
 
@@ -36,6 +32,6 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnDisable()
     {
         base.OnDisable();
-        cloud.Stop(clear: true);
+        cloud.Clear();
     }
 }

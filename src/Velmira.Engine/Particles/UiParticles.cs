@@ -18,12 +18,8 @@ public sealed class UiParticles : Widget
 
     /// <summary>Plays by itself each time that it is shown.</summary>
     public bool PlayOnStart { get; set; }
-    public bool IsPlaying => cloud.IsPlaying;
 
     public void Play() => cloud.Play();
-
-    /// <summary>Gives off no more particles; those alive finish their lives unless cleared.</summary>
-    public void Stop(bool clear = false) => cloud.Stop(clear);
 
     protected internal override void Draw(SKCanvas canvas, float alpha) => cloud.Draw(canvas, alpha * Alpha);
 
@@ -35,5 +31,5 @@ public sealed class UiParticles : Widget
 
     protected override void OnFrame() => cloud.Step(Clock.Delta);
 
-    protected override void OnDisable() => cloud.Stop(clear: true);
+    protected override void OnDisable() => cloud.Clear();
 }

@@ -18,12 +18,6 @@ public static class Wait
         return Until(() => Clock.Time >= end);
     }
 
-    public static IWait UnscaledSeconds(float seconds)
-    {
-        float end = Clock.UnscaledTime + seconds;
-        return Until(() => Clock.UnscaledTime >= end);
-    }
-
     public static IWait Until(Func<bool> condition) => new Condition(condition);
 
     public static IWait While(Func<bool> condition) => Until(() => !condition());

@@ -22,8 +22,6 @@ public static class Clock
     /// <summary>The device's calendar clock. Use it in place of <see cref="DateTime.Now"/>, as a host may move it.</summary>
     public static DateTime Now => Runtime.Host.Calendar.GetLocalNow().LocalDateTime;
 
-    public static DateTime UtcNow => Runtime.Host.Calendar.GetUtcNow().UtcDateTime;
-
     internal static void Advance(float seconds)
     {
         Frame++;

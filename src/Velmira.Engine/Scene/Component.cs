@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Velmira.Engine;
 
 /// <summary>
@@ -150,15 +148,6 @@ public abstract class Component
         if (isAwake || IsToldOfDestructionAsleep)
             Log.Guard(this, static c => c.OnDestroy());
     }
-}
-
-public static class Liveness
-{
-    /// <summary>Neither null nor destroyed.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
-
-    /// <inheritdoc cref="IsAlive(Component)"/>
-    public static bool IsAlive([NotNullWhen(true)] this SceneObject? item) => item is { IsDestroyed: false };
 }
 
 internal enum FramePhase

@@ -20,14 +20,7 @@ public sealed record AtlasPage(string Name, Texture Texture);
 public sealed record AtlasMaterial(string Name, AtlasPage Page);
 
 /// <summary>A named rectangle of a page, in pixels from the page's top-left corner.</summary>
-public sealed record AtlasRegion(string Name, AtlasPage Page, int X, int Y, int Width, int Height)
-{
-    // The same edges as texture coordinates: 0 to 1 from the bottom left.
-    public float Left => (float)X / Page.Texture.Width;
-    public float Right => (float)(X + Width) / Page.Texture.Width;
-    public float Top => 1 - (float)Y / Page.Texture.Height;
-    public float Bottom => 1 - (float)(Y + Height) / Page.Texture.Height;
-}
+public sealed record AtlasRegion(string Name, AtlasPage Page, int X, int Y, int Width, int Height);
 
 /// <summary>How one skeleton draws an atlas page. Replacing the texture redresses that skeleton alone.</summary>
 public sealed class PageMaterial(string name, Texture texture)

@@ -36,16 +36,6 @@ public sealed class Skeleton
         return playback;
     }
 
-    /// <summary>Plays the clip when those before it on the track have completed.</summary>
-    public Playback Enqueue(string clip, bool loop = false, int track = 0)
-    {
-        var playback = NewPlayback(clip, loop);
-        TrackAt(track).Enqueue(playback);
-        return playback;
-    }
-
-    public Playback? Playing(int track = 0) => tracks.GetValueOrDefault(track)?.Current;
-
     /// <summary>Lets time pass, raising the clips' events, and takes up the new pose.</summary>
     public void Advance(float seconds)
     {

@@ -3,7 +3,6 @@ namespace Velmira.Engine.Skeletons;
 /// <summary>Plays one clip at a time, easing out of whatever it showed last.</summary>
 internal sealed class Track(Rig rig)
 {
-    private readonly Queue<Playback> waiting = new();
     private readonly Pose shown = new(rig);
     private readonly Pose mixingFrom = new(rig);
     private bool hasShown;
@@ -13,24 +12,13 @@ internal sealed class Track(Rig rig)
 
     public void Play(Playback playback)
     {
-        waiting.Clear();
-        Begin(playback);
+        // The first clip shows at once: nobody should see the figure leave its rest pose.
+        mixes = hasShown;
+        mixingFrom.CopyFrom(shown);
+        Current = playback;
     }
 
-    public void Enqueue(Playback playback)
-    {
-        if (Current is null)
-            Begin(playback);
-        else
-            waiting.Enqueue(playback);
-    }
-
-    public void Advance(float seconds)
-    {
-        Current?.Advance(seconds);
-        if (Current is { IsComplete: true } && waiting.TryDequeue(out var next))
-            Begin(next);
-    }
+    public void Advance(float seconds) => Current?.Advance(seconds);
 
     public void ApplyTo(Pose pose)
     {
@@ -41,13 +29,5 @@ internal sealed class Track(Rig rig)
             pose.Approach(mixingFrom, 1 - Current.MixWeight);
         shown.CopyFrom(pose);
         hasShown = true;
-    }
-
-    private void Begin(Playback playback)
-    {
-        // The first clip shows at once: nobody should see the figure leave its rest pose.
-        mixes = hasShown;
-        mixingFrom.CopyFrom(shown);
-        Current = playback;
     }
 }

@@ -32,9 +32,6 @@ public sealed class Font
 
     internal SKTypeface Typeface { get; }
 
-    /// <summary>Reads a TrueType file. What it lacks is taken from <see cref="Default"/>.</summary>
-    public static Font FromBytes(string name, ReadOnlySpan<byte> bytes) => new(name, SKData.CreateCopy(bytes), Latin);
-
     /// <summary>Whether this font or one behind it can draw the character.</summary>
     public bool Covers(int codePoint) => Holder(codePoint) != null;
 

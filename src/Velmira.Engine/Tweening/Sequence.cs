@@ -4,25 +4,17 @@ namespace Velmira.Engine.Tweening;
 public sealed class Sequence() : Tween(0, null)
 {
     private readonly List<(float Start, Tween Tween)> steps = [];
-    private float lastStart;
 
     /// <summary>After everything so far.</summary>
-    public Sequence Append(Tween tween) => Insert(lastStart = Duration, tween);
-
-    /// <summary>Together with what was last appended.</summary>
-    public Sequence Join(Tween tween) => Insert(lastStart, tween);
-
-    public Sequence Pause(float seconds) => Append(new Tween(seconds, null));
-
-    public Sequence Call(Action callback) => Append(After(0, callback));
-
-    public Sequence Insert(float at, Tween tween)
+    public Sequence Append(Tween tween)
     {
         tween.JoinSequence();
-        steps.Add((at, tween));
-        Duration = Math.Max(Duration, at + tween.Length);
+        steps.Add((Duration, tween));
+        Duration += tween.Length;
         return this;
     }
+
+    public Sequence Pause(float seconds) => Append(new Tween(seconds, null));
 
     private protected override void Show(float progress)
     {

@@ -11,21 +11,10 @@ public static class TransformTweens
     public static Tween TweenMove(this Transform t, Vector3 to, float seconds) =>
         Tween.To(() => t.Position, to, seconds, v => t.Position = v).LinkedTo(t.Object);
 
-    public static Tween TweenLocalMove(this Transform t, Vector3 to, float seconds) =>
-        Tween.To(() => t.LocalPosition, to, seconds, v => t.LocalPosition = v).LinkedTo(t.Object);
-
-    public static Tween TweenLocalX(this Transform t, float to, float seconds) =>
-        Tween
-            .To(() => t.LocalPosition.X, to, seconds, x => t.LocalPosition = t.LocalPosition with { X = x })
-            .LinkedTo(t.Object);
-
     public static Tween TweenLocalY(this Transform t, float to, float seconds) =>
         Tween
             .To(() => t.LocalPosition.Y, to, seconds, y => t.LocalPosition = t.LocalPosition with { Y = y })
             .LinkedTo(t.Object);
-
-    public static Tween TweenRotation(this Transform t, float degrees, float seconds) =>
-        Tween.To(() => t.LocalRotation, degrees, seconds, v => t.LocalRotation = v).LinkedTo(t.Object);
 
     public static Tween TweenAnchored(this UiRect r, Vector2 to, float seconds) =>
         Tween.To(() => r.AnchoredPosition, to, seconds, v => r.AnchoredPosition = v).LinkedTo(r.Object);
@@ -77,5 +66,6 @@ public static class TransformTweens
         }
     }
 
-    public static void KillTweens(this Transform t, bool complete = false) => Tween.KillAll(t.Object, complete);
+    /// <summary>Kills every tween of the transform's object, where they stand.</summary>
+    public static void KillTweens(this Transform t) => Tween.KillAll(t.Object);
 }

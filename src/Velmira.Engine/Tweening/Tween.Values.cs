@@ -18,9 +18,6 @@ public partial class Tween
     public static Tween To(Func<Color> get, Color to, float seconds, Action<Color> set) =>
         Between(get, to, seconds, set, Color.Lerp);
 
-    /// <summary>Calls back after a time.</summary>
-    public static Tween After(float seconds, Action callback) => new Tween(seconds, null).OnComplete(callback);
-
     private static Tween Between<T>(Func<T> get, T to, float seconds, Action<T> set, Func<T, T, float, T> lerp)
         where T : struct
     {

@@ -25,7 +25,6 @@ public partial class Tween : IWait
     private bool isUnscaled;
     private bool isInSequence;
     private SceneObject? link;
-    private Action? updated;
     private Action? completed;
     private Action? killed;
 
@@ -66,8 +65,6 @@ public partial class Tween : IWait
 
     /// <summary>Dies with the object, without completing. The shortcuts link to what they move.</summary>
     public Tween LinkedTo(SceneObject owner) => With(() => link = owner);
-
-    public Tween OnUpdate(Action? callback) => With(() => updated += callback);
 
     public Tween OnComplete(Action? callback) => With(() => completed += callback);
 
@@ -123,7 +120,6 @@ public partial class Tween : IWait
         try
         {
             Show(loopKind == LoopKind.Yoyo && lap % 2 == 1 ? 1 - (laps - lap) : laps - lap);
-            updated?.Invoke();
         }
         catch (Exception error)
         {

@@ -20,8 +20,20 @@ internal sealed class Database : IDisposable
             outfit TEXT NOT NULL,
             showings INTEGER NOT NULL DEFAULT 0,
             votes INTEGER NOT NULL DEFAULT 0,
+            draw INTEGER NOT NULL DEFAULT (random()),
             PRIMARY KEY (user_id, dress_id));
-        CREATE INDEX IF NOT EXISTS works_by_contest ON works (activity_id, config_index);
+        COMMIT;
+        """;
+
+    /// <summary>
+    /// Each work's place in a shuffled order of its contest, so that a random handful is read with an index rather
+    /// than by sorting every work. Files from before the column get it here.
+    /// </summary>
+    private const string DrawOrder = """
+        BEGIN;
+        DROP INDEX IF EXISTS works_by_contest;
+        CREATE INDEX IF NOT EXISTS works_by_occurrence ON works (activity_id, config_index, draw);
+        CREATE INDEX IF NOT EXISTS works_by_activity ON works (activity_id, draw);
         COMMIT;
         """;
 
@@ -39,6 +51,13 @@ internal sealed class Database : IDisposable
         connection = new SqliteConnection(address.ToString());
         connection.Open();
         Execute(Schema);
+        if (Query("SELECT 1 FROM pragma_table_info('works') WHERE name = 'draw'", _ => 1).Count == 0)
+            InTransaction(() =>
+            {
+                Execute("ALTER TABLE works ADD COLUMN draw INTEGER NOT NULL DEFAULT 0");
+                Execute("UPDATE works SET draw = random()");
+            });
+        Execute(DrawOrder);
     }
 
     /// <summary>Runs SQL whose parameters are ?1, ?2 and so on, and returns the number of rows it changed.</summary>

@@ -20,7 +20,8 @@ internal sealed class WorkStore(Database database)
     public void Put(Outfit outfit, int configIndex) =>
         database.Execute(
             """
-            INSERT INTO works (user_id, dress_id, activity_id, config_index, outfit) VALUES (?1, ?2, ?3, ?4, ?5)
+            INSERT INTO works (user_id, dress_id, activity_id, config_index, outfit, draw)
+            VALUES (?1, ?2, ?3, ?4, ?5, random())
             ON CONFLICT DO UPDATE SET activity_id = ?3, config_index = ?4, outfit = ?5,
                 showings = iif(outfit = ?5, showings, 0), votes = iif(outfit = ?5, votes, 0)
             """,
@@ -43,28 +44,73 @@ internal sealed class WorkStore(Database database)
 
     /// <summary>
     /// Works that are not the asker's, drawn at random from, in turn: this occurrence, other occurrences of the contest,
-    /// the presets made for the contest, and the other presets.
+    /// the presets made for the contest, and the other presets. Real works come first, in random order.
     /// </summary>
-    public List<Outfit> Others(int askerId, int activityId, int configIndex, int count) =>
-        database.Query(
-            """
-            SELECT outfit, showings, votes FROM works WHERE rowid IN (
-                SELECT rowid FROM works WHERE user_id <> ?1 AND (activity_id = ?2 OR user_id = ?4)
-                ORDER BY user_id = ?4, activity_id <> ?2, config_index <> ?3, random() LIMIT ?5)
-            ORDER BY user_id = ?4, random()
-            """,
-            Read,
-            askerId,
-            activityId,
-            configIndex,
-            PresetOwner,
-            count
-        );
+    public List<Outfit> Others(int askerId, int activityId, int configIndex, int count)
+    {
+        var real = Window("config_index = ?3", "works_by_occurrence", askerId, activityId, configIndex, count);
+        if (real.Count < count)
+            real.AddRange(
+                Window("config_index <> ?3", "works_by_activity", askerId, activityId, configIndex, count - real.Count)
+            );
+        Random.Shared.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(real));
+        if (real.Count < count)
+            real.AddRange(
+                database.Query(
+                    """
+                    SELECT outfit, showings, votes FROM works WHERE user_id = ?1
+                    ORDER BY activity_id <> ?2, config_index <> ?3, random() LIMIT ?4
+                    """,
+                    Read,
+                    PresetOwner,
+                    activityId,
+                    configIndex,
+                    count - real.Count
+                )
+            );
+        return real;
+    }
+
+    /// <summary>
+    /// Up to <paramref name="count"/> real works of the contest that follow a random point of its shuffled order, going
+    /// round to the start. A work is given a new place whenever a vote counts it, so the same works do not keep meeting.
+    /// </summary>
+    private List<Outfit> Window(
+        string occurrence,
+        string index,
+        int askerId,
+        int activityId,
+        int configIndex,
+        int count
+    )
+    {
+        long from = Random.Shared.NextInt64(long.MinValue, long.MaxValue);
+        List<Outfit> After(string comparison, int limit) =>
+            database.Query(
+                $"""
+                SELECT outfit, showings, votes FROM works INDEXED BY {index}
+                WHERE activity_id = ?2 AND {occurrence} AND user_id NOT IN (?1, ?4) AND draw {comparison} ?5
+                ORDER BY draw LIMIT ?6
+                """,
+                Read,
+                askerId,
+                activityId,
+                configIndex,
+                PresetOwner,
+                from,
+                limit
+            );
+
+        var works = After(">=", count);
+        if (works.Count < count)
+            works.AddRange(After("<", count - works.Count));
+        return works;
+    }
 
     /// <summary>False when there is no such work.</summary>
     public bool CountShowing(int userId, int dressId, bool won) =>
         database.Execute(
-            "UPDATE works SET showings = showings + 1, votes = votes + ?3 WHERE user_id = ?1 AND dress_id = ?2",
+            "UPDATE works SET showings = showings + 1, votes = votes + ?3, draw = random() WHERE user_id = ?1 AND dress_id = ?2",
             userId,
             dressId,
             won

@@ -47,10 +47,12 @@ public class SceneTests : EngineTest
 
         Clock.Scale = 0;
         Host.Run(3);
-        Assert.Equal(["inner", "unscaled"], calls);
+        Assert.Equal(["inner"], calls);
         Clock.Scale = 2;
         Host.Run(0.55f);
-        Assert.Equal(["inner", "unscaled", "scaled"], calls);
+        Assert.Equal(["inner", "waited"], calls);
+        Host.Run(0.55f);
+        Assert.Equal(["inner", "waited", "scaled"], calls);
 
         owner.Object.IsActive = false;
         owner.Object.IsActive = true;
@@ -70,8 +72,8 @@ public class SceneTests : EngineTest
         IEnumerator Inner()
         {
             calls.Add("inner");
-            yield return Wait.UnscaledSeconds(1);
-            calls.Add("unscaled");
+            yield return Wait.Seconds(1);
+            calls.Add("waited");
         }
     }
 

@@ -33,16 +33,15 @@ public class TweenTests : EngineTest
     {
         var item = new SceneObject("item").Transform;
         var sequence = new Sequence()
-            .Append(item.TweenLocalX(10, 1))
-            .Join(item.TweenScale(2, 1))
-            .Call(() => calls.Add($"{item.LocalPosition.X} {item.LocalScale.X}"))
+            .Append(item.TweenLocalY(10, 1))
+            .Append(item.TweenScale(2, 1).OnComplete(() => calls.Add($"{item.LocalPosition.Y} {item.LocalScale.X}")))
             .Pause(1)
-            .Append(item.TweenLocalX(20, 1).Eased(Ease.Linear));
+            .Append(item.TweenLocalY(20, 1).Eased(Ease.Linear));
 
-        Host.Step(150);
-        Assert.Equal(15, item.LocalPosition.X, 0.05);
+        Host.Step(210);
+        Assert.Equal(15, item.LocalPosition.Y, 0.05);
         sequence.Complete();
-        Assert.Equal(20, item.LocalPosition.X);
+        Assert.Equal(20, item.LocalPosition.Y);
         Assert.Equal(["10 2"], calls);
     }
 

@@ -18,7 +18,7 @@ public sealed class CameraTests : DrawingTest
         Assert.Equal([Red, Green, Blue, Color.Clear], [At(0.5f, 1.5f), At(1.5f, 1.5f), At(1, 0.5f), At(-0.5f, 1)]);
 
         Camera.Transform.Position = new Vector3(2, -1, -10);
-        var point = Camera.WorldToScreen(new Vector2(0.5f, 1.5f));
+        var point = Camera.WorldToScreen(new Vector3(0.5f, 1.5f, 0));
         using var screen = Host.Capture(144);
         Assert.Equal(Red.ToSkia(), screen.GetPixel((int)point.X / 10, 256 - (int)point.Y / 10));
         Assert.True(Vector2.Distance(new(0.5f, 1.5f), Camera.ScreenToWorld(point)) < 1e-4);

@@ -79,23 +79,6 @@ public class SkeletonTests
     }
 
     [Fact]
-    public void AQueuedClipWaitsAndIsDroppedByANewOne()
-    {
-        var skeleton = Jointed();
-        var first = skeleton.Play("raise");
-        var second = skeleton.Enqueue("reach");
-        skeleton.Enqueue("raise");
-        skeleton.Advance(0.5f);
-        Assert.Same(first, skeleton.Playing());
-        skeleton.Advance(0.5f);
-        Assert.Same(second, skeleton.Playing());
-
-        var replacement = skeleton.Play("reach");
-        skeleton.Advance(2);
-        Assert.Same(replacement, skeleton.Playing());
-    }
-
-    [Fact]
     public void AStoredRigDrawsItsPageUntilOneSkeletonIsRepaintedOrClosed()
     {
         var page = new AtlasPage("page", Filled(new Color(1, 0, 0, 1)));
@@ -116,7 +99,7 @@ public class SkeletonTests
 
         Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.White], new[] { plain, repainted, closed }.Select(Drawn));
         var region = rig.Atlas.FindRegion("part")!;
-        Assert.Equal((0.25f, 0.75f, 0.75f, 1f), (region.Left, region.Right, region.Bottom, region.Top));
+        Assert.Equal((2, 0, 4, 2), (region.X, region.Y, region.Width, region.Height));
     }
 
     private static RenderTexture Filled(Color color)

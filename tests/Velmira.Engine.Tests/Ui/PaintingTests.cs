@@ -51,7 +51,7 @@ public sealed class PaintingTests : UiTest
         texture.BeginPainting().DrawRect(40, 40, 40, 40, new SKPaint { Color = SKColors.Blue });
         var image = Place<Image>(0, 0, 800, 400);
 
-        image.Sprite = new Sprite(texture) { Border = new SliceBorder(36) };
+        image.Sprite = new Sprite(texture) { Border = new SliceBorder(36, 36, 36, 36) };
         Assert.Equal((SKColors.Red, SKColors.Blue), (ColorAt(20, 200), ColorAt(160, 200)));
 
         image.Mode = ImageMode.Fit;

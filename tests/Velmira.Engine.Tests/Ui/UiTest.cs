@@ -37,6 +37,6 @@ public abstract class UiTest : EngineTest
             .ToList();
         return points.Count == 0
             ? default
-            : Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+            : new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min));
     }
 }

@@ -54,7 +54,10 @@ public class ActivityScreenJourney
             player.Tap<ActivityTipUI>(tip => tip.CloseBtn);
             player.WaitForClose<ActivityTipUI>();
 
-            player.Tap(entrance.themeMakeActivityPanel.runningActivityView.runningItems[0].btnBody);
+            // A prize waits, so the page opened down at the works; the contests are above.
+            var contest = entrance.themeMakeActivityPanel.runningActivityView.runningItems[0];
+            player.ScrollTo(entrance.themeMakeActivityPanel.scrollRect, () => contest.btnBody);
+            player.Tap(contest.btnBody);
             var brief = player.WaitFor<ThemeActivityMakeUI>();
             Assert.Equal(
                 ["NO.1", "NO.2", "NO.3", "NO.4~6", "NO.7~10"],

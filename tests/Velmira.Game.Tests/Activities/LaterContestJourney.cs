@@ -39,6 +39,8 @@ public class LaterContestJourney
         game.Play(player =>
         {
             player.StartOnActivityTab();
+            var page = player.WaitFor<ActivityEntranceUI>().themeMakeActivityPanel;
+            player.WaitUntil(() => page.scrollRect.VerticalPosition < 0.01f, what: "the page down at the works");
             var card = player.WaitForSubmittedCard(EActivityStatus.GetReward);
             Assert.Equal(1, ThemeMadeActivityData.Ins.getRewardActivityCount.Value);
             player.Tap(card.btnBody);

@@ -94,6 +94,19 @@ public class ConfigPackTests
             Assert.False(start.IsDone);
         });
 
+    [Fact]
+    public void TheRemoteConfigurationKeepsEveryDefaultThatItsJsonLeavesOut()
+    {
+        var model = Json.Read<ConfigModel>(
+            """{"showInter":0,"taskJieSuanZhuanPanMultiple":[5,5,5],"noSuchKey":1,"daDianConfig":{"finishTaskCount":[1,3]}}"""
+        );
+
+        Assert.Equal((0, 1, 2000), (model.showInter, model.showReward, model.normalDollarCount));
+        Assert.Equal([4, 3, 2, 5, 5, 5], model.taskJieSuanZhuanPanMultiple);
+        Assert.Equal([1, 3], model.daDianConfig.finishTaskCount);
+        Assert.Empty(model.daDianConfig.rewardAdTimes);
+    }
+
     private static BuildSettings Settings() =>
         BuildSettings.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
 

@@ -116,6 +116,23 @@ public class CertificationTests
             Assert.Equal(-1, addictionData.Adult);
         });
 
+    [Fact]
+    public void ANoticeOfTheGateLeavesTheGameToStartCleanly() =>
+        Installation.PlayOnce(player =>
+        {
+            // The notice opens the toasts before the game does.
+            var panel = OpenGate(player, "http://127.0.0.1:9/verify");
+            Submit(player, panel, Name, AdultId);
+            player.WaitForToast("请检查网络");
+            player.Host.TakeError("The verification request failed");
+            player.Tap(() => panel.firstTip.Object.GetInChildren<ThemedButton>());
+            using var service = new VerificationService(Adult);
+            AppConst.Settings = AppConst.Settings with { VerificationUrl = service.Address };
+            Submit(player, panel, Name, AdultId);
+            player.WaitForMenu();
+            player.Wait(2);
+        });
+
     private static CertifictionPanel OpenGate(Player player, string address)
     {
         AppConst.IsGuoNeiAndroid = true;

@@ -80,6 +80,33 @@ public class RewardedVideoTests
             Assert.True(UserData.dollarCount.Value > before);
         });
 
+    // Hosts may report a watched video twice, as rewarded and as complete: it counts twice, and pays once.
+    [Fact]
+    public void AVideoReportedTwiceAsWatchedPaysOnce() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            var (watched, paid) = (UserData.FinishRewardAdCount, 0);
+            AdMgr.Ins.OnEnterRewardLocation(RewardPlacement.Money);
+            AdMgr.Ins.ShowRewardVideo(() => paid++, RewardPlacement.Money);
+            player.WaitUntil(() => player.Services.Ads.Card is not null, what: "the video");
+            foreach (
+                string report in new[] { AdsManager.USER_REWARD, AdsManager.REWARD_COMPLETE, AdsManager.REWARD_CLOSE }
+            )
+                NativeBridge.Send(
+                    SDKManager.ObjectName,
+                    nameof(SDKManager.CommCallback),
+                    Json.Write(new SDKManager.HostCallbackData("Callback", report))
+                );
+            player.Wait(0.5f);
+            player.Services.Ads.Card!.Object.Destroy();
+
+            Assert.Equal(1, paid);
+            Assert.Equal(watched + 2, UserData.FinishRewardAdCount);
+            Assert.Equal(1, Prefs.GetInt("AFDaDian_" + RewardPlacement.Money));
+            Assert.False(UIMgr.Ins.objRayMask.IsActive, "input stayed blocked after the video");
+        });
+
     private static AddDollarUI OpenOffer(Player player)
     {
         player.Tap<TopTitleUI>(bar => bar.dollarCountView.btnBody);

@@ -16,10 +16,10 @@ public sealed class Bundle : IDisposable
     private readonly Dictionary<string, Place> index = [];
     private readonly long dataStart;
 
-    private Bundle(FileStream file, int offset)
+    private Bundle(FileStream file)
     {
         this.file = file;
-        file.Position = offset;
+        file.Position = PrefixLength;
         using var reader = new BinaryReader(file, Encoding.UTF8, leaveOpen: true);
         if (reader.ReadUInt32() != Signature)
             throw new InvalidDataException($"{file.Name} is not a bundle.");
@@ -48,12 +48,12 @@ public sealed class Bundle : IDisposable
 
     /// <exception cref="IOException">The file cannot be read, or ends too soon.</exception>
     /// <exception cref="InvalidDataException">The file is not a bundle.</exception>
-    public static Bundle Open(string path, int offset = PrefixLength)
+    public static Bundle Open(string path)
     {
         var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         try
         {
-            return new Bundle(file, offset);
+            return new Bundle(file);
         }
         catch
         {
@@ -81,8 +81,6 @@ public sealed class Bundle : IDisposable
             writer.Write(entry.Bytes);
         return stream.ToArray();
     }
-
-    public bool Contains(string key) => index.ContainsKey(key);
 
     public BundleEntry Read(string key)
     {

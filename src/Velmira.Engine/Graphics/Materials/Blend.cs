@@ -6,16 +6,12 @@ namespace Velmira.Engine.Graphics;
 public enum Blend
 {
     Normal = SKBlendMode.SrcOver,
-    Additive = SKBlendMode.Plus,
 
     /// <summary>Darkens what is below.</summary>
     Multiply = SKBlendMode.Multiply,
 
     /// <summary>Shows only where something is drawn already. Meant for an isolated <see cref="SortingGroup"/>.</summary>
     Inside = SKBlendMode.SrcATop,
-
-    /// <summary>Multiplies colour and opacity alike. Meant for an isolated <see cref="SortingGroup"/>.</summary>
-    Shade = SKBlendMode.Modulate,
 
     /// <summary>Cuts its shape out of what is below. Meant for an isolated <see cref="SortingGroup"/>.</summary>
     Cut = SKBlendMode.DstOut,

@@ -14,12 +14,8 @@ public class Material
     /// <summary>For whatever has no material of its own. Never change it.</summary>
     public static Material Default { get; } = new();
 
-    public string Name { get; set; } = "";
     public Color Color { get; set; } = Color.White;
     public Blend Blend { get; set; } = Blend.Normal;
-
-    /// <summary>The texture of renderers that bring none of their own, such as meshes.</summary>
-    public Texture? Texture { get; set; }
 
     /// <summary>Scales, turns or shears a sprite about its pivot without touching its object's transform.</summary>
     public Matrix3x2 Deformation { get; set; } = Matrix3x2.Identity;

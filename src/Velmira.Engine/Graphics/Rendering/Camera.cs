@@ -38,8 +38,6 @@ public sealed class Camera : Component
 
     public Vector2 ViewportToWorld(Vector2 point) => (point - new Vector2(0.5f)) * ViewSize + Centre;
 
-    public Vector2 WorldToScreen(Vector2 point) => WorldToViewport(point) * PixelSize;
-
     public Vector2 ScreenToWorld(Vector2 point) => ViewportToWorld(point / PixelSize);
 
     public Vector2 WorldToViewport(Vector3 point) => WorldToViewport(point.AsVector2());

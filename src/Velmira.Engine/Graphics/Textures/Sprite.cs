@@ -5,9 +5,6 @@ namespace Velmira.Engine.Graphics;
 /// <summary>The widths, in pixels, of the edges of a sprite that keep their size when it is stretched.</summary>
 public readonly record struct SliceBorder(float Left, float Top, float Right, float Bottom)
 {
-    public SliceBorder(float all)
-        : this(all, all, all, all) { }
-
     public bool IsEmpty => this == default;
 }
 

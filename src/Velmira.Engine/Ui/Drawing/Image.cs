@@ -7,9 +7,6 @@ public enum ImageMode
     /// <summary>Stretched over the rectangle; the border of a sprite that has one keeps its size.</summary>
     Simple,
 
-    /// <summary>The same as <see cref="Simple"/>, for layouts that want to say that the sprite has a border.</summary>
-    Sliced = Simple,
-
     /// <summary>Repeated at its own size from the top left corner.</summary>
     Tiled,
 

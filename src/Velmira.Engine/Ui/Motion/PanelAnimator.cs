@@ -11,13 +11,9 @@ public sealed class Motion
     internal (Transform Target, string Quantity) Subject { get; }
     internal Func<float, Tween> Start { get; }
 
-    public static Motion Slide(UiRect panel, Vector2 to) => new(panel, nameof(Slide), s => panel.TweenAnchored(to, s));
-
     public static Motion SlideX(UiRect panel, float to) => new(panel, nameof(SlideX), s => panel.TweenAnchoredX(to, s));
 
     public static Motion SlideY(UiRect panel, float to) => new(panel, nameof(SlideY), s => panel.TweenAnchoredY(to, s));
-
-    public static Motion Scale(Transform panel, float to) => new(panel, nameof(Scale), s => panel.TweenScale(to, s));
 
     /// <summary>A panel that is fading to nothing lets the pointer through.</summary>
     public static Motion Fade(UiRect panel, float to) =>

@@ -20,14 +20,8 @@ public static class UiTweens
     public static Tween TweenValue(this Slider slider, float to, float seconds) =>
         Tween.To(() => slider.Value, to, seconds, value => slider.Value = value).LinkedTo(slider.Object);
 
-    public static Tween TweenSize(this UiRect rect, Vector2 to, float seconds) =>
-        Tween.To(() => rect.Size, to, seconds, size => rect.Size = size).LinkedTo(rect.Object);
-
     public static Tween TweenWidth(this UiRect rect, float to, float seconds) =>
         Tween.To(() => rect.Width, to, seconds, width => rect.Width = width).LinkedTo(rect.Object);
-
-    public static Tween TweenHeight(this UiRect rect, float to, float seconds) =>
-        Tween.To(() => rect.Height, to, seconds, height => rect.Height = height).LinkedTo(rect.Object);
 
     /// <summary>The player's drag or wheel ends it.</summary>
     public static Tween TweenHorizontal(this ScrollView view, float to, float seconds) =>

@@ -91,14 +91,6 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
     /// <summary>Ends any coasting.</summary>
     public void Stop() => (Velocity, wheelLeft) = (Vector2.Zero, 0);
 
-    /// <summary>Moves, at once and no further than needed, until something inside the content is wholly in view.</summary>
-    public void Reveal(UiRect target)
-    {
-        var before = Vector2.Min(Vector2.Zero, UiRect.ToLocal(target.WorldRect.Min) - UiRect.Rect.Min);
-        var beyond = Vector2.Max(Vector2.Zero, UiRect.ToLocal(target.WorldRect.Max) - UiRect.Rect.Max);
-        Offset = Clamped(Offset + (before + beyond) * new Vector2(1, -1));
-    }
-
     public bool WantsDrag(Vector2 direction) =>
         Interactable && (BothAxes || MathF.Abs(direction[(int)Axis]) >= MathF.Abs(direction[1 - (int)Axis]));
 

@@ -9,14 +9,7 @@ public sealed class RunningActivityView : UiComponent
     public static RunningActivityView Create()
     {
         var view = Make<RunningActivityView>(ContestCards.Width, 0);
-        view.list = view.Object.Add(
-            new StackLayout
-            {
-                Axis = Axis.Vertical,
-                Spacing = 28,
-                FitHeight = true,
-            }
-        );
+        view.list = view.StackedDown(28);
         return view;
     }
 

@@ -15,14 +15,7 @@ public sealed class SubmittedActivityView : UiComponent
     public static SubmittedActivityView Create()
     {
         var view = Make<SubmittedActivityView>(Viewport.Width, 0);
-        view.Object.Add(
-            new StackLayout
-            {
-                Axis = Axis.Vertical,
-                Spacing = 28,
-                FitHeight = true,
-            }
-        );
+        view.StackedDown(28);
         view.Layout();
         return view;
     }

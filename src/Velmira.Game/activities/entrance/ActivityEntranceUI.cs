@@ -87,13 +87,14 @@ public sealed partial class ActivityEntranceUI : BaseUI
     private void OnEndDrag()
     {
         float position = scrollRect.HorizontalPosition;
-        UIState =
-            UIState == EActivityUIState.ThemeMake
-                ? position >= 1 - TurnShare
-                    ? EActivityUIState.ThemeMake
-                    : EActivityUIState.Vote
-                : position > TurnShare
-                    ? EActivityUIState.ThemeMake
-                    : EActivityUIState.Vote;
+        if (UIState == EActivityUIState.ThemeMake)
+        {
+            // The contest page's list hands a sideways drag to the pager.
+            var target = position >= 1 - TurnShare ? EActivityUIState.ThemeMake : EActivityUIState.Vote;
+            Log.Info($"ScrollToTargetPanel:{target}");
+            UIState = target;
+        }
+        else
+            UIState = position > TurnShare ? EActivityUIState.ThemeMake : EActivityUIState.Vote;
     }
 }

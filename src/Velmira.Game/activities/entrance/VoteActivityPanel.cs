@@ -38,16 +38,7 @@ public sealed class VoteActivityPanel : UiComponent
         rewardCardTicket.OnInit(ticketReward: contest.VoteTicketReward);
         rewardCardTicket.Shown(vote.VoteIsRewardTicket && contest.VoteTicketReward > 0);
         rewardCardDollar.OnInit(dollarReward: contest.VoteDollarReward);
-        imgActivityThemeBg.Alpha = 0;
-        ResMgr.LoadFor<Sprite>(
-            this,
-            contest.SmallBgKey,
-            sprite =>
-            {
-                imgActivityThemeBg.Sprite = sprite;
-                imgActivityThemeBg.TweenAlpha(1, 0.3f).LinkedTo(Object);
-            }
-        );
+        this.ShowPoster(imgActivityThemeBg, contest);
         _curShowingActivityId = vote.CurActivityId;
     }
 

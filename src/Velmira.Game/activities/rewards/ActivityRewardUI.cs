@@ -38,7 +38,7 @@ public sealed partial class ActivityRewardUI : BaseUI
     public override void OnOpen(ScreenArgs? args)
     {
         base.OnOpen(args);
-        ExternalMethodManager.ShowNative(true);
+        ExternalMethodManager.ShowNative();
         UIMgr.Ins.GetUI<TopTitleUI>()?.MoveToOriginCanvasTopLayer();
         btnContinue.Transform.LocalScale = Vector3.Zero;
         btnContinue.Clicked += InnerClickHandler;

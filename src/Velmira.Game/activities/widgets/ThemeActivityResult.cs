@@ -9,14 +9,7 @@ public sealed class ThemeActivityResult : UiComponent
     public static ThemeActivityResult Create()
     {
         var result = Make<ThemeActivityResult>(1200, 0);
-        result.Content = result.Object.Add(
-            new StackLayout
-            {
-                Axis = Axis.Vertical,
-                Spacing = 14,
-                FitHeight = true,
-            }
-        );
+        result.Content = result.StackedDown(14);
         return result;
     }
 

@@ -37,26 +37,3 @@ public abstract class BaseControlButton : Component, IPointerDown, IPointerUp
 
     public virtual void OnPointerUp(PointerEvent pointer) { }
 }
-
-/// <summary>Deletes its part, as one undoable step.</summary>
-public sealed class DeleteButton : BaseControlButton, IPointerClick
-{
-    public bool IsActive { get; set; } = true;
-
-    public void OnClick(PointerEvent pointer)
-    {
-        if (!IsActive)
-            return;
-        var record = controlTool.GetStateData();
-        record.operationType = EOperationType.Delete;
-        DiyToolMgr.Ins.SaveOperationHistory(record);
-        var tool = controlTool;
-        tool.HideAnim(() => DiyToolMgr.Ins.DeleteTool(tool));
-    }
-}
-
-/// <summary>Marks a part's tap target, which the design camera looks for.</summary>
-public sealed class ToolSelectButton : Component
-{
-    public BaseTool? tool;
-}

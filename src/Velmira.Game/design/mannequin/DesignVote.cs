@@ -10,11 +10,16 @@ public static class DesignVote
     public static (List<EStyle> Styles, List<ETag> Tags) StylesAndTags(
         AssetConfigModel garment,
         IReadOnlyList<AssetConfigModel> parts
-    ) =>
-        (
-            Winners(Enumerable.Repeat(garment.allStyle, GarmentVotes).Concat(parts.Select(part => part.allStyle))),
-            Winners(Enumerable.Repeat(garment.allTag, GarmentVotes).Concat(parts.Select(part => part.allTag)))
-        );
+    ) => (Winners(Ballots(garment, parts, row => row.allStyle)), Winners(Ballots(garment, parts, row => row.allTag)));
+
+    /// <summary>Every vote cast, sorted: the garment's three times, then each part's once.</summary>
+    public static List<T> Ballots<T>(
+        AssetConfigModel garment,
+        IReadOnlyList<AssetConfigModel> parts,
+        Func<AssetConfigModel, List<T>> of
+    )
+        where T : struct, Enum =>
+        [.. Enumerable.Repeat(of(garment), GarmentVotes).Concat(parts.Select(of)).SelectMany(ballot => ballot).Order()];
 
     /// <summary>Most of what the garment and its parts cost, each part counted as often as it is used.</summary>
     public static int Price(AssetConfigModel garment, IReadOnlyList<AssetConfigModel> parts) =>
@@ -23,11 +28,10 @@ public static class DesignVote
         );
 
     /// <summary>The two values with most votes, ties to the lower; one when only one was cast.</summary>
-    private static List<T> Winners<T>(IEnumerable<List<T>> ballots)
+    private static List<T> Winners<T>(List<T> ballots)
         where T : struct, Enum
     {
         var counted = ballots
-            .SelectMany(ballot => ballot)
             .GroupBy(value => value)
             .OrderByDescending(group => group.Count())
             .ThenBy(group => Convert.ToInt32(group.Key, AppConst.NormalCultureInfo))

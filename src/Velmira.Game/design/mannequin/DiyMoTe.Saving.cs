@@ -46,8 +46,8 @@ public sealed partial class DiyMoTe
         var (styles, tags) = DesignVote.StylesAndTags(garment, parts);
         if (AppConst.Environment == Environment.Dev)
         {
-            Log.Info("所有风格=" + string.Join('|', styles));
-            Log.Info("所有标签=" + string.Join('|', tags));
+            Log.Info("所有风格=" + string.Join('|', DesignVote.Ballots(garment, parts, row => row.allStyle)));
+            Log.Info("所有标签=" + string.Join('|', DesignVote.Ballots(garment, parts, row => row.allTag)));
         }
         AssetData.SetDiyDressStyleAndTag(iconName, styles, tags, DesignVote.Price(garment, parts));
         AssetData.SetDressDiyModeData(iconName, BuildRecord());

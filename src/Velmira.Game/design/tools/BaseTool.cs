@@ -191,10 +191,7 @@ public abstract partial class BaseTool : Component
         _blink?.Kill();
         _blink = null;
     }
-}
 
-public abstract partial class BaseTool
-{
     /// <summary>Gives every renderer of the kind the sprite; their materials take the matrix, in this order.</summary>
     protected void Dress(Sprite sprite, params SpriteRenderer[] renderers)
     {

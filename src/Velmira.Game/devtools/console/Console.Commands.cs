@@ -6,6 +6,7 @@ public sealed partial class Console
     private sealed class CommandList
     {
         private const float ExpDelaySeconds = 2;
+        private const string AssetStateKey = "__AssetState_";
 
         [Command]
         public static void Dollar(int count) => UserData.dollarCount.Value = count;
@@ -18,9 +19,10 @@ public sealed partial class Console
         [Command]
         public static void Level(int count) => UserData.level.Value = count;
 
+        /// <summary>The state as stored, also while the first task's tutorial lends every item.</summary>
         [Command]
         public static void IconState(string? iconName) =>
-            Util.Log($"IconState={AssetData.GetIconState(iconName ?? "")}");
+            Util.Log($"IconState={(AssetState)Prefs.GetInt(AssetStateKey + iconName)}");
 
         [Command]
         public static void LockTask(int count) => SetTasks(count, ETaskState.Lock);

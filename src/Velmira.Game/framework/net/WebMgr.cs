@@ -77,15 +77,3 @@ public sealed class WebMgr : Singleton<WebMgr>
         }
     }
 }
-
-public static class ServerReply
-{
-    /// <summary>The "data" member of the game server's reply; nothing if the request failed or the reply is malformed.</summary>
-    public static T? ReadData<T>(this WebRequest request) =>
-        request.Succeeded && Json.ReadOrDefault<Envelope<T>>(request.Text) is { } reply ? reply.Data : default;
-
-    private sealed class Envelope<T>
-    {
-        public T? Data { get; set; }
-    }
-}

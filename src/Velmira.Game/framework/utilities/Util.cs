@@ -25,7 +25,6 @@ public static partial class Util
         label.Text = Text(textId);
     }
 
-    /// <summary>Shows a toast, unless start-up has not come so far.</summary>
     /// <summary>A toast. Before the menu has opened the layer of toasts, it opens that layer first.</summary>
     public static void ShowTips(string text)
     {

@@ -46,15 +46,3 @@ public abstract class SDKBaseSample : Component
         gui.End();
     }
 }
-
-internal static class SampleLooks
-{
-    public static GuiStyle Backdrop { get; } =
-        new()
-        {
-            Fill = Color.Hex(0x20242C),
-            Edge = null,
-            Radius = 0,
-            Padding = new Insets(0, 40, 0, 0),
-        };
-}

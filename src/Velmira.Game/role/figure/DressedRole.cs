@@ -138,10 +138,3 @@ public abstract class DressedRole<T> : SceneSingleton<T>
 
     private void SetLayer(int layer) => skeletonRole.Object.Subtree().ForEach(part => part.Layer = layer);
 }
-
-/// <summary>The animations of the role's rig that have a job of their own.</summary>
-public static class RoleAnim
-{
-    public const string Stand = "1";
-    public const string Portrait = "12";
-}

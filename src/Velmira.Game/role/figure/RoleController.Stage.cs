@@ -31,6 +31,7 @@ public sealed partial class RoleController
         zhuanShuCamera.Object.IsActive = false;
         zhuanShuCamera.Target?.Dispose();
         zhuanShuCamera.Target = null;
+        Util.ClearMemory();
     }
 
     /// <summary>Lifts her above the list of base garments.</summary>

@@ -50,8 +50,8 @@ public sealed partial class BuyAllUI : BaseUI
         (string? Style, string? TaskType, string? Step) context = UserData.GameMode switch
         {
             EGameMode.DressMatch => ("DressMatch", null, null),
-            EGameMode.MapTask => ("MapTask", null, null),
-            EGameMode.Diy => ("Diy", null, null),
+            EGameMode.MapTask => ("MapTask", TaskData.Ins.CurTaskConfig.taskType.ToString(), TaskStep()),
+            EGameMode.Diy => ("Diy", null, DiyProcessMgr.Ins.CurProcess.Value.ToString()),
             EGameMode.ThemeMake => ("enter", null, null),
             _ => default,
         };
@@ -64,6 +64,10 @@ public sealed partial class BuyAllUI : BaseUI
                 ("over_buy", outcome)
             );
     }
+
+    /// <summary>Where a random-requirement task stands; the other tasks report only their type.</summary>
+    private static string? TaskStep() =>
+        TaskData.Ins.CurTaskConfig.taskType == ETaskType.SuiJiXuQiu ? MapTaskMgr.Ins.curTaskMgr?.CurStateName : null;
 
     private void Refresh()
     {

@@ -83,7 +83,10 @@ public sealed partial class FirstLevelMenuUI
     private void OnClickBtnGetActivityReward()
     {
         if (CheckContestsReady())
-            Enter(EMenuState.Activity);
+            Enter(
+                EMenuState.Activity,
+                () => UIMgr.Ins.GetUI<ActivityEntranceUI>()?.themeMakeActivityPanel.ScrollToBottom()
+            );
     }
 
     private void SwitchTo(EMenuState tab)

@@ -29,6 +29,8 @@ public sealed class SignInUI : BaseUI
             Flow(DialogFrame.InnerWidth, 40, [.. WeekUIs]),
             Paragraph(TextId.SignInHint).Points(TypeSize.Body),
             btnClose = CloseButton()
-        ).Title.Text = LocalizedMgr.Ins.CurLanguage == SystemLanguage.ChineseSimplified ? "签到" : "SignIn";
+        ).Title.Text = LocalizedMgr.Ins.CurLanguage is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified
+            ? "签到"
+            : "SignIn";
     }
 }

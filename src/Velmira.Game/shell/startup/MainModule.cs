@@ -59,9 +59,9 @@ public sealed class MainModule : BaseModule
         CaptureTool.Ins.OnInit();
         DiyToolMgr.Ins.OnInit();
         NetCheckMgr.Ins.OnInit();
+        ThemeActivityGuide.Ins.OnInit();
         AssetLoader.Ins.OnInit();
         VoteActivityData.Ins.OnInit();
-        ThemeActivityGuide.Ins.OnInit();
         DailyRewardModule.Ins.OnInit();
     }
 
@@ -70,7 +70,9 @@ public sealed class MainModule : BaseModule
         UIMgr.Ins.OnOpen<CurrencyConsumeUI>();
         if (!LevelData.Ins.FullLevel)
             UIMgr.Ins.OnOpen<ExpAddTipUI>();
-        UIMgr.Ins.OnOpen<TipsUI>();
+        // A notice of the start-up, such as the certification gate's, may have opened the toasts already.
+        if (UIMgr.Ins.GetUI<TipsUI>() is null)
+            UIMgr.Ins.OnOpen<TipsUI>();
         UIMgr.Ins.OnOpen<RewardFlyEffectUI>();
     }
 
@@ -87,7 +89,15 @@ public sealed class MainModule : BaseModule
         if (ThemeMadeActivityData.Ins.getRewardActivityCount.Value > 0)
         {
             FirstLevelMenuUI.NormalShowState = EMenuState.Activity;
+            this.RegHandler(E.OnOpenThemeActivityPanel, () => this.StartTimer(ShowWaitingWorks), isOnce: true);
         }
         UIMgr.Ins.OnOpen<FirstLevelMenuUI>(initedCb: menu => menu.onReadyCb += StartPage.Ins.Close);
+    }
+
+    /// <summary>The works whose prizes wait lie at the bottom of the contest page.</summary>
+    private static void ShowWaitingWorks()
+    {
+        if (UIMgr.Ins.GetUI<ActivityEntranceUI>() is { } entrance)
+            entrance.themeMakeActivityPanel.scrollRect.VerticalPosition = 0;
     }
 }

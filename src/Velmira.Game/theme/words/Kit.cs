@@ -35,6 +35,10 @@ public static partial class Kit
     public static StackLayout Column(float spacing, params Child[] children) =>
         Make<Holder>().Stacking(Axis.Vertical, spacing).With(children);
 
+    /// <summary>Stacks a component's children top to bottom at its own width, and makes it as tall as they are.</summary>
+    public static StackLayout StackedDown(this Component owner, float spacing) =>
+        owner.Stacking(Axis.Vertical, spacing, fitWidth: false);
+
     public static GridLayout Grid(
         int columns,
         float cellWidth,
@@ -73,13 +77,13 @@ public static partial class Kit
         return view;
     }
 
-    private static StackLayout Stacking(this Component owner, Axis axis, float spacing) =>
+    private static StackLayout Stacking(this Component owner, Axis axis, float spacing, bool fitWidth = true) =>
         owner.Object.Add(
             new StackLayout
             {
                 Axis = axis,
                 Spacing = spacing,
-                FitWidth = true,
+                FitWidth = fitWidth,
                 FitHeight = true,
             }
         );

@@ -7,6 +7,7 @@ public sealed partial class MaterialPanel
 
     public bool Select(string stepName, string? subType)
     {
+        Log.Warning(" " + stepName + " " + subType);
         if (GetLevel1(stepName) is not { } item)
             return false;
         if (!string.IsNullOrEmpty(subType))

@@ -1,0 +1,18 @@
+namespace Velmira.Game.Design;
+
+/// <summary>Deletes its part, as one undoable step.</summary>
+public sealed class DeleteButton : BaseControlButton, IPointerClick
+{
+    public bool IsActive { get; set; } = true;
+
+    public void OnClick(PointerEvent pointer)
+    {
+        if (!IsActive)
+            return;
+        var record = controlTool.GetStateData();
+        record.operationType = EOperationType.Delete;
+        DiyToolMgr.Ins.SaveOperationHistory(record);
+        var tool = controlTool;
+        tool.HideAnim(() => DiyToolMgr.Ins.DeleteTool(tool));
+    }
+}
