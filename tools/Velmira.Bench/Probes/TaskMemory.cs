@@ -43,7 +43,7 @@ internal static class TaskMemory
         Report.Write($"memory.task{From}-mb", memory[From]);
         Report.Write($"memory.task{To}-mb", memory[To]);
         Report.Write("memory.growth-percent", 100 * (memory[To] / memory[From] - 1));
-        Console.Error.WriteLine(
+        Report.Note(
             "memory after each task (MB): " + string.Join(", ", memory.Select(pair => $"{pair.Key}: {pair.Value:0}"))
         );
     }
