@@ -21,6 +21,7 @@ internal static class TaskMemory
     private static void Play(Driver game)
     {
         var memory = new Dictionary<int, double>();
+        var managed = new Dictionary<int, double>();
         for (int task = 1; task <= To; task++)
         {
             Finish(task);
@@ -37,14 +38,18 @@ internal static class TaskMemory
             game.Tap(game.WaitFor<DressMatchUI>().btnBackHome);
             game.WaitFor<HomeUI>();
             if (task >= From)
+            {
                 memory[task] = MemoryAfterCollecting();
+                managed[task] = GC.GetTotalMemory(forceFullCollection: false) / 1e6;
+            }
         }
 
         Report.Write($"memory.task{From}-mb", memory[From]);
         Report.Write($"memory.task{To}-mb", memory[To]);
         Report.Write("memory.growth-percent", 100 * (memory[To] / memory[From] - 1));
         Report.Note(
-            "memory after each task (MB): " + string.Join(", ", memory.Select(pair => $"{pair.Key}: {pair.Value:0}"))
+            "memory after each task, all and managed (MB): "
+                + string.Join(", ", memory.Select(pair => $"{pair.Key}: {pair.Value:0}/{managed[pair.Key]:0}"))
         );
     }
 
