@@ -37,27 +37,15 @@ internal sealed class MeshPainter(MeshAttachment mesh)
             positions[i] = skeleton.Deform(mesh.Vertices[i]).ToSkia();
 
         var material = skeleton.Materials[mesh.Material];
-        using var shader = material.Texture.ShaderFor(canvas.PixelsPerUnit().X * unitsPerPagePixel);
+        float scale = canvas.PixelsPerUnit().X * unitsPerPagePixel;
         paint ??= new SKPaint();
-        paint.Shader = shader;
         paint.Color = new Color(1, 1, 1, alpha * material.Alpha).ToSkia();
         paint.BlendMode = material.Multiplies ? SKBlendMode.Multiply : SKBlendMode.SrcOver;
-        DrawTriangles(canvas, plain, null, paint);
-        DrawTriangles(canvas, shaded, shades, paint);
-
-        // A shader left here would keep the page's pixels shared, and the next painting would have to copy them.
-        paint.Shader = null;
+        MeshDrawing.Draw(canvas, paint, material.Texture, scale, positions, pagePixels, [], plain);
+        MeshDrawing.Draw(canvas, paint, material.Texture, scale, positions, pagePixels, shades, shaded);
     }
 
     private static SKColor Grey(float brightness) => new Color(brightness, brightness, brightness, 1).ToSkia();
-
-    private void DrawTriangles(SKCanvas canvas, ushort[] triangles, SKColor[]? colors, SKPaint brush)
-    {
-        if (triangles.Length == 0)
-            return;
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, pagePixels, colors, triangles);
-        canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush);
-    }
 
     private void Trim(PageCoverage coverage)
     {
