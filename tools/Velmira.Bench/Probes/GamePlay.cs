@@ -101,7 +101,10 @@ internal static class GamePlay
     private static T? Shown<T>()
         where T : BaseUI => UIMgr.Ins.GetUI<T>() is { Object.IsActiveInScene: true } screen ? screen : null;
 
-    /// <summary>A save that has chosen its character, so that the game goes straight to the map.</summary>
+    /// <summary>
+    /// A save that has chosen its character and seen the map's welcome, so that the game goes straight to the map
+    /// and nothing covers it.
+    /// </summary>
     private static void ReturningPlayer(string data)
     {
         using var save = new SqliteConnection($"Data Source={Path.Combine(data, "save.db")};Pooling=False");
@@ -109,7 +112,7 @@ internal static class GamePlay
         using var command = save.CreateCommand();
         command.CommandText = """
             CREATE TABLE prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID;
-            INSERT INTO prefs VALUES ('IsFinishSelectRole', 1);
+            INSERT INTO prefs VALUES ('IsFinishSelectRole', 1), ('MapGuide', 1);
             """;
         command.ExecuteNonQuery();
     }
