@@ -88,6 +88,9 @@ public abstract class Texture : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>The picture halved <paramref name="level"/> times if that copy is at hand; null if it is not.</summary>
+    internal virtual SKImage? Ready(int level) => null;
+
     /// <summary>The picture halved <paramref name="level"/> times.</summary>
     private protected abstract SKImage Level(int level);
 
