@@ -35,8 +35,13 @@ public sealed class RenderTexture : Texture
     public static RenderTexture CopyOf(Texture texture)
     {
         var copy = new RenderTexture(texture.Width, texture.Height, texture.Name);
-        copy.Draw(texture, copy.Bounds);
-        copy.chain.CopyLevels(texture.Ready);
+        if (!texture.IsDisposed)
+        {
+            // Over clear pixels, drawing a picture at its own size gives its own pixels: copying them is many times faster.
+            using var pixels = copy.surface.PeekPixels();
+            texture.ImageFor(1).ReadPixels(pixels);
+            copy.chain.CopyLevels(texture.Ready);
+        }
         copy.changed.Clear();
         return copy;
     }
