@@ -99,7 +99,17 @@ public sealed class RenderTexture : Texture
             (int)MathF.Ceiling(area.Bottom) + Spill
         );
         reach.Intersect(SKRectI.Create(Width, Height));
-        Include(reach);
+
+        // Painted all over, as a camera's target is every frame, the smaller copies are simply made again.
+        if (reach == SKRectI.Create(Width, Height))
+        {
+            chain.Clear();
+            changed.Clear();
+        }
+        else
+        {
+            Include(reach);
+        }
         Version++;
         return surface.Canvas;
     }
