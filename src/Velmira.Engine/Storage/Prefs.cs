@@ -70,13 +70,9 @@ public static partial class Prefs
     public static void SetDate(string key, DateTime value) =>
         Set(key, value.ToString("M/d/yyyy h:mm:ss tt", DateCulture));
 
-    public static bool HasObject(string key) => HasKey(ObjectPrefix + key);
-
     public static T? GetObject<T>(string key) => GetJson<T>(ObjectPrefix + key);
 
     public static void SetObject<T>(string key, T value) => SetJson(ObjectPrefix + key, value);
-
-    public static void DeleteObject(string key) => Delete(ObjectPrefix + key);
 
     /// <summary>JSON under the plain key, without the object form's prefix.</summary>
     public static T? GetJson<T>(string key)
@@ -98,12 +94,6 @@ public static partial class Prefs
     {
         if (Values.Remove(key))
             Changed.Add(key);
-    }
-
-    public static void DeleteAll()
-    {
-        Changed.UnionWith(Values.Keys);
-        Values.Clear();
     }
 
     // Made once for each key: some are read every frame.
