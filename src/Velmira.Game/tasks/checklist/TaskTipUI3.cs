@@ -30,6 +30,7 @@ public sealed partial class TaskTipUI3 : BaseUI
     private int m_Timer2;
     private bool m_ManulClose;
     private bool m_TipOpening = true;
+    private bool m_Placed;
 
     /// <summary>When set, only the rows for which it holds count towards the submit button.</summary>
     public Func<TaskTipUI3Item, bool>? CheckFun { get; set; }
@@ -150,10 +151,19 @@ public sealed partial class TaskTipUI3 : BaseUI
             row.DoLight();
     }
 
+    /// <summary>
+    /// A panel that has just opened appears in its first place: rising there from below, it would pass over the
+    /// screen under it and catch a tap meant for what the player sees there.
+    /// </summary>
     private void MoveTo(int pos)
     {
         Log.Warning($"TaskTip3 DoPos{pos}");
-        PanelRect.TweenAnchoredY(Positions[pos] + OverShelves[pos], MoveSeconds);
+        float y = Positions[pos] + OverShelves[pos];
+        if (m_Placed)
+            PanelRect.TweenAnchoredY(y, MoveSeconds);
+        else
+            PanelRect.AnchoredPosition = PanelRect.AnchoredPosition with { Y = y };
+        m_Placed = true;
     }
 
     private int KeepBanner(int timer, Action show)
