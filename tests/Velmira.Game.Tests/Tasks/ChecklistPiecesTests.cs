@@ -15,8 +15,8 @@ public class ChecklistPiecesTests
         Installation.PlayOnce(player =>
         {
             player.StartAsReturningPlayer();
-            var styleChip = TaskTip1Item.Create(200);
-            var tagChip = TaskTip1Item.Create(200);
+            var styleChip = TaskTip1Item.Create(240);
+            var tagChip = TaskTip1Item.Create(240);
             var tab = OnScreen(TaskTip.Create(Icons.Heart, 180, styleChip.SelectBtn, tagChip.SelectBtn), 60, 400);
             var cell = OnScreen(TaskTip3Item.Create(), 60, -300);
 
@@ -67,8 +67,9 @@ public class ChecklistPiecesTests
             player.Tap(tagChip.SelectBtn);
             Assert.Equal([ETag.LangMan], StyleTagSearchData.Ins.curSelectedTag);
 
-            // Beside the chips.
-            player.TapAt(tab.CloseIcon.UiRect.WorldRect.Center);
+            // On its icon, left of the chips.
+            var bounds = tabRect.WorldRect;
+            player.TapAt(new Vector2(bounds.Min.X + bounds.Size.X * 0.1f, bounds.Center.Y));
             player.Wait(0.3f);
             AssertLooks(open: false);
         });

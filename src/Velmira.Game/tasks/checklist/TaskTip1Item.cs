@@ -42,10 +42,10 @@ public sealed class TaskTip1Item : Component
 
     public static TaskTip1Item Create(float width = 300, float height = 96)
     {
-        var title = Caption().Points(height * 0.42f).AtMost(width - height * 1.1f);
-        var mark = Icon(Glyphs.Check, height * 0.4f).Tinted(Color.White).Pin(Align.Left, height * 0.28f);
+        var title = Caption().Points(height * 0.42f).AtMost(width - height * 0.95f);
+        var mark = Icon(Glyphs.Check, height * 0.4f).Tinted(Color.White).Pin(Align.Left, height * 0.24f);
         var bg = Surface([], 0, 0).Stretched();
-        var button = TapArea(width, height, bg, title.At(height * 0.24f, 0), mark);
+        var button = TapArea(width, height, bg, title, mark);
         var chip = button.Object.Add<TaskTip1Item>();
         (chip.SelectBtn, chip.Title, chip.SelectIcon, chip.SelectBg) = (button, title, mark, bg);
         button.BindEvent(chip.OnTap);
@@ -70,7 +70,8 @@ public sealed class TaskTip1Item : Component
         m_Select = select;
         SelectIcon.Shown(select);
         SelectBg.Layers = SelectIcons[select ? 0 : 1];
-        Title.Tinted(select ? Color.White : Palette.Rose);
+        // The word makes room for the tick.
+        Title.Tinted(select ? Color.White : Palette.Rose).At(select ? SelectBtn.UiRect.Height * 0.25f : 0, 0);
     }
 
     private void ShowText(string[] textIds, int index)
