@@ -45,12 +45,19 @@ public sealed partial class DiyMoTe
         TexDiyDress?.Dispose();
         TexDiyDressIcon?.Dispose();
         WithCaptureLayer(() =>
+            CaptureTool.Ins.Capture(frame, picture => TexDiyDress = picture, isUseSrSize: true, PictureScale)
+        );
+        var garment = TexDiyDress!;
+        garment.Name = Util.ToAssetName(iconName);
+        RoleController.Ins.RefreshDiyResultToRole(iconName, garment);
+
+        if (WornOnFigure.Contains(type))
         {
-            CaptureTool.Ins.Capture(frame, picture => TexDiyDress = picture, isUseSrSize: true, PictureScale);
-            TexDiyDress!.Name = Util.ToAssetName(iconName);
-            TexDiyDressIcon = CaptureIcon(type, iconName);
-        });
-        RoleController.Ins.RefreshDiyResultToRole(iconName, TexDiyDress!);
+            DressIconFigure(type, garment);
+            WithIconFigure(() => TexDiyDressIcon = CaptureIconOnFigure(type, iconName));
+        }
+        else
+            WithCaptureLayer(() => TexDiyDressIcon = ShootIcon(FrameIcon(srIconCaptureArea2, type), iconName));
         return iconName;
     }
 
@@ -73,13 +80,13 @@ public sealed partial class DiyMoTe
         }
     }
 
-    private Texture CaptureIcon(string type, string iconName)
+    /// <summary>Aims the capture camera at the drawn part of a frame, found on a coarse picture of it.</summary>
+    /// <returns>The icon's height in pixels.</returns>
+    private static int FrameIcon(SpriteRenderer area, string type)
     {
         Texture? probe = null;
-        CaptureTool.Ins.Capture(srIconCaptureArea, picture => probe = picture, isUseSrSize: true, ProbeScale);
-        var area = srIconCaptureArea;
-        var centre = area.Transform.Position.AsVector2();
-        var (left, right, bottom, top) = OpaqueBox(probe!, centre, area.Size);
+        CaptureTool.Ins.Capture(area, picture => probe = picture, isUseSrSize: true, ProbeScale);
+        var (left, right, bottom, top) = OpaqueBox(probe!, area.Transform.Position.AsVector2(), area.Size);
         probe!.Dispose();
         var (width, height) = (right - left, top - bottom);
         Log.Info($"Center:{new Vector2((left + right) / 2, (bottom + top) / 2)},width:{width},height:{height}");
@@ -94,8 +101,13 @@ public sealed partial class DiyMoTe
         var tool = CaptureTool.Ins;
         tool.Transform.Position = new Vector3((left + right) / 2, (bottom + top) / 2, tool.Transform.Position.Z);
         tool._captureCamera.Size = size;
+        return iconHeight;
+    }
+
+    private static Texture ShootIcon(int iconHeight, string iconName)
+    {
         Texture? icon = null;
-        tool.Capture(IconWidth, iconHeight, picture => icon = picture);
+        CaptureTool.Ins.Capture(IconWidth, iconHeight, picture => icon = picture);
         icon!.Name = iconName;
         return icon;
     }

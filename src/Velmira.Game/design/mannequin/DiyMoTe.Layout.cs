@@ -53,7 +53,13 @@ public sealed partial class DiyMoTe
             moTe.allCaptureArea.Add(CaptureTool.Area(type, root.Transform, GarmentCanvasCentre.Y, GarmentCanvasSize));
         }
 
-        moTe.srIconCaptureArea = CaptureTool.Area("IconArea", root.Transform, GarmentCanvasCentre.Y, GarmentCanvasSize);
+        moTe.srIconCaptureArea2 = CaptureTool.Area(
+            "IconArea2",
+            root.Transform,
+            GarmentCanvasCentre.Y,
+            GarmentCanvasSize
+        );
+        moTe.roleSkeletonExtIconMote = BuildIconFigure(moTe, root.Transform);
 
         moTe.objGameCameraController = new SceneObject(nameof(GameCameraController), root.Transform);
         moTe.gameCameraController = GameCameraController.AddTo(moTe.objGameCameraController);

@@ -27,8 +27,12 @@ public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
     public SceneObject objMoTe_XiaBanShen = null!;
     public Color colorRanSeHint = new(1, 0.62f, 0.78f);
 
-    /// <summary>The frame that the icon is cut from. The garment is drawn as worn, so every type is photographed flat.</summary>
-    public SpriteRenderer srIconCaptureArea = null!;
+    /// <summary>The frames that icons are cut from: 1 around the icon figure, 2 around the mannequin's garment.</summary>
+    public SpriteRenderer srIconCaptureArea1 = null!;
+    public SpriteRenderer srIconCaptureArea2 = null!;
+
+    /// <summary>The figure that wears a garment with a bodice or sleeves for its icon.</summary>
+    public RoleSkeletonExt roleSkeletonExtIconMote = null!;
 
     /// <summary>The design still asks for a dye; task flows clear it.</summary>
     public bool isNeedRanSe = true;
@@ -71,6 +75,7 @@ public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
     {
         FirstDressType = firstDressType;
         gameCameraController.OnInit();
+        InitIconFigure();
         Show();
         this.RegHandler<int, ERanSeUITag, Color>(E.OnClickColorCard, OnClickColorCard);
         this.RegHandler<BaseTool?>(E.OnSelectedRanSeHintCard, OnSelectedRanSeHintCard);
@@ -155,6 +160,7 @@ public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
         ReleaseHandles();
         TexDiyDress?.Dispose();
         TexDiyDressIcon?.Dispose();
+        roleSkeletonExtIconMote.curMergeDressList.ForEach(worn => worn.Dispose());
     }
 
     private void OnClickColorCard(int index, ERanSeUITag page, Color color)

@@ -21,6 +21,7 @@ public sealed class DiyDressMaker : SceneSingleton<DiyDressMaker>
     {
         var moTe = DiyMoTe.Ins;
         moTe.objGameCameraController.IsActive = false;
+        moTe.roleSkeletonExtIconMote.Transform.Parent!.Object.IsActive = false;
         return StartRoutine(Rebuild(moTe, data, finishCb, isAutoRelease));
     }
 

@@ -17,8 +17,7 @@ internal static class TaskBrief
 
     public static CommonRewardCard RewardCard() => CommonRewardCard.Create().Scaled(0.62f);
 
-    public static ThemedButton AcceptButton() =>
-        PillButton(TextId.BriefAccept, Tone.Pink, width: 560, height: 150).At(Align.Bottom, 0, 110);
+    public static ThemedButton AcceptButton() => PillButton(TextId.BriefAccept, Tone.Pink, width: 560, height: 150);
 
     /// <summary>Over a brief the design HUD offers the way back, not the settings.</summary>
     public static void ShowBackOnHud()

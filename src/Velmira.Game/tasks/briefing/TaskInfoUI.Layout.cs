@@ -34,7 +34,7 @@ public sealed partial class TaskInfoUI
                 (iconHintView = IconHintView.Create()).At(0, 0).Hidden(),
                 Caption(TextId.BriefRewards).At(0, -170),
                 Row(28, [.. allRewardCards]).At(0, -300),
-                btnConfirm = TaskBrief.AcceptButton()
+                btnConfirm = TaskBrief.AcceptButton().At(Align.Bottom, 0, 110)
             )
         );
     }
