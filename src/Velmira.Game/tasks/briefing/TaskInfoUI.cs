@@ -4,18 +4,12 @@ namespace Velmira.Game.Tasks;
 [UI("TaskInfoUI", ESortingLayer.BaseCanvas)]
 public sealed partial class TaskInfoUI : BaseUI
 {
-    private bool _isConfirmed;
-
     private static TaskConfigModel Config => TaskData.Ins.CurTaskConfig;
 
     public override void OnInit()
     {
-        if (UIMgr.Ins.GetUI<DiyUI>() is { Object.IsActive: true } hud)
-        {
-            hud.btnSet.Hidden();
-            hud.backBtn.Shown();
-        }
-        btnConfirm.BindEvent(Confirm);
+        TaskBrief.ShowBackOnHud();
+        btnConfirm.BindEvent(TaskBrief.ConfirmOnce("TaskInfo"));
         ResMgr.LoadFor<Sprite>(this, $"TaskUIBg/{Config.taskType}.png", sprite => imgTaskUIBg.Sprite = sprite);
 
         int title = Config.taskType switch
@@ -29,15 +23,7 @@ public sealed partial class TaskInfoUI : BaseUI
         txtTaskDescription.SetLocalizedText(Config.Description);
 
         for (int k = 0; k < allRewardCards.Count; k++)
-        {
-            string? reward = k < Config.rewardList.Count ? Config.rewardList[k] : null;
-            if (reward is not null && TaskConfigModel.DollarsOf(reward) is { } dollars)
-                allRewardCards[k].OnInit(dollarReward: dollars);
-            else if (reward is not null && Util.IsIconName(reward))
-                allRewardCards[k].OnInit(assetReward: reward);
-            else
-                allRewardCards[k].Hidden();
-        }
+            TaskBrief.ShowReward(allRewardCards[k], k < Config.rewardList.Count ? Config.rewardList[k] : null);
 
         string tint = Config.taskType switch
         {
@@ -64,15 +50,5 @@ public sealed partial class TaskInfoUI : BaseUI
     {
         AdMgr.Ins.HideBanner();
         base.OnClose();
-    }
-
-    /// <summary>Once: a second tap while the screen fades would start the next step twice.</summary>
-    private void Confirm()
-    {
-        if (_isConfirmed)
-            return;
-        _isConfirmed = true;
-        AdMgr.Ins.ShowInterstitial("TaskInfo");
-        EventMgr.Notify(E.OnNextTaskProgress);
     }
 }

@@ -12,7 +12,6 @@ public sealed partial class TaskTipUI3 : BaseUI
     private const float MoveSeconds = 0.2f;
     private const float ShakeSeconds = 0.3f;
     private const float ShakeLockSeconds = 2;
-    private const float BannerEvery = 20;
     private const float BodyPadding = 211.62f;
     private const int SecondBannerPosition = 250;
 
@@ -114,13 +113,20 @@ public sealed partial class TaskTipUI3 : BaseUI
     public void DoPos1()
     {
         MoveTo(1);
-        m_Timer1 = KeepBanner(m_Timer1, () => AdMgr.Ins.ShowBanner());
+        isAgainActiveBanner = true;
+        m_Timer1 = TaskBanner.Keep(this, m_Timer1, () => isAgainActiveBanner);
     }
 
     public void DoPos2()
     {
         MoveTo(2);
-        m_Timer2 = KeepBanner(m_Timer2, () => AdMgr.Ins.ShowBanner(SecondBannerPosition));
+        isAgainActiveBanner = true;
+        m_Timer2 = TaskBanner.Keep(
+            this,
+            m_Timer2,
+            () => isAgainActiveBanner,
+            () => AdMgr.Ins.ShowBanner(SecondBannerPosition)
+        );
     }
 
     public void DoPos3() => MoveTo(3);
@@ -164,22 +170,5 @@ public sealed partial class TaskTipUI3 : BaseUI
         else
             PanelRect.AnchoredPosition = PanelRect.AnchoredPosition with { Y = y };
         m_Placed = true;
-    }
-
-    private int KeepBanner(int timer, Action show)
-    {
-        show();
-        isAgainActiveBanner = true;
-        TimerMgr.EndTimer(timer);
-        return this.StartTimer(
-            () =>
-            {
-                if (isAgainActiveBanner)
-                    show();
-            },
-            BannerEvery,
-            doTimes: -1,
-            repeatInterval: BannerEvery
-        );
     }
 }
