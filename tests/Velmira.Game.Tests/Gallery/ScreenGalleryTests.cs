@@ -156,14 +156,16 @@ public class ScreenGalleryTests
             var stars = player.WaitFor<TaskStarLevelUI>(40);
             player.WaitUntil(() => stars.allStar.All(star => star.IsLight), seconds: 30);
             player.Snapshot<TaskStarLevelUI>(settle: 0.5f);
+            var reward = player.WaitFor<TaskRewardUI>();
+            player.WaitUntil(() => reward.btnContinue.Transform.LocalScale.X == 1, seconds: 30);
             player.Snapshot<TaskRewardUI>(settle: 1);
-            player.Tap<TaskRewardUI>(reward => reward.btnContinue);
+            player.Tap(reward.btnContinue);
             player.WaitForMenu();
             player.WaitFor<MapUI>();
 
             Show<SelectLevelUI>(player);
             Show<SubmitSuccessUI>(player);
-            Show(player, new LevelAddUI.Args(LevelData.Ins.AllLevelConfig[1]));
+            Show(player, new LevelAddUI.Args(LevelData.Ins.AllLevelConfig[1]), settle: 3);
             Show(player, new GuideVideoUI.Args("DragPattern", TextId.GuideVideoDragPattern));
 
             // A design task's brief, and a given part of it in large.
@@ -245,11 +247,11 @@ public class ScreenGalleryTests
         player.WaitForClose<T>();
     }
 
-    private static void Show<T>(Player player, ScreenArgs<T> args)
+    private static void Show<T>(Player player, ScreenArgs<T> args, float settle = 0.8f)
         where T : BaseUI, new()
     {
         UIMgr.Ins.OnOpen(args);
-        player.Snapshot<T>(settle: 0.8f);
+        player.Snapshot<T>(settle: settle);
         UIMgr.Ins.OnClose<T>();
         player.WaitForClose<T>();
     }

@@ -105,7 +105,7 @@ public sealed class RunningItem : UiComponent
                     Column(
                             12,
                             txtTitle = Heading().AtMost(780),
-                            txtDescription = Caption().Within(800, 110),
+                            txtDescription = Caption().Within(800, 92, Align.Left),
                             objCountDown = Row(
                                 10,
                                 Icon(Glyphs.Clock, 52),

@@ -135,7 +135,7 @@ public sealed class SubmittedItem : UiComponent
                     Column(
                             10,
                             txtTitle = Heading().AtMost(640),
-                            txtDescription = Caption().Within(660, 110),
+                            txtDescription = Caption().Within(660, 92, Align.Left),
                             objCountDown = Row(
                                 14,
                                 Caption(TextId.VotingEndsIn),
@@ -146,7 +146,7 @@ public sealed class SubmittedItem : UiComponent
                         .Aligned(Align.Left)
                         .Pin(Align.TopLeft, 320, 34),
                     objGetReward = Badge(TextId.CollectPrize, Tone.Pink, Icons.Gift, 96)
-                        .Pin(Align.BottomRight, 36, 36)
+                        .Pin(Align.BottomRight, 36, 24)
                         .Pulsing(),
                     objScore = Column(0, Caption(TextId.Score), txtScore = Title().Outlined(Tone.Amber))
                         .Pin(Align.Right, 60)

@@ -5,6 +5,10 @@ namespace Velmira.Game.Activities;
 public sealed class RewardPoolUI : BaseUI
 {
     private const float CardScale = 0.7f;
+    private const float Gap = 30;
+
+    /// <summary>Four cards to a row, with the room left over shared by both sides.</summary>
+    private const float Side = (DialogFrame.InnerWidth - 4 * CommonRewardCard.Width * CardScale - 3 * Gap) / 2;
 
     public Button CloseBtn = null!;
     internal Label Desc = null!;
@@ -23,8 +27,8 @@ public sealed class RewardPoolUI : BaseUI
         {
             Render = (card, row, _) => card.OnInit(assetReward: row.iconName),
             Columns = RecyclingList<CommonRewardCard, AssetConfigModel>.AsManyAsFit,
-            Padding = new Insets(40, 30, 40, 30),
-            Spacing = new Vector2(40, 40),
+            Padding = new Insets(Side, Gap, Side, Gap),
+            Spacing = new Vector2(Gap, Gap),
         };
         Desc.Text = Util.Text(TextId.PoolDescription, count);
         _list.SetRows(pool);

@@ -67,10 +67,10 @@ public sealed partial class TaskInfoUI2
                     Desc = Paragraph(width: PanelWidth - 140).At(Align.Top, 0, -250),
                     TipContent1 = Box(PanelWidth - 80, TipRowHeight, Tip1, Tip2).At(0, 10),
                     TipContent2 = Box(PanelWidth - 80, TipRowHeight, Tip3, Tip4).At(0, -120),
-                    Caption(TextId.BriefRewards).At(0, -230),
-                    RewardContent = Row(28).At(0, -350),
+                    Caption(TextId.BriefRewards).At(0, -222),
+                    RewardContent = Row(28).At(0, -340),
                     ConfirmBtn = PillButton(TextId.BriefAccept, Tone.Pink, width: 560, height: 150)
-                        .At(Align.Bottom, 0, 110)
+                        .At(Align.Bottom, 0, 100)
                 )
                 .Pin(Align.Bottom, 0, 300)
         );

@@ -30,14 +30,15 @@ public sealed class TaskInfoUI2TipItem : UiComponent
         var cell = Box(10, 60).As<TaskInfoUI2TipItem>();
         return cell.With(
             cell.DotTf = Icon(Glyphs.Star, 34).Tinted(Palette.Pink).Pin(Align.Left, 0, 0),
-            cell.Text1 = Body().Pin(Align.Right),
+            // Text follows the bullet, so that a cell widened to line up with the row below keeps them together.
+            cell.Text1 = Body().Pin(Align.Left, BulletRoom),
             cell.WithIcon = Box(
                     10,
                     IconSize,
                     cell.Text2 = Body().Pin(Align.Left),
                     cell.Icon = Icon(null, IconSize).Pin(Align.Right)
                 )
-                .Pin(Align.Right)
+                .Pin(Align.Left, BulletRoom)
                 .Hidden()
         );
     }

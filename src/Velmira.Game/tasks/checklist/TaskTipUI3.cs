@@ -19,6 +19,10 @@ public sealed partial class TaskTipUI3 : BaseUI
     // Anchored heights of the panel at its positions 0 to 6.
     private static readonly float[] Positions = [-350, 285, 480, 771, 1034, 655, 631];
 
+    // The design screen's shelves of garments, parts and colours stand higher than those heights allow for, so over
+    // them the panel rises by this much more and its button clears their top edge.
+    private static readonly float[] OverShelves = [0, 0, 0, 80, 70, 70, 140];
+
     private readonly List<TaskTipUI3Item> m_Items = [];
     private bool m_DoShaking;
     private bool isAgainActiveBanner;
@@ -149,7 +153,7 @@ public sealed partial class TaskTipUI3 : BaseUI
     private void MoveTo(int pos)
     {
         Log.Warning($"TaskTip3 DoPos{pos}");
-        PanelRect.TweenAnchoredY(Positions[pos], MoveSeconds);
+        PanelRect.TweenAnchoredY(Positions[pos] + OverShelves[pos], MoveSeconds);
     }
 
     private int KeepBanner(int timer, Action show)

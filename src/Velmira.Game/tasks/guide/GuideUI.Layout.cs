@@ -72,7 +72,7 @@ public sealed partial class GuideUI
                 txtGuide = Paragraph(width: TextWidth)
                     .Do(label => (label.Color, label.Align) = (Palette.Ink, Align.Left))
                     .Pin(Align.Left, 80, -10),
-                objArrow = Icon(Glyphs.Down, 64).Bobbing().Pin(Align.BottomRight, 56, 36).Object
+                objArrow = Icon(Glyphs.Down, 64).Pin(Align.BottomRight, 56, 36).Bobbing().Object
             )
             .Solid(false);
 }

@@ -29,6 +29,8 @@ public sealed class CardHint : Component
     {
         _taskCard = card;
         rectTrans.Pin(new Vector2(0, 0));
+        // The inset is to the arrow's middle, on either side.
+        rectTrans.Pivot = new Vector2(0.5f, 0);
         rectTrans.Position = rectTrans.Position with { Y = card.Transform.Position.Y };
         Object.IsActive = false;
         card.StartTimer(() => Object.IsActive = true, ShowDelay);

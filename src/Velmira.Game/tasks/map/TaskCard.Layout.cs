@@ -50,7 +50,7 @@ public sealed partial class TaskCard
             ),
             leftEdge = Box(0, 0).Pin(Align.Left).UiRect,
             rightEdge = Box(0, 0).Pin(Align.Right).UiRect,
-            objClickGuide = Icon(Icons.Hand, 130).Bobbing(16, 1).At(80, -60).Hidden().Object
+            objClickGuide = Icon(Icons.Hand, 130).At(110, 0).Bobbing(16, 1).Hidden().Object
         );
     }
 }

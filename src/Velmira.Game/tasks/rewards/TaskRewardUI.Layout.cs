@@ -66,7 +66,7 @@ public sealed partial class TaskRewardUI
                         ).Transform
                     )
                     .Scaled(WheelScale)
-                    .At(Align.Bottom, -300, 10),
+                    .At(Align.Bottom, -300, 60),
                 Row(
                         12,
                         Icon(Icons.Dollars, 110),
@@ -80,10 +80,11 @@ public sealed partial class TaskRewardUI
 
         private static Holder Wheel(List<Label> labels)
         {
-            var wheel = Box(0, 0, Pivoted(Picture(RewardArt.Wheel), 30f / 480));
+            var wheel = Box(0, 0, Pivoted(Picture(RewardArt.Wheel), 84f / 534));
             foreach (float angle in LabelAngles)
             {
-                var label = Heading().Points(TypeSize.Caption).Outlined(Tone.Plum);
+                // The wheel is drawn small; its words keep the caption size on screen all the same.
+                var label = Heading().Points(TypeSize.Caption / WheelScale).Outlined(Tone.Plum);
                 float radians = angle * MathF.PI / 180;
                 labels.Add(label.At(-MathF.Sin(radians) * WheelRadius, MathF.Cos(radians) * WheelRadius).Turned(angle));
                 wheel.UiRect.With(label);

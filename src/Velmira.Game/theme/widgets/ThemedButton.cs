@@ -18,6 +18,17 @@ public sealed class ThemedButton : Button
         }
     } = Tone.Pink;
 
+    /// <summary>A word that hangs outside the button lies on the screen, not on the button's colour, and keeps this.</summary>
+    internal Tone? WordTone
+    {
+        get;
+        set
+        {
+            field = value;
+            Repaint();
+        }
+    }
+
     internal ThemedButton Dress(Label label, Image icon, Func<Tone, PlateLayer[]> plate, Tone tone)
     {
         (Label, Icon, look) = (label, icon, plate);
@@ -30,7 +41,7 @@ public sealed class ThemedButton : Button
     {
         var shown = Interactable ? Tone : Tone.Grey;
         this.As<Plate>().Layers = look(shown);
-        Label.Outlined(shown);
+        Label.Outlined(Interactable ? WordTone ?? shown : shown);
         bool isGlyph = Icon.Sprite is { } sprite && Glyphs.Contains(sprite);
         Icon.Color = isGlyph ? shown.Lettering : Color.White.WithAlpha(Interactable ? 1 : 0.55f);
     }

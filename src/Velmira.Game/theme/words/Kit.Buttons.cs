@@ -35,7 +35,8 @@ public static partial class Kit
 
     /// <summary>A <see cref="RoundButton"/> with a word hanging below it.</summary>
     public static ThemedButton RoundButton(Sprite icon, string textId, Tone? tone = null, float size = 128) =>
-        RoundButton(icon, tone, size).Do(button => button.Label.Text = Util.Text(textId));
+        RoundButton(icon, tone, size)
+            .Do(button => (button.Label.Text, button.WordTone) = (Util.Text(textId), Tone.Plum));
 
     /// <summary>Sits on the top right corner of its dialog or panel.</summary>
     public static ThemedButton CloseButton() =>
