@@ -191,12 +191,13 @@ public class EditorPanelTests
 
     /// <summary>
     /// A checklist whose load ends after the editor has opened a panel appears at once where that panel puts it, and
-    /// closed under a parts list, rather than rising across the editor open over the parts.
+    /// closed under a parts list, rather than rising across the editor open over the parts. Over a shelf the place is
+    /// raised by the shelf's extra height.
     /// </summary>
     [Theory]
     [InlineData(null, 480, true)]
-    [InlineData(Const.LouKong, 655, false)]
-    [InlineData(Const.ShiPin, 771, false)]
+    [InlineData(Const.LouKong, 655 + 70, false)]
+    [InlineData(Const.ShiPin, 771 + 80, false)]
     public void AChecklistThatArrivesLateTakesThePlaceThatTheOpenPanelGivesIt(string? step, float y, bool isOpen) =>
         Installation.PlayOnce(player =>
         {
