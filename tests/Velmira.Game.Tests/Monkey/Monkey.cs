@@ -14,13 +14,17 @@ public sealed class Monkey(Player player, int seed)
 
     private HeadlessHost Host => player.Host;
 
-    public void Play(int actions)
+    /// <summary>Answers how many it played: fewer when the game has quit.</summary>
+    public int Play(int actions)
     {
-        for (int action = 0; action < actions && !Runtime.IsQuitRequested; action++)
+        int action = 0;
+        for (; action < actions && !Runtime.IsQuitRequested; action++)
         {
             Remember($"{action}: {Act()}");
             Check(action);
         }
+
+        return action;
     }
 
     private string Act()
