@@ -9,6 +9,8 @@ public sealed partial class ThemeMakeGameMgr
     private const float BodyScale = 3.5f;
     private const int BackgroundLayer = 1;
 
+    private bool _isSubmitting;
+
     /// <summary>Leaves the game and goes back to the contest page.</summary>
     public override void End()
     {
@@ -68,28 +70,42 @@ public sealed partial class ThemeMakeGameMgr
 
     private IEnumerator Submit()
     {
-        if (!CanSubmit || State != EThemeMakeGameProgress.DressMatch)
+        // A second tap comes before the blocking screen is up, and would enter the outfit twice.
+        if (_isSubmitting || !CanSubmit || State != EThemeMakeGameProgress.DressMatch)
             yield break;
 
-        UIMgr.Ins.OnOpen<BlackLoadUI>();
-        var outfit = GetCurDressMatchData();
-        bool isUploaded = false;
-        yield return Contests.UpdateActivityMatchData(outfit, Contests.OnoffConfigIndex, () => isUploaded = true, null);
-        if (!isUploaded)
+        _isSubmitting = true;
+        try
         {
-            UIMgr.Ins.OnClose<BlackLoadUI>();
-            Util.ShowTipsByLocalizeId(TextId.NetworkError);
-            yield break;
-        }
+            UIMgr.Ins.OnOpen<BlackLoadUI>();
+            var outfit = GetCurDressMatchData();
+            bool isUploaded = false;
+            yield return Contests.UpdateActivityMatchData(
+                outfit,
+                Contests.OnoffConfigIndex,
+                () => isUploaded = true,
+                null
+            );
+            if (!isUploaded)
+            {
+                UIMgr.Ins.OnClose<BlackLoadUI>();
+                Util.ShowTipsByLocalizeId(TextId.NetworkError);
+                yield break;
+            }
 
-        int work = outfit.dressMatchDataId;
-        Contests.ClearProgress(Contests.CurActivityId);
-        yield return TakePhotos(work);
-        Util.Log($"服装搭配数据保存成功,Id={work}");
-        End();
-        Contests.FinishThemeActivityCount++;
-        UIMgr.Ins.OnClose<BlackLoadUI>();
-        ItemCountModule.Consume(ItemCountModule.DAPEI);
+            int work = outfit.dressMatchDataId;
+            Contests.ClearProgress(Contests.CurActivityId);
+            yield return TakePhotos(work);
+            Util.Log($"服装搭配数据保存成功,Id={work}");
+            End();
+            Contests.FinishThemeActivityCount++;
+            UIMgr.Ins.OnClose<BlackLoadUI>();
+            ItemCountModule.Consume(ItemCountModule.DAPEI);
+        }
+        finally
+        {
+            _isSubmitting = false;
+        }
     }
 
     /// <summary>The portrait and the half-length photo show the role alone; the full-length one, in her setting.</summary>
