@@ -7,7 +7,8 @@ namespace Velmira.Game.Tests.Monkey;
 /// <summary>
 /// A player who presses anything at all, from several points of the game. Nothing may throw, and neither the input
 /// block nor the curtain may stay up for good. VELMIRA_MONKEY_ACTIONS and VELMIRA_MONKEY_ROUNDS set a longer run
-/// than the quick one here: so many actions in each of so many new games from each point.
+/// than the quick one here: so many actions in each of so many new games from each point. VELMIRA_MONKEY_SEED is
+/// added to every seed, for a run that goes other ways; a failure names the seed of its game.
 /// </summary>
 public class MonkeyTests
 {
@@ -48,7 +49,7 @@ public class MonkeyTests
         for (int round = 0; round < Setting("VELMIRA_MONKEY_ROUNDS", 1); round++)
         {
             // A game that the monkey has quit (as a child told to stop playing may) is followed by a new one.
-            int game = seed + 100 * round;
+            int game = Setting("VELMIRA_MONKEY_SEED", 0) + seed + 100 * round;
             for (int left = actions; left > 0; game += 10_000)
                 left -= Play(start, game, left);
         }
