@@ -9,6 +9,7 @@ public sealed partial class ThemeMakeGameMgr
     private const float BodyScale = 3.5f;
     private const int BackgroundLayer = 1;
 
+    // From the tap to the end of the upload: a second tap comes before the blocking screen is up.
     private bool _isSubmitting;
 
     /// <summary>Leaves the game and goes back to the contest page.</summary>
@@ -70,42 +71,31 @@ public sealed partial class ThemeMakeGameMgr
 
     private IEnumerator Submit()
     {
-        // A second tap comes before the blocking screen is up, and would enter the outfit twice.
         if (_isSubmitting || !CanSubmit || State != EThemeMakeGameProgress.DressMatch)
             yield break;
 
         _isSubmitting = true;
-        try
-        {
-            UIMgr.Ins.OnOpen<BlackLoadUI>();
-            var outfit = GetCurDressMatchData();
-            bool isUploaded = false;
-            yield return Contests.UpdateActivityMatchData(
-                outfit,
-                Contests.OnoffConfigIndex,
-                () => isUploaded = true,
-                null
-            );
-            if (!isUploaded)
-            {
-                UIMgr.Ins.OnClose<BlackLoadUI>();
-                Util.ShowTipsByLocalizeId(TextId.NetworkError);
-                yield break;
-            }
-
-            int work = outfit.dressMatchDataId;
-            Contests.ClearProgress(Contests.CurActivityId);
-            yield return TakePhotos(work);
-            Util.Log($"服装搭配数据保存成功,Id={work}");
-            End();
-            Contests.FinishThemeActivityCount++;
-            UIMgr.Ins.OnClose<BlackLoadUI>();
-            ItemCountModule.Consume(ItemCountModule.DAPEI);
-        }
-        finally
+        UIMgr.Ins.OnOpen<BlackLoadUI>();
+        var outfit = GetCurDressMatchData();
+        bool isUploaded = false;
+        yield return Contests.UpdateActivityMatchData(outfit, Contests.OnoffConfigIndex, () => isUploaded = true, null);
+        if (!isUploaded)
         {
             _isSubmitting = false;
+            UIMgr.Ins.OnClose<BlackLoadUI>();
+            Util.ShowTipsByLocalizeId(TextId.NetworkError);
+            yield break;
         }
+
+        int work = outfit.dressMatchDataId;
+        Contests.ClearProgress(Contests.CurActivityId);
+        yield return TakePhotos(work);
+        Util.Log($"服装搭配数据保存成功,Id={work}");
+        End();
+        _isSubmitting = false;
+        Contests.FinishThemeActivityCount++;
+        UIMgr.Ins.OnClose<BlackLoadUI>();
+        ItemCountModule.Consume(ItemCountModule.DAPEI);
     }
 
     /// <summary>The portrait and the half-length photo show the role alone; the full-length one, in her setting.</summary>
