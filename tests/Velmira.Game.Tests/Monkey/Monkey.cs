@@ -22,6 +22,9 @@ public sealed class Monkey(Player player, int seed)
         {
             Remember($"{action}: {Act()}");
             Check(action);
+            // A game that runs out of time is ended from outside, with what it wrote so far.
+            if (action % 1000 == 999)
+                Console.WriteLine($"Monkey {seed}: {action + 1} actions, {Clock.UnscaledTime:0} s of play");
         }
 
         return action;
