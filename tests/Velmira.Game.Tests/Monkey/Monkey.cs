@@ -18,13 +18,16 @@ public sealed class Monkey(Player player, int seed)
     public int Play(int actions)
     {
         int action = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         for (; action < actions && !Runtime.IsQuitRequested; action++)
         {
             Remember($"{action}: {Act()}");
             Check(action);
             // A game that runs out of time is ended from outside, with what it wrote so far.
             if (action % 1000 == 999)
-                Console.WriteLine($"Monkey {seed}: {action + 1} actions, {Clock.UnscaledTime:0} s of play");
+                Console.WriteLine(
+                    $"Monkey {seed}: {action + 1} actions, {Clock.UnscaledTime:0} s of play in {clock.Elapsed.TotalSeconds:0} s"
+                );
         }
 
         return action;
