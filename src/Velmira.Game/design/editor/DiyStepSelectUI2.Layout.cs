@@ -27,7 +27,8 @@ public sealed partial class DiyStepSelectUI2
                     RecoverBtn = RoundButton(Glyphs.Redo, Tone.Cream, 120),
                     FocusResetBtn = RoundButton(Glyphs.Focus, Tone.Cream, 120)
                 )
-                .At(Align.Top, 0, -300),
+                // In the top band between the HUD's corner buttons, clear of the mannequin's head.
+                .At(Align.Top, 0, -96),
             opPanel = Panel(
                     OpWidth,
                     840,
