@@ -6,6 +6,9 @@ public sealed partial class TaskInfoUI : BaseUI
 {
     private bool _isConfirmed;
 
+    /// <summary>The HUD's Next, put away while the brief shows: "Take the job" is the one way on from here.</summary>
+    private ThemedButton? _hiddenHudNext;
+
     private static TaskConfigModel Config => TaskData.Ins.CurTaskConfig;
 
     public override void OnInit()
@@ -14,6 +17,8 @@ public sealed partial class TaskInfoUI : BaseUI
         {
             hud.btnSet.Hidden();
             hud.backBtn.Shown();
+            if (hud.btnNextStep.Object.IsActive)
+                _hiddenHudNext = hud.btnNextStep.Hidden();
         }
         btnConfirm.BindEvent(Confirm);
         ResMgr.LoadFor<Sprite>(this, $"TaskUIBg/{Config.taskType}.png", sprite => imgTaskUIBg.Sprite = sprite);
@@ -63,6 +68,8 @@ public sealed partial class TaskInfoUI : BaseUI
     public override void OnClose()
     {
         AdMgr.Ins.HideBanner();
+        if (_hiddenHudNext.IsAlive())
+            _hiddenHudNext.Shown();
         base.OnClose();
     }
 
