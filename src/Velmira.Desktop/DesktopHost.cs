@@ -9,6 +9,8 @@ namespace Velmira.Desktop;
 /// <summary>Runs the engine in a window, on the real clock.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
+    private static readonly TimeSpan OutOfSightFrame = TimeSpan.FromSeconds(0.25);
+
     private readonly GameSession session;
     private readonly Speaker speaker;
 
@@ -73,6 +75,13 @@ public sealed class DesktopHost : IHost, IDisposable
             long start = Stopwatch.GetTimestamp();
             RunFrame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
+
+            // Out of sight the game draws nothing, and keeps its clock going at a few frames a second.
+            if (Window.IsOutOfSight)
+            {
+                Window.AwaitEvent(OutOfSightFrame);
+                continue;
+            }
 
             // A little short of the frame, so that a display that waits for its refresh sets the pace.
             var rest = TimeSpan.FromSeconds(0.97 / Runtime.TargetFrameRate) - Stopwatch.GetElapsedTime(start);

@@ -2,17 +2,21 @@ namespace Velmira.Bench;
 
 /// <summary>
 /// How a probe, run in a process of its own, hands its figures to the table: one line each on standard output,
-/// "figure NAME VALUE", or "missing NAME REASON" for one that it could not take.
+/// "figure NAME VALUE", "missing NAME REASON" for one that it could not take, or "note TEXT" for the one running the
+/// benchmark to read beside the table.
 /// </summary>
 internal static class Report
 {
     private const string Figure = "figure";
     private const string Missing = "missing";
+    private const string Remark = "note";
 
     public static void Write(string name, double value) =>
         Console.WriteLine(FormattableString.Invariant($"{Figure} {name} {value:0.###}"));
 
     public static void Lack(string name, string reason) => Console.WriteLine($"{Missing} {name} {reason}");
+
+    public static void Note(string text) => Console.WriteLine($"{Remark} {text}");
 
     public static void WritePeakMemory(string name)
     {
@@ -35,5 +39,7 @@ internal static class Report
             figures[name] = double.Parse(value, System.Globalization.CultureInfo.InvariantCulture);
         else if (parts is [Missing, var lacking, var reason])
             gaps[lacking] = reason;
+        else if (line.StartsWith(Remark + " ", StringComparison.Ordinal))
+            Console.Error.WriteLine(line[(Remark.Length + 1)..]);
     }
 }

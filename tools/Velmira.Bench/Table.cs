@@ -5,7 +5,7 @@ internal sealed class Table(Dictionary<string, double> figures, Dictionary<strin
 {
     private static readonly Limit[] Limits =
     [
-        .. new[] { "map", "home", "wardrobe" }.SelectMany(screen =>
+        .. new[] { "map", "home", "wardrobe", "editor-drag", "catwalk", "vote" }.SelectMany(screen =>
             new[]
             {
                 new Limit($"{screen}.median-ms", 1.25, "reference.median-ms"),
@@ -13,10 +13,13 @@ internal sealed class Table(Dictionary<string, double> figures, Dictionary<strin
             }
         ),
         new("screen-change.longest-ms", 10, "reference.median-ms"),
+        new("design-save.longest-ms", 50, "reference.median-ms"),
         new("game.start-ms", 3, "bare.first-frame-ms"),
         new("home.idle-alloc-bytes", 1024, null),
         new("garment-tap.frames", 9, null),
+        new("minimised.draws", 0, null),
         new("game.peak-mb", 3, "bare.peak-mb"),
+        new("memory.growth-percent", 5, null),
         new("server.ranking-100000-ms", 2, "server.ranking-1000-ms"),
         new("server.vote-list-100000-ms", 2, "server.vote-list-1000-ms"),
     ];
@@ -24,10 +27,7 @@ internal sealed class Table(Dictionary<string, double> figures, Dictionary<strin
     // What the table cannot measure yet, and why.
     private static readonly (string Figure, string Reason)[] Unmeasured =
     [
-        ("editor drag, catwalk, vote game frames", "no scripted way onto those screens yet"),
-        ("longest frame of saving a design", "the editor cannot be reached by script yet"),
-        ("a minimised window draws nothing", "a window with no window manager cannot be minimised"),
-        ("memory after wearing every item, growth from task 10 to 40", "the tasks cannot be played by script yet"),
+        ("memory after wearing every item", "no probe wears the whole wardrobe yet"),
     ];
 
     public int Misses { get; private set; }
@@ -41,6 +41,11 @@ internal sealed class Table(Dictionary<string, double> figures, Dictionary<strin
         Row(output, "reference.p99-ms", null, "baseline");
         Row(output, "server.ranking-1000-ms", null, "baseline");
         Row(output, "server.vote-list-1000-ms", null, "baseline");
+        // What the game still does while minimised, beside the draws that it must not make.
+        Row(output, "minimised.steps-per-s", null, "measured");
+        Row(output, "minimised.cpu-ms-per-s", null, "measured");
+        Row(output, "memory.task10-mb", null, "measured");
+        Row(output, "memory.task40-mb", null, "measured");
 
         foreach (var limit in Limits)
         {

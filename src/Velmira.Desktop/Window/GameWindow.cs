@@ -60,10 +60,16 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Minimised or hidden.</summary>
+    public bool IsOutOfSight => (SDL_GetWindowFlags(window) & OutOfSight) != 0;
+
+    /// <summary>Frames painted and shown since the window opened.</summary>
+    public long FramesShown { get; private set; }
+
     /// <summary>Has the screen painted and shows it. A minimised window draws nothing.</summary>
     public void Draw(Action<SKCanvas, Vector2> paint)
     {
-        if ((SDL_GetWindowFlags(window) & OutOfSight) != 0 || display.BeginFrame(out var pixels) is not { } canvas)
+        if (IsOutOfSight || display.BeginFrame(out var pixels) is not { } canvas)
             return;
 
         var screen = Viewport.Letterbox(pixels);
@@ -75,7 +81,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         paint(canvas, screen.Size);
         canvas.RestoreToCount(1);
         display.Present();
+        FramesShown++;
     }
+
+    /// <summary>Sleeps until the player does something to the window, or the time is up, and leaves the event queued.</summary>
+    public void AwaitEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
 
     public void ShowMessage(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, message, window);

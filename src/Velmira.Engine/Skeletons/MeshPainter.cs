@@ -37,42 +37,31 @@ internal sealed class MeshPainter(MeshAttachment mesh)
             positions[i] = skeleton.Deform(mesh.Vertices[i]).ToSkia();
 
         var material = skeleton.Materials[mesh.Material];
-        using var shader = material.Texture.ShaderFor(canvas.PixelsPerUnit().X * unitsPerPagePixel);
+        float scale = canvas.PixelsPerUnit().X * unitsPerPagePixel;
         paint ??= new SKPaint();
-        paint.Shader = shader;
         paint.Color = new Color(1, 1, 1, alpha * material.Alpha).ToSkia();
         paint.BlendMode = material.Multiplies ? SKBlendMode.Multiply : SKBlendMode.SrcOver;
-        DrawTriangles(canvas, plain, null, paint);
-        DrawTriangles(canvas, shaded, shades, paint);
-
-        // A shader left here would keep the page's pixels shared, and the next painting would have to copy them.
-        paint.Shader = null;
+        MeshDrawing.Draw(canvas, paint, material.Texture, scale, positions, pagePixels, [], plain);
+        MeshDrawing.Draw(canvas, paint, material.Texture, scale, positions, pagePixels, shades, shaded);
     }
 
     private static SKColor Grey(float brightness) => new Color(brightness, brightness, brightness, 1).ToSkia();
 
-    private void DrawTriangles(SKCanvas canvas, ushort[] triangles, SKColor[]? colors, SKPaint brush)
-    {
-        if (triangles.Length == 0)
-            return;
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, pagePixels, colors, triangles);
-        canvas.DrawVertices(vertices, SKBlendMode.Modulate, brush);
-    }
-
     private void Trim(PageCoverage coverage)
     {
-        var byShading = mesh
-            .Triangles.Chunk(3)
-            .Where(IsPainted)
-            .ToLookup(triangle => triangle.Any(i => mesh.Vertices[i].Brightness < 1));
-        plain = [.. byShading[false].SelectMany(triangle => triangle)];
-        shaded = [.. byShading[true].SelectMany(triangle => triangle)];
-        trimmedTo = coverage;
-
-        bool IsPainted(ushort[] triangle)
+        // Read again whenever the page is painted, so in plain loops: a figure has thousands of triangles.
+        var (plainOnes, shadedOnes) = (new List<ushort>(), new List<ushort>());
+        var (triangles, vertices) = (mesh.Triangles, mesh.Vertices);
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
         {
-            var corners = triangle.Select(i => mesh.Vertices[i].PagePixel).ToArray();
-            return coverage.Touches(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            var (a, b, c) = (vertices[triangles[i]], vertices[triangles[i + 1]], vertices[triangles[i + 2]]);
+            var min = Vector2.Min(Vector2.Min(a.PagePixel, b.PagePixel), c.PagePixel);
+            var max = Vector2.Max(Vector2.Max(a.PagePixel, b.PagePixel), c.PagePixel);
+            if (!coverage.Touches(min, max))
+                continue;
+            var into = a.Brightness < 1 || b.Brightness < 1 || c.Brightness < 1 ? shadedOnes : plainOnes;
+            into.AddRange(triangles.AsSpan(i, 3));
         }
+        (plain, shaded, trimmedTo) = ([.. plainOnes], [.. shadedOnes], coverage);
     }
 }

@@ -16,6 +16,7 @@ public static partial class Prefs
     private static readonly CultureInfo DateCulture = CultureInfo.GetCultureInfo("en-US");
     private static readonly Dictionary<string, object> Values = [];
     private static readonly HashSet<string> Changed = [];
+    private static readonly Dictionary<string, (string Low, string High)> LongKeys = [];
 
     /// <summary>How the object form is written: compact, fields included, letters of every script left as they are.</summary>
     public static JsonSerializerOptions Json { get; } =
@@ -42,13 +43,17 @@ public static partial class Prefs
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public static long GetLong(string key, long fallback = 0) =>
-        HasKey(key + LowBits) ? (long)GetInt(key + HighBits) << 32 | (uint)GetInt(key + LowBits) : fallback;
+    public static long GetLong(string key, long fallback = 0)
+    {
+        var (low, high) = HalvesOf(key);
+        return HasKey(low) ? (long)GetInt(high) << 32 | (uint)GetInt(low) : fallback;
+    }
 
     public static void SetLong(string key, long value)
     {
-        SetInt(key + LowBits, (int)value);
-        SetInt(key + HighBits, (int)(value >> 32));
+        var (low, high) = HalvesOf(key);
+        SetInt(low, (int)value);
+        SetInt(high, (int)(value >> 32));
     }
 
     public static DateTime GetDate(string key, DateTime fallback = default)
@@ -65,13 +70,9 @@ public static partial class Prefs
     public static void SetDate(string key, DateTime value) =>
         Set(key, value.ToString("M/d/yyyy h:mm:ss tt", DateCulture));
 
-    public static bool HasObject(string key) => HasKey(ObjectPrefix + key);
-
     public static T? GetObject<T>(string key) => GetJson<T>(ObjectPrefix + key);
 
     public static void SetObject<T>(string key, T value) => SetJson(ObjectPrefix + key, value);
-
-    public static void DeleteObject(string key) => Delete(ObjectPrefix + key);
 
     /// <summary>JSON under the plain key, without the object form's prefix.</summary>
     public static T? GetJson<T>(string key)
@@ -95,10 +96,12 @@ public static partial class Prefs
             Changed.Add(key);
     }
 
-    public static void DeleteAll()
+    // Made once for each key: some are read every frame.
+    private static (string Low, string High) HalvesOf(string key)
     {
-        Changed.UnionWith(Values.Keys);
-        Values.Clear();
+        if (!LongKeys.TryGetValue(key, out var halves))
+            LongKeys[key] = halves = (key + LowBits, key + HighBits);
+        return halves;
     }
 
     private static void Set(string key, object value)

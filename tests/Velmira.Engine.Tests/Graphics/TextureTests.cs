@@ -42,7 +42,46 @@ public sealed class TextureTests : DrawingTest
         Assert.Equal([Color.Clear, Green, Red], [At(-3, 3), At(3, -3), before.ReadPixels()[0, 0]]);
     }
 
+    [Theory]
+    [InlineData(254, 130)]
+    [InlineData(101, 60)]
+    public void A_half_size_copy_has_the_bytes_that_skia_scaling_gives(int width, int height)
+    {
+        var dice = new Random(5);
+        var texture = Paint(
+            width,
+            height,
+            (_, _) => new Color(dice.NextSingle(), dice.NextSingle(), dice.NextSingle(), dice.NextSingle())
+        );
+        using var whole = texture.ImageFor(1).ToRasterImage();
+        using var scaled = new SkiaSharp.SKBitmap(whole.Info.WithSize((width + 1) / 2, (height + 1) / 2));
+        using (var pixels = scaled.PeekPixels())
+            whole.ScalePixels(pixels, new SkiaSharp.SKSamplingOptions(SkiaSharp.SKFilterMode.Linear));
+        Assert.Equal(scaled.Bytes, Bytes(texture.ImageFor(0.5f)));
+    }
+
+    [Fact]
+    public void Smaller_copies_of_a_page_painted_in_part_match_those_of_a_page_painted_whole()
+    {
+        var speckles = Paint(64, 48, (x, y) => new Color(x * 7 % 11 / 10f, y * 5 % 13 / 12f, (x + y) % 3 / 2f, 1));
+        using var page = RenderTexture.CopyOf(Paint(402, 300, (x, _) => x < 200 ? Red : Blue));
+        float[] sizes = [0.5f, 0.25f, 0.125f, 0.04f];
+        foreach (float size in sizes)
+            page.ImageFor(size);
+
+        page.Draw(speckles, 37.5f, 51, 101, 77.3f);
+        page.Erase(251, 9, 33, 17);
+        using var whole = RenderTexture.CopyOf(page);
+        Assert.All(sizes, size => Assert.Equal(Bytes(whole.ImageFor(size)), Bytes(page.ImageFor(size))));
+    }
+
     [Fact]
     public void Bytes_that_are_no_picture_are_refused() =>
         Assert.Throws<InvalidDataException>(() => Texture.FromEncoded("not a picture"u8));
+
+    private static byte[] Bytes(SkiaSharp.SKImage image)
+    {
+        using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
 }

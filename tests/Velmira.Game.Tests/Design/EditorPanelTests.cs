@@ -188,4 +188,35 @@ public class EditorPanelTests
             Assert.True(GameCamera.Ins.CameraPos.Y < before, $"{before} -> {GameCamera.Ins.CameraPos.Y}");
             Assert.True(ornament.IsColoring);
         });
+
+    /// <summary>
+    /// A checklist whose load ends after the editor has opened a panel appears at once where that panel puts it, and
+    /// closed under a parts list, rather than rising across the editor open over the parts. Over a shelf the place is
+    /// raised by the shelf's extra height.
+    /// </summary>
+    [Theory]
+    [InlineData(null, 480, true)]
+    [InlineData(Const.LouKong, 655 + 70, false)]
+    [InlineData(Const.ShiPin, 771 + 80, false)]
+    public void AChecklistThatArrivesLateTakesThePlaceThatTheOpenPanelGivesIt(string? step, float y, bool isOpen) =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var editor = player.Editor();
+            if (step is not null)
+            {
+                player.Tap(editor.MatPanel.GetLevel1(step)!);
+                player.WaitUntil(() => editor.Mat2Open);
+            }
+
+            TaskFixture.Load();
+            TaskData.Ins.CurTaskInfo = TaskData.Ins.AllTaskInfo[0];
+            TaskTipUtility.StartRecord();
+            TaskTipUtility.OpenTask(TextId.DesignChecklist, 2, null);
+            var checklist = player.WaitFor<TaskTipUI3>();
+            Assert.True(checklist.PanelRect.AnchoredPosition.Y >= 480, "it rises from below the editor");
+            Assert.Equal(isOpen, checklist.TipOpening);
+            player.Wait(0.5f);
+            Assert.Equal(y, checklist.PanelRect.AnchoredPosition.Y, 0.5);
+        });
 }

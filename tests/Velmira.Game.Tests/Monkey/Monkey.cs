@@ -14,13 +14,23 @@ public sealed class Monkey(Player player, int seed)
 
     private HeadlessHost Host => player.Host;
 
-    public void Play(int actions)
+    /// <summary>Answers how many it played: fewer when the game has quit.</summary>
+    public int Play(int actions)
     {
-        for (int action = 0; action < actions && !Runtime.IsQuitRequested; action++)
+        int action = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (; action < actions && !Runtime.IsQuitRequested; action++)
         {
             Remember($"{action}: {Act()}");
             Check(action);
+            // A game that runs out of time is ended from outside, with what it wrote so far.
+            if (action % 1000 == 999)
+                Console.WriteLine(
+                    $"Monkey {seed}: {action + 1} actions, {Clock.UnscaledTime:0} s of play in {clock.Elapsed.TotalSeconds:0} s"
+                );
         }
+
+        return action;
     }
 
     private string Act()

@@ -51,6 +51,7 @@ public class LevelUpJourneys
                 Assert.Equal("20 more EXP to the next level", screen.txtResidualExpHint.Text);
                 Assert.False(screen.btnClose.Interactable);
                 player.WaitUntil(() => screen.adRewardView.btnClose.Object.IsActiveInScene);
+                Assert.False(screen.btnClose.Interactable);
                 Assert.Equal("2", screen.richTextLevel.Text);
                 Assert.Equal(1f / 3, screen.sliderExpProcess.Value, 0.01f);
                 player.Snapshot("level-up");

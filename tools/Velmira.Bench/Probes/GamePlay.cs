@@ -1,6 +1,3 @@
-using Microsoft.Data.Sqlite;
-using Velmira.Desktop;
-using Velmira.Game.Data;
 using Velmira.Game.Framework;
 using Velmira.Game.Role;
 using Velmira.Game.Shell;
@@ -19,42 +16,17 @@ internal static class GamePlay
     // The second card of the list, when it is scrolled to the top.
     private static readonly Vector2 SecondGarment = new(1253, 1493);
 
-    public static void Run()
+    public static void Run() => PlayedGame.Play((game, _) => Play(game));
+
+    private static void Play(Driver game)
     {
-        string data = Directory.CreateTempSubdirectory("velmira bench ").FullName;
-        try
-        {
-            Play(data);
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
-    }
-
-    private static void Play(string data)
-    {
-        ReturningPlayer(data);
-        var settings = BuildSettings.Read(Path.Combine(AppContext.BaseDirectory, GameSession.SettingsFile));
-        using var session = new GameSession(settings, ContentFolder.Find(), data, TimeProvider.System);
-        using var host = new DesktopHost(data, session);
-        host.Window.Size = Scenes.WindowSize;
-        session.Launch();
-        var game = new Driver(host);
-
-        if (!game.RunUntil(() => !StartPage.Ins.IsOpen && Shown<FirstLevelMenuUI>() is not null, seconds: 60))
-        {
-            Report.Lack("game.start-ms", "the map never opened");
-            return;
-        }
-
         Report.Write("game.start-ms", Report.SinceStart());
         game.Measure("map", SettleFrames);
 
-        var menu = Shown<FirstLevelMenuUI>()!;
+        var menu = game.Shown<FirstLevelMenuUI>()!;
         game.Tap(menu.btnHome);
         var opening = game.Run(90);
-        if (Shown<HomeUI>() is not { } home)
+        if (game.Shown<HomeUI>() is not { } home)
         {
             Report.Lack("home.median-ms", "home did not open");
             return;
@@ -71,13 +43,13 @@ internal static class GamePlay
         var toWardrobe = game.Run(90);
         Report.Write("screen-change.longest-ms", Math.Max(opening.Longest, toWardrobe.Longest));
         game.TapAt(DressesCategory);
-        if (!game.RunUntil(() => Shown<DressClothSelectUI>() is not null, seconds: 10))
+        if (!game.RunUntil(() => game.Shown<DressClothSelectUI>() is not null, seconds: 10))
         {
             Report.Lack("wardrobe.median-ms", "the dresses never opened");
             return;
         }
 
-        var list = Shown<DressClothSelectUI>()!.ScrollList;
+        var list = game.Shown<DressClothSelectUI>()!.ScrollList;
         game.Run(SettleFrames);
         Input.ReportMouseMove(list.UiRect.WorldRect.Center);
         var scrolling = new Frames();
@@ -96,21 +68,5 @@ internal static class GamePlay
         else
             Report.Lack("garment-tap.frames", "the figure never changed");
         Report.WritePeakMemory("game.peak-mb");
-    }
-
-    private static T? Shown<T>()
-        where T : BaseUI => UIMgr.Ins.GetUI<T>() is { Object.IsActiveInScene: true } screen ? screen : null;
-
-    /// <summary>A save that has chosen its character, so that the game goes straight to the map.</summary>
-    private static void ReturningPlayer(string data)
-    {
-        using var save = new SqliteConnection($"Data Source={Path.Combine(data, "save.db")};Pooling=False");
-        save.Open();
-        using var command = save.CreateCommand();
-        command.CommandText = """
-            CREATE TABLE prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID;
-            INSERT INTO prefs VALUES ('IsFinishSelectRole', 1);
-            """;
-        command.ExecuteNonQuery();
     }
 }

@@ -50,8 +50,8 @@ internal sealed class BundleStore(string shippedFolder, string cacheFolder) : ID
 
     private async Task<Bundle> Obtain(BundleInfo bundle, string url, Opening opening)
     {
-        if (IsIn(shippedFolder, bundle))
-            return Bundle.Open(Path.Combine(shippedFolder, bundle.FileName));
+        if (IsIn(shippedFolder, bundle) && OpenShipped(bundle) is { } shipped)
+            return shipped;
 
         var cached = Path.Combine(cacheFolder, bundle.FileName);
         if (!IsIn(cacheFolder, bundle) || BundleInfo.HashOf(File.ReadAllBytes(cached)) != bundle.Hash)
@@ -62,6 +62,21 @@ internal sealed class BundleStore(string shippedFolder, string cacheFolder) : ID
             SafeFile.Write(cached, bytes);
         }
         return Bundle.Open(cached);
+    }
+
+    /// <summary>A damaged shipped copy is fetched again, as a missing one would be.</summary>
+    private Bundle? OpenShipped(BundleInfo bundle)
+    {
+        string path = Path.Combine(shippedFolder, bundle.FileName);
+        try
+        {
+            return Bundle.Open(path);
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            Log.Warning($"{path} does not open ({error.Message}); it is fetched again.");
+            return null;
+        }
     }
 
     internal sealed class Opening

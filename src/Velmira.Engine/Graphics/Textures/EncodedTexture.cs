@@ -45,6 +45,12 @@ internal sealed class EncodedTexture : Texture
         }
     }
 
+    internal override SKImage? Ready(int level)
+    {
+        lock (gate)
+            return chain.Find(level);
+    }
+
     private protected override SKImage Level(int level)
     {
         SKImage image;

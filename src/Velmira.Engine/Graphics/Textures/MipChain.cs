@@ -20,6 +20,50 @@ internal sealed class MipChain
     public SKImage Get(int level, Func<SKImage> original) =>
         images[level] ??= level == 0 ? original() : Halve(Get(level - 1, original));
 
+    /// <summary>Takes a copy of the levels below the top that another chain has made of the same picture.</summary>
+    public void CopyLevels(Func<int, SKImage?> made)
+    {
+        for (int level = 1; level < Levels && made(level) is { } image; level++)
+        {
+            using var pixels = image.PeekPixels();
+            if (pixels is null)
+                return;
+            Drop(level);
+            images[level] = SKImage.FromPixelCopy(pixels);
+        }
+    }
+
+    /// <summary>
+    /// Brings the levels that were made up to date with a new original, which differs from the old only within
+    /// <paramref name="changed"/>, in pixels of the original. A level that is exactly half of the one above is halved
+    /// again only there: that is the same as halving it whole, at a fraction of the cost.
+    /// </summary>
+    public void Refresh(IReadOnlyList<SKRectI> changed, SKImage original)
+    {
+        var above = original;
+        var areas = changed.ToArray();
+        for (int level = 1; level < Levels; level++)
+        {
+            // Levels are made from the one above, so none is missing above one that is there.
+            if (images[level] is not { } old)
+                return;
+
+            for (int i = 0; i < areas.Length; i++)
+            {
+                var area = areas[i];
+                area = new SKRectI(area.Left / 2, area.Top / 2, (area.Right + 1) / 2, (area.Bottom + 1) / 2);
+                area.Intersect(SKRectI.Create(old.Width, old.Height));
+                areas[i] = area;
+            }
+            images[level] =
+                above.Width == old.Width * 2 && above.Height == old.Height * 2
+                    ? HalveWithin(above, old, areas)
+                    : Halve(above);
+            old.Dispose();
+            above = images[level]!;
+        }
+    }
+
     public void Drop(int level)
     {
         images[level]?.Dispose();
@@ -32,11 +76,31 @@ internal sealed class MipChain
             Drop(level);
     }
 
+    private static SKImage HalveWithin(SKImage above, SKImage old, SKRectI[] areas)
+    {
+        using var half = new SKBitmap(SkiaExtensions.Format(old.Width, old.Height));
+        using var pixels = half.PeekPixels();
+        old.ReadPixels(pixels);
+        using var from = above.PeekPixels();
+        foreach (var area in areas)
+            Halving.Halve(from, pixels, area);
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
+    }
+
     private static SKImage Halve(SKImage image)
     {
         using var half = new SKBitmap(SkiaExtensions.Format((image.Width + 1) / 2, (image.Height + 1) / 2));
         using var pixels = half.PeekPixels();
-        image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        if (image.Width % 2 == 0 && image.Height % 2 == 0 && image.PeekPixels() is { } whole)
+        {
+            using (whole)
+                Halving.Halve(whole, pixels, SKRectI.Create(half.Width, half.Height));
+        }
+        else
+        {
+            image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        }
         half.SetImmutable();
         return SKImage.FromBitmap(half);
     }

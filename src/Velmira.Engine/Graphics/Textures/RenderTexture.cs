@@ -8,9 +8,18 @@ namespace Velmira.Engine.Graphics;
 /// </summary>
 public sealed class RenderTexture : Texture
 {
+    // How far beyond its rectangle a material may reach, in pixels: filtering spreads an edge by one.
+    private const int Spill = 2;
+
     private readonly SKSurface surface;
     private readonly MipChain chain = new();
     private readonly Func<SKImage> snapshot;
+
+    // A few areas side by side cost much less to halve again than the one that holds them all.
+    private const int MostAreas = 16;
+
+    // What has been painted since the smaller copies were last made, in pixels.
+    private readonly List<SKRectI> changed = [];
 
     public RenderTexture(int width, int height, string name = "")
         : base(width, height, name)
@@ -22,10 +31,18 @@ public sealed class RenderTexture : Texture
     /// <summary>Changes whenever the pixels may have.</summary>
     public int Version { get; private set; }
 
+    /// <summary>A texture to paint on with the pixels of another, and the smaller copies that it has made already.</summary>
     public static RenderTexture CopyOf(Texture texture)
     {
         var copy = new RenderTexture(texture.Width, texture.Height, texture.Name);
-        copy.Draw(texture, copy.Bounds);
+        if (!texture.IsDisposed)
+        {
+            // Over clear pixels, drawing a picture at its own size gives its own pixels: copying them is many times faster.
+            using var pixels = copy.surface.PeekPixels();
+            texture.ImageFor(1).ReadPixels(pixels);
+            copy.chain.CopyLevels(texture.Ready);
+        }
+        copy.changed.Clear();
         return copy;
     }
 
@@ -34,7 +51,7 @@ public sealed class RenderTexture : Texture
     /// <summary>Makes a rectangle of pixels transparent.</summary>
     public void Erase(SKRect area)
     {
-        var canvas = BeginPainting();
+        var canvas = BeginPainting(area);
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear();
@@ -43,7 +60,7 @@ public sealed class RenderTexture : Texture
 
     /// <summary>Blends a whole texture, stretched over a rectangle of pixels, over what is there.</summary>
     public void Draw(Texture texture, SKRect area, Material? material = null) =>
-        (material ?? Material.Default).Draw(BeginPainting(), texture, texture.Bounds, area, Color.White);
+        (material ?? Material.Default).Draw(BeginPainting(area), texture, texture.Bounds, area, Color.White);
 
     /// <inheritdoc cref="Erase(SKRect)"/>
     public void Erase(float left, float top, float width, float height) =>
@@ -54,17 +71,66 @@ public sealed class RenderTexture : Texture
         Draw(texture, SKRect.Create(left, top, width, height), material);
 
     /// <summary>The canvas to paint on. Ask for it again after the texture has been drawn anywhere.</summary>
-    public SKCanvas BeginPainting()
+    public SKCanvas BeginPainting() => BeginPainting(Bounds);
+
+    internal override SKImage? Ready(int level) => level > 0 && changed.Count > 0 ? null : chain.Find(level);
+
+    private protected override SKImage Level(int level)
+    {
+        if (level > 0 && changed.Count > 0)
+        {
+            chain.Refresh(changed, chain.Get(0, snapshot));
+            changed.Clear();
+        }
+        return chain.Get(level, snapshot);
+    }
+
+    /// <summary>The canvas, for painting that stays within an area of pixels.</summary>
+    private SKCanvas BeginPainting(SKRect area)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
 
         // With its snapshot gone first, the surface is painted in place instead of being copied.
-        chain.Clear();
+        chain.Drop(0);
+        var reach = new SKRectI(
+            (int)MathF.Floor(area.Left) - Spill,
+            (int)MathF.Floor(area.Top) - Spill,
+            (int)MathF.Ceiling(area.Right) + Spill,
+            (int)MathF.Ceiling(area.Bottom) + Spill
+        );
+        reach.Intersect(SKRectI.Create(Width, Height));
+
+        // Painted all over, as a camera's target is every frame, the smaller copies are simply made again.
+        if (reach == SKRectI.Create(Width, Height))
+        {
+            chain.Clear();
+            changed.Clear();
+        }
+        else
+        {
+            Include(reach);
+        }
         Version++;
         return surface.Canvas;
     }
 
-    private protected override SKImage Level(int level) => chain.Get(level, snapshot);
+    private void Include(SKRectI area)
+    {
+        for (int i = changed.Count - 1; i >= 0; i--)
+        {
+            if (changed[i].IntersectsWith(area))
+            {
+                area = SKRectI.Union(area, changed[i]);
+                changed.RemoveAt(i);
+            }
+        }
+        if (changed.Count == MostAreas)
+        {
+            area = changed.Aggregate(area, SKRectI.Union);
+            changed.Clear();
+        }
+        changed.Add(area);
+    }
 
     private protected override void Release()
     {

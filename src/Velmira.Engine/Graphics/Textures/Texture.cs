@@ -47,18 +47,6 @@ public abstract class Texture : IDisposable
         canvas.DrawImage(image, part, destination, Smooth, paint);
     }
 
-    /// <summary>A shader over the texture's own pixel coordinates, for meshes. The caller disposes it.</summary>
-    /// <param name="scale">Screen pixels per texture pixel.</param>
-    public SKShader ShaderFor(float scale)
-    {
-        if (IsDisposed)
-            return SKShader.CreateEmpty();
-
-        var image = ImageFor(scale);
-        var toFullSize = SKMatrix.CreateScale((float)Width / image.Width, (float)Height / image.Height);
-        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toFullSize);
-    }
-
     /// <summary>The smallest copy that still has a pixel for each screen pixel. Use it at once; do not keep it.</summary>
     public SKImage ImageFor(float scale)
     {
@@ -99,6 +87,9 @@ public abstract class Texture : IDisposable
         Release();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>The picture halved <paramref name="level"/> times if that copy is at hand; null if it is not.</summary>
+    internal virtual SKImage? Ready(int level) => null;
 
     /// <summary>The picture halved <paramref name="level"/> times.</summary>
     private protected abstract SKImage Level(int level);

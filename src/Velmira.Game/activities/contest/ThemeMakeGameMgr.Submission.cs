@@ -9,6 +9,9 @@ public sealed partial class ThemeMakeGameMgr
     private const float BodyScale = 3.5f;
     private const int BackgroundLayer = 1;
 
+    // From the tap to the end of the upload: a second tap comes before the blocking screen is up.
+    private bool _isSubmitting;
+
     /// <summary>Leaves the game and goes back to the contest page.</summary>
     public override void End()
     {
@@ -68,15 +71,17 @@ public sealed partial class ThemeMakeGameMgr
 
     private IEnumerator Submit()
     {
-        if (!CanSubmit || State != EThemeMakeGameProgress.DressMatch)
+        if (_isSubmitting || !CanSubmit || State != EThemeMakeGameProgress.DressMatch)
             yield break;
 
+        _isSubmitting = true;
         UIMgr.Ins.OnOpen<BlackLoadUI>();
         var outfit = GetCurDressMatchData();
         bool isUploaded = false;
         yield return Contests.UpdateActivityMatchData(outfit, Contests.OnoffConfigIndex, () => isUploaded = true, null);
         if (!isUploaded)
         {
+            _isSubmitting = false;
             UIMgr.Ins.OnClose<BlackLoadUI>();
             Util.ShowTipsByLocalizeId(TextId.NetworkError);
             yield break;
@@ -87,6 +92,7 @@ public sealed partial class ThemeMakeGameMgr
         yield return TakePhotos(work);
         Util.Log($"服装搭配数据保存成功,Id={work}");
         End();
+        _isSubmitting = false;
         Contests.FinishThemeActivityCount++;
         UIMgr.Ins.OnClose<BlackLoadUI>();
         ItemCountModule.Consume(ItemCountModule.DAPEI);

@@ -27,6 +27,7 @@ public sealed partial class ThemeMakeGameMgr : BaseLogicHandler<ThemeMakeGameMgr
     public void Begin(int activityId, int onoffConfigIndex)
     {
         base.Begin();
+        _isSubmitting = false;
         Contests.GuideActivityConsumedTickets = true;
         ItemCountModule.ClearAll();
         EventMgr.Notify(E.OnBeginThemeActivity, activityId);

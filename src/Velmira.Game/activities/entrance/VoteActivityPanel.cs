@@ -62,6 +62,10 @@ public sealed class VoteActivityPanel : UiComponent
 
     private void OnClickBtnStartVote()
     {
+        // The guide lifts this button above every layer, the curtain's too, so a tap can reach it while a curtain
+        // that something else drew is still on the screen; that curtain's work goes first.
+        if (UIMgr.Ins.GetUI<LoadUI>() is { Object.IsActive: true, IsClosing: false })
+            return;
         UIMgr.Ins.StopGuide();
         AdMgr.Ins.HideBanner();
         DaDianMgr.Click("startEnterVote");

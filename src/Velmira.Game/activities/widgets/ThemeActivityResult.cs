@@ -15,7 +15,7 @@ public sealed class ThemeActivityResult : UiComponent
 
     public ThemeActivityResultItem AddItem(string title)
     {
-        var band = ThemeActivityResultItem.Create(title);
+        var band = ThemeActivityResultItem.Create(title, m_Items.Count);
         this.With(band);
         m_Items.Add(band);
         return band;
@@ -30,12 +30,13 @@ public sealed class ThemeActivityResultItem : UiComponent
     public Label Title = null!;
     private StackLayout Content = null!;
 
-    public static ThemeActivityResultItem Create(string title)
+    /// <param name="place">The band's place from the top, which picks its colour.</param>
+    public static ThemeActivityResultItem Create(string title, int place)
     {
         var band = Make<ThemeActivityResultItem>(1200, CommonRewardCard.Height * CardScale + 16);
         band.With(
             Well(1200, CommonRewardCard.Height * CardScale + 16),
-            Badge(null, Tone.Cycle(band.GetHashCode()), Icons.Trophy, 76)
+            Badge(null, Tone.Cycle(place), Icons.Trophy, 76)
                 .Do(badge => band.Title = badge.Label)
                 .Saying(title)
                 .Pin(Align.Left, 30),

@@ -222,6 +222,23 @@ public sealed partial class DiyStepSelectUI2
         m_OpenOpPanel = false;
     }
 
+    /// <summary>
+    /// Gives a checklist that loaded after a parts list or the colour panel opened the place and the closed body that
+    /// the panel gave it; over the row of categories alone it keeps the place that its step chose.
+    /// </summary>
+    public void FitChecklist(TaskTipUI3 checklist)
+    {
+        int? position =
+            IsOpenColorPanel ? 4
+            : m_OpenMat2WithoutTopPanel ? 3
+            : m_OpenMat2Panel ? 5
+            : null;
+        if (position is not { } pos)
+            return;
+        checklist.DoPos(pos);
+        checklist.CloseTip();
+    }
+
     /// <summary>The layout of the row of categories alone.</summary>
     public void RestorePosToMat(bool openTip, bool closeTip)
     {

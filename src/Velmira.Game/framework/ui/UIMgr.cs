@@ -42,7 +42,7 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
             return InLoading<T>() ? null : Load(args, openedCb, initedCb);
 
         if (screen.Object.IsActive && !screen.IsClosing)
-            Log.Error("当前UI已经处于开启状态了,不能重复开启!!");
+            Log.Error($"当前UI已经处于开启状态了,不能重复开启!! {typeof(T).Name}");
         else
         {
             screen.OnOpen(args);

@@ -4,8 +4,6 @@ namespace Velmira.Game.Tasks;
 [UI("TaskInfoUI", ESortingLayer.BaseCanvas)]
 public sealed partial class TaskInfoUI : BaseUI
 {
-    private bool _isConfirmed;
-
     /// <summary>The HUD's Next, put away while the brief shows: "Take the job" is the one way on from here.</summary>
     private ThemedButton? _hiddenHudNext;
 
@@ -13,14 +11,10 @@ public sealed partial class TaskInfoUI : BaseUI
 
     public override void OnInit()
     {
-        if (UIMgr.Ins.GetUI<DiyUI>() is { Object.IsActive: true } hud)
-        {
-            hud.btnSet.Hidden();
-            hud.backBtn.Shown();
-            if (hud.btnNextStep.Object.IsActive)
-                _hiddenHudNext = hud.btnNextStep.Hidden();
-        }
-        btnConfirm.BindEvent(Confirm);
+        TaskBrief.ShowBackOnHud();
+        if (UIMgr.Ins.GetUI<DiyUI>() is { Object.IsActive: true, btnNextStep.Object.IsActive: true } hud)
+            _hiddenHudNext = hud.btnNextStep.Hidden();
+        btnConfirm.BindEvent(TaskBrief.ConfirmOnce("TaskInfo"));
         ResMgr.LoadFor<Sprite>(this, $"TaskUIBg/{Config.taskType}.png", sprite => imgTaskUIBg.Sprite = sprite);
 
         int title = Config.taskType switch
@@ -34,15 +28,7 @@ public sealed partial class TaskInfoUI : BaseUI
         txtTaskDescription.SetLocalizedText(Config.Description);
 
         for (int k = 0; k < allRewardCards.Count; k++)
-        {
-            string? reward = k < Config.rewardList.Count ? Config.rewardList[k] : null;
-            if (reward is not null && TaskConfigModel.DollarsOf(reward) is { } dollars)
-                allRewardCards[k].OnInit(dollarReward: dollars);
-            else if (reward is not null && Util.IsIconName(reward))
-                allRewardCards[k].OnInit(assetReward: reward);
-            else
-                allRewardCards[k].Hidden();
-        }
+            TaskBrief.ShowReward(allRewardCards[k], k < Config.rewardList.Count ? Config.rewardList[k] : null);
 
         string tint = Config.taskType switch
         {
@@ -71,15 +57,5 @@ public sealed partial class TaskInfoUI : BaseUI
         if (_hiddenHudNext.IsAlive())
             _hiddenHudNext.Shown();
         base.OnClose();
-    }
-
-    /// <summary>Once: a second tap while the screen fades would start the next step twice.</summary>
-    private void Confirm()
-    {
-        if (_isConfirmed)
-            return;
-        _isConfirmed = true;
-        AdMgr.Ins.ShowInterstitial("TaskInfo");
-        EventMgr.Notify(E.OnNextTaskProgress);
     }
 }

@@ -2,7 +2,6 @@ namespace Velmira.Game.Tasks;
 
 public sealed partial class TaskInfoUI2
 {
-    private const float PanelWidth = 1320;
     private const float TipRowHeight = 120;
 
     /// <summary>The whole picture of the game camera at this width fills the frame; a garment zooms in on it.</summary>
@@ -30,7 +29,7 @@ public sealed partial class TaskInfoUI2
     {
         public static CommonRewardCard Instantiate(StackLayout parent)
         {
-            var card = CommonRewardCard.Create().Scaled(0.62f);
+            var card = TaskBrief.RewardCard();
             parent.With(card);
             return card;
         }
@@ -60,19 +59,15 @@ public sealed partial class TaskInfoUI2
                 .At(Align.Top, 300, -640)
                 .Turned(-3)
                 .Hidden(),
-            Panel(
-                    PanelWidth,
-                    1240,
-                    TitleBg = Picture(Bgs[0]).With(Title(TextId.BriefTitle).AtMost(580).At(0, 36)).At(Align.Top, 0, 40),
-                    Desc = Paragraph(width: PanelWidth - 140).At(Align.Top, 0, -250),
-                    TipContent1 = Box(PanelWidth - 80, TipRowHeight, Tip1, Tip2).At(0, 10),
-                    TipContent2 = Box(PanelWidth - 80, TipRowHeight, Tip3, Tip4).At(0, -120),
-                    Caption(TextId.BriefRewards).At(0, -222),
-                    RewardContent = Row(28).At(0, -340),
-                    ConfirmBtn = PillButton(TextId.BriefAccept, Tone.Pink, width: 560, height: 150)
-                        .At(Align.Bottom, 0, 100)
-                )
-                .Pin(Align.Bottom, 0, 300)
+            TaskBrief.Sheet(
+                TitleBg = TaskBrief.TitleRibbon(Bgs[0], TextId.BriefTitle).At(Align.Top, 0, 40),
+                Desc = TaskBrief.Description(),
+                TipContent1 = Box(TaskBrief.SheetWidth - 80, TipRowHeight, Tip1, Tip2).At(0, 10),
+                TipContent2 = Box(TaskBrief.SheetWidth - 80, TipRowHeight, Tip3, Tip4).At(0, -120),
+                Caption(TextId.BriefRewards).At(0, -222),
+                RewardContent = Row(28).At(0, -340),
+                ConfirmBtn = TaskBrief.AcceptButton().At(Align.Bottom, 0, 100)
+            )
         );
     }
 

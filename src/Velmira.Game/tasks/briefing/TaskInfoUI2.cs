@@ -7,9 +7,6 @@ namespace Velmira.Game.Tasks;
 [UI("TaskInfoUI2", ESortingLayer.BaseCanvas)]
 public sealed partial class TaskInfoUI2 : BaseUI
 {
-    private bool _isConfirmed;
-
-    private const float BannerSeconds = 20;
     private const float RowGap = 25;
 
     private readonly List<TaskInfoUI2TipItem> tips = [];
@@ -28,12 +25,8 @@ public sealed partial class TaskInfoUI2 : BaseUI
     public override void OnInit()
     {
         SetBtn.BindEvent(() => EventMgr.Notify(E.OnClickBtnBackHome));
-        ConfirmBtn.BindEvent(Confirm);
-        if (UIMgr.Ins.GetUI<DiyUI>() is { Object.IsActive: true } hud)
-        {
-            hud.btnSet.Hidden();
-            hud.backBtn.Shown();
-        }
+        ConfirmBtn.BindEvent(TaskBrief.ConfirmOnce("StartGame"));
+        TaskBrief.ShowBackOnHud();
 
         RoleController.Ins.srBg.Object.IsActive = false;
         var camera = GameCamera.Ins.Transform;
@@ -53,18 +46,8 @@ public sealed partial class TaskInfoUI2 : BaseUI
     public override void OnOpen(ScreenArgs? args)
     {
         base.OnOpen(args);
-        AdMgr.Ins.ShowBanner();
         isAgainActiveBanner = true;
-        m_Timer2 = TimerMgr.StartTimer(
-            () =>
-            {
-                if (isAgainActiveBanner)
-                    AdMgr.Ins.ShowBanner();
-            },
-            BannerSeconds,
-            TimerMgr.Forever,
-            BannerSeconds
-        );
+        m_Timer2 = TaskBanner.Keep(this, m_Timer2, () => isAgainActiveBanner);
         EventMgr.Notify(E.OnOpenedTaskInfoUI);
     }
 
@@ -115,25 +98,6 @@ public sealed partial class TaskInfoUI2 : BaseUI
 
     private TaskInfoUI2TipItem? NextTip() => m_TipIndex++ < tips.Count ? tips[m_TipIndex - 1].Shown() : null;
 
-    private void AddRewardCard(string reward)
-    {
-        var card = RewardTemplate.Instantiate(RewardContent);
-        if (TaskConfigModel.DollarsOf(reward) is { } dollars)
-            card.OnInit(dollarReward: dollars);
-        else if (Util.IsIconName(reward))
-            card.OnInit(assetReward: reward);
-        // Diamonds are not a currency that the cards can show.
-        else
-            card.Hidden();
-    }
-
-    /// <summary>Once: a second tap while the screen fades would start the next step twice.</summary>
-    private void Confirm()
-    {
-        if (_isConfirmed)
-            return;
-        _isConfirmed = true;
-        AdMgr.Ins.ShowInterstitial("StartGame");
-        EventMgr.Notify(E.OnNextTaskProgress);
-    }
+    private void AddRewardCard(string reward) =>
+        TaskBrief.ShowReward(RewardTemplate.Instantiate(RewardContent), reward);
 }

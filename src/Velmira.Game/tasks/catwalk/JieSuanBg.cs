@@ -14,7 +14,6 @@ public sealed partial class JieSuanBg : SceneSingleton<JieSuanBg>
     private const string HandOnHip = "3";
     private const string Victory = "14";
     private const string HairTouch = "8";
-    private const float BannerSeconds = 20;
     private const float CameraSize = 18;
     private const float CloseUpSize = 16.8f;
     private const float ReturnSize = 16.8f;
@@ -48,18 +47,8 @@ public sealed partial class JieSuanBg : SceneSingleton<JieSuanBg>
 
     private IEnumerator _PlayAnim()
     {
-        AdMgr.Ins.ShowBanner();
         isAgainActiveBanner = true;
-        m_Timer2 = TimerMgr.StartTimer(
-            () =>
-            {
-                if (isAgainActiveBanner)
-                    AdMgr.Ins.ShowBanner();
-            },
-            BannerSeconds,
-            TimerMgr.Forever,
-            BannerSeconds
-        );
+        m_Timer2 = TaskBanner.Keep(this, m_Timer2, () => isAgainActiveBanner);
         yield return StartRoutine(_CatWalk());
         StartRoutine(ResetState());
     }

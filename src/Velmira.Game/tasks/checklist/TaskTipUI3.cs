@@ -12,7 +12,6 @@ public sealed partial class TaskTipUI3 : BaseUI
     private const float MoveSeconds = 0.2f;
     private const float ShakeSeconds = 0.3f;
     private const float ShakeLockSeconds = 2;
-    private const float BannerEvery = 20;
     private const float BodyPadding = 211.62f;
     private const int SecondBannerPosition = 250;
 
@@ -30,6 +29,7 @@ public sealed partial class TaskTipUI3 : BaseUI
     private int m_Timer2;
     private bool m_ManulClose;
     private bool m_TipOpening = true;
+    private bool m_Placed;
 
     /// <summary>When set, only the rows for which it holds count towards the submit button.</summary>
     public Func<TaskTipUI3Item, bool>? CheckFun { get; set; }
@@ -113,13 +113,20 @@ public sealed partial class TaskTipUI3 : BaseUI
     public void DoPos1()
     {
         MoveTo(1);
-        m_Timer1 = KeepBanner(m_Timer1, () => AdMgr.Ins.ShowBanner());
+        isAgainActiveBanner = true;
+        m_Timer1 = TaskBanner.Keep(this, m_Timer1, () => isAgainActiveBanner);
     }
 
     public void DoPos2()
     {
         MoveTo(2);
-        m_Timer2 = KeepBanner(m_Timer2, () => AdMgr.Ins.ShowBanner(SecondBannerPosition));
+        isAgainActiveBanner = true;
+        m_Timer2 = TaskBanner.Keep(
+            this,
+            m_Timer2,
+            () => isAgainActiveBanner,
+            () => AdMgr.Ins.ShowBanner(SecondBannerPosition)
+        );
     }
 
     public void DoPos3() => MoveTo(3);
@@ -150,26 +157,18 @@ public sealed partial class TaskTipUI3 : BaseUI
             row.DoLight();
     }
 
+    /// <summary>
+    /// A panel that has just opened appears in its first place: rising there from below, it would pass over the
+    /// screen under it and catch a tap meant for what the player sees there.
+    /// </summary>
     private void MoveTo(int pos)
     {
         Log.Warning($"TaskTip3 DoPos{pos}");
-        PanelRect.TweenAnchoredY(Positions[pos] + OverShelves[pos], MoveSeconds);
-    }
-
-    private int KeepBanner(int timer, Action show)
-    {
-        show();
-        isAgainActiveBanner = true;
-        TimerMgr.EndTimer(timer);
-        return this.StartTimer(
-            () =>
-            {
-                if (isAgainActiveBanner)
-                    show();
-            },
-            BannerEvery,
-            doTimes: -1,
-            repeatInterval: BannerEvery
-        );
+        float y = Positions[pos] + OverShelves[pos];
+        if (m_Placed)
+            PanelRect.TweenAnchoredY(y, MoveSeconds);
+        else
+            PanelRect.AnchoredPosition = PanelRect.AnchoredPosition with { Y = y };
+        m_Placed = true;
     }
 }

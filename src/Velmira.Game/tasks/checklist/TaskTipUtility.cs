@@ -60,6 +60,7 @@ public static partial class TaskTipUtility
             checklist.CheckFun = handler;
             AddTaskRows(checklist, withDressType: false);
             checklist.DoPos(pos);
+            UIMgr.Ins.GetUI<DiyStepSelectUI2>()?.FitChecklist(checklist);
             checklist.RefreshAll();
         });
     }

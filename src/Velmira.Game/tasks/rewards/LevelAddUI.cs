@@ -116,7 +116,7 @@ public sealed partial class LevelAddUI : BaseUI
         yield return null;
         Util.CloseRayMask();
         yield return Wait.Seconds(2);
-        btnClose.Interactable = true;
+        // A level with rewards is left through the video offer's own close button; its backdrop stays deaf.
         btnClose.BindEvent(OnClose);
         if (adRewardView.Object.IsActive)
             adRewardView.btnClose.Object.IsActive = true;

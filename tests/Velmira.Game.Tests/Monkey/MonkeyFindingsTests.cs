@@ -1,0 +1,55 @@
+using Velmira.Game.Tests.Activities;
+using Velmira.Game.Tests.Role;
+
+namespace Velmira.Game.Tests.Monkey;
+
+/// <summary>What the monkey found, each replayed in a few deliberate steps.</summary>
+public class MonkeyFindingsTests
+{
+    /// <summary>From the map, seed 113: the guide lifts the start button above a curtain that is closing.</summary>
+    [Fact]
+    public void StartVotingTappedWhileACurtainIsDrawnStartsNothingUntilItHasGone() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartOnActivityTab(withGuides: true);
+            var entrance = player.WaitFor<ActivityEntranceUI>();
+            player.WaitForClose<LoadUI>();
+            player.Tap(entrance.toggleVoteActivity);
+            player.ReadGuide();
+            var start = entrance.voteActivityPanel.btnStartVote;
+            player.WaitUntil(() => UIMgr.Ins.InGuide && player.CanTap(start));
+
+            LoadUI.Cover(_ => { });
+            player.Host.Step(10);
+            Assert.True(player.CanTap(start), "the guide holds the button above the curtain");
+            player.Tap(start);
+            player.WaitForClose<LoadUI>();
+            Assert.False(player.Sees<VoteGameUI>());
+
+            player.Tap(start);
+            player.WaitFor<VoteGameUI>();
+        });
+
+    /// <summary>From the activity tab, seed 114: a double tap submitted the outfit again before its upload had ended.</summary>
+    [Fact]
+    public void AnOutfitSubmittedByADoubleTapIsEnteredOnce() =>
+        Installation.PlayOnce(
+            player =>
+            {
+                player.StartOnActivityTab();
+                LevelTable.StandInIfMissing();
+                player.EnterFirstRunningContest();
+                player.PutOnFirstFree(Const.LianTiFu);
+                player.Tap<DressClothSelectUI>(list => list.TitleBtn);
+                var submit = player.WaitFor<TaskTipUI3>().Submit.ClickBtn;
+                var at = player.Reach(() => submit, "the submit button");
+                int entered = ThemeMadeActivityData.Ins.SubmittedActivityList.Count;
+
+                player.Host.Tap(at);
+                player.Host.Tap(at);
+                player.WaitForSubmittedCard(EActivityStatus.GetReward);
+                Assert.Equal(entered + 1, ThemeMadeActivityData.Ins.SubmittedActivityList.Count);
+            },
+            new Setup { SlowestLoad = 3 }
+        );
+}
