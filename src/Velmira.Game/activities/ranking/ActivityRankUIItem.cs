@@ -130,7 +130,12 @@ public sealed class ActivityRankUIItem : UiComponent
             SelectObj = Surface(Looks.Badge(Tone.Amber), 0, 0).Stretched(-8, -8, -8, -8).Hidden(),
             badge.Pin(Align.Left, 20),
             Box(130, 130, Wash(Palette.Blush), PortraitIcon = Picture(null, 130, 130)).Clipped(65).Pin(Align.Left, 160),
-            Column(4, Name = Body().AtMost(250), Stars = GradeStars.Create(52))
+            Column(
+                    4,
+                    Name = Body().AtMost(250),
+                    // A cream strip under the stars keeps their gold apart from the amber of a selected row.
+                    Surface(Looks.Chip(Tone.Cream), 284, 60, Stars = GradeStars.Create(52))
+                )
                 .Aligned(Align.Left)
                 .Pin(Align.Left, 316),
             Grade = Heading().Tinted(Palette.Rose).Pin(Align.Right, 36),

@@ -21,13 +21,14 @@ public sealed partial class DiyStepSelectUI2
     protected override void Layout()
     {
         Root.With(
-            Row(
+            Column(
                     36,
                     BackspaceBtn = RoundButton(Glyphs.Undo, Tone.Cream, 120),
                     RecoverBtn = RoundButton(Glyphs.Redo, Tone.Cream, 120),
                     FocusResetBtn = RoundButton(Glyphs.Focus, Tone.Cream, 120)
                 )
-                .At(Align.Top, 0, -300),
+                // Down the left edge under the HUD's ways back: the top band holds the purse, the middle the mannequin.
+                .At(Align.TopLeft, 106, -570),
             opPanel = Panel(
                     OpWidth,
                     840,
