@@ -16,6 +16,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public DesktopHost(string dataFolder, GameSession session)
     {
+        LargeBlocks.MapEachOfTheirOwn();
         DataFolder = dataFolder;
         this.session = session;
         Window = new GameWindow();

@@ -1,3 +1,4 @@
+using Velmira.Engine.Graphics;
 using Velmira.Game.Data;
 using Velmira.Game.Role;
 using Velmira.Game.Shell;
@@ -22,6 +23,7 @@ internal static class TaskMemory
     {
         var memory = new Dictionary<int, double>();
         var managed = new Dictionary<int, double>();
+        var textures = new Dictionary<int, double>();
         for (int task = 1; task <= To; task++)
         {
             Finish(task);
@@ -41,6 +43,7 @@ internal static class TaskMemory
             {
                 memory[task] = MemoryAfterCollecting();
                 managed[task] = GC.GetTotalMemory(forceFullCollection: false) / 1e6;
+                textures[task] = Texture.Live().Sum(texture => texture.Bytes) / 1e6;
             }
         }
 
@@ -50,6 +53,10 @@ internal static class TaskMemory
         Report.Note(
             "memory after each task, all and managed (MB): "
                 + string.Join(", ", memory.Select(pair => $"{pair.Key}: {pair.Value:0}/{managed[pair.Key]:0}"))
+        );
+        Report.Note(
+            "pictures alive after each task (MB): "
+                + string.Join(", ", textures.Select(pair => $"{pair.Key}: {pair.Value:0}"))
         );
     }
 

@@ -16,6 +16,15 @@ internal sealed class EncodedTexture : Texture
 
     public long LastUse { get; private set; }
 
+    public override long Bytes
+    {
+        get
+        {
+            lock (gate)
+                return chain.Bytes;
+        }
+    }
+
     public static EncodedTexture Open(ReadOnlySpan<byte> bytes, string name)
     {
         var file = SKData.CreateCopy(bytes);

@@ -15,6 +15,8 @@ internal sealed class PixelTexture : Texture
         chain.Get(0, original);
     }
 
+    public override long Bytes => chain.Bytes;
+
     private protected override SKImage Level(int level) => chain.Get(level, original);
 
     private protected override void Release() => chain.Clear();

@@ -28,6 +28,10 @@ public sealed class RenderTexture : Texture
         snapshot = surface.Snapshot;
     }
 
+    /// <summary>The surface and the smaller copies; the whole copy shares the surface's pixels until it is painted.</summary>
+    public override long Bytes =>
+        IsDisposed ? 0 : 4L * Width * Height + chain.Bytes - (chain.Find(0)?.Info.BytesSize ?? 0);
+
     /// <summary>Changes whenever the pixels may have.</summary>
     public int Version { get; private set; }
 

@@ -7,11 +7,22 @@ public abstract class Texture : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // Every texture not yet disposed of or collected, for telling what holds the memory.
+    private static readonly List<WeakReference<Texture>> Made = [];
+    private static readonly Lock MadeGate = new();
+
     protected Texture(int width, int height, string name)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height, Name) = (width, height, name);
+        lock (MadeGate)
+        {
+            // Dropping the dead ones now and then keeps the list as long as the living.
+            if (Made.Count >= 64 && (Made.Count & (Made.Count - 1)) == 0)
+                Made.RemoveAll(made => !made.TryGetTarget(out var texture) || texture.IsDisposed);
+            Made.Add(new WeakReference<Texture>(this));
+        }
     }
 
     public string Name { get; set; }
@@ -21,6 +32,24 @@ public abstract class Texture : IDisposable
 
     /// <summary>A disposed texture draws nothing.</summary>
     public bool IsDisposed { get; private set; }
+
+    /// <summary>The bytes of pixels that the texture holds now, its smaller copies included.</summary>
+    public abstract long Bytes { get; }
+
+    /// <summary>The textures that are neither disposed of nor collected.</summary>
+    public static IReadOnlyList<Texture> Live()
+    {
+        lock (MadeGate)
+        {
+            var live = new List<Texture>(Made.Count);
+            foreach (var made in Made)
+            {
+                if (made.TryGetTarget(out var texture) && !texture.IsDisposed)
+                    live.Add(texture);
+            }
+            return live;
+        }
+    }
 
     /// <summary>Wraps a PNG, JPEG or WebP file, which stays encoded until it is drawn.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>

@@ -11,6 +11,9 @@ public static class TextureBudget
 
     public static long UsedBytes { get; private set; }
 
+    /// <summary>Whether the texture's pixels are decoded art that the budget drops when it needs the room.</summary>
+    public static bool Keeps(Texture texture) => texture is EncodedTexture;
+
     internal static long NextUse() => Interlocked.Increment(ref uses);
 
     internal static void Record(EncodedTexture texture, long bytes)
