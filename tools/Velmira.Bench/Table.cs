@@ -24,12 +24,6 @@ internal sealed class Table(Dictionary<string, double> figures, Dictionary<strin
         new("server.vote-list-100000-ms", 2, "server.vote-list-1000-ms"),
     ];
 
-    // What the table cannot measure yet, and why.
-    private static readonly (string Figure, string Reason)[] Unmeasured =
-    [
-        ("memory after wearing every item", "no probe wears the whole wardrobe yet"),
-    ];
-
     public int Misses { get; private set; }
 
     public void Print(TextWriter output)
@@ -46,6 +40,7 @@ internal sealed class Table(Dictionary<string, double> figures, Dictionary<strin
         Row(output, "minimised.cpu-ms-per-s", null, "measured");
         Row(output, "memory.task10-mb", null, "measured");
         Row(output, "memory.task40-mb", null, "measured");
+        Row(output, "game.items-worn", null, "measured");
 
         foreach (var limit in Limits)
         {
@@ -64,8 +59,6 @@ internal sealed class Table(Dictionary<string, double> figures, Dictionary<strin
             Row(output, limit.Figure, bound, result);
         }
 
-        foreach (var (figure, reason) in Unmeasured)
-            output.WriteLine($"{figure}: not measured, {reason}");
         foreach (var (figure, reason) in gaps)
             output.WriteLine($"{figure}: {reason}");
         output.WriteLine(Misses == 0 ? "no misses" : $"{Misses} misses");

@@ -1,14 +1,19 @@
+using Velmira.Game.Data;
 using Velmira.Game.Framework;
 using Velmira.Game.Role;
 using Velmira.Game.Shell;
 
 namespace Velmira.Bench.Probes;
 
-/// <summary>The real game on GL, played by a returning player: the map, home, and scrolling the wardrobe.</summary>
+/// <summary>
+/// The real game on GL, played by a returning player: the map, home, scrolling the wardrobe, and then wearing every
+/// garment and accessory in turn, each chosen as a tap on its card chooses it.
+/// </summary>
 internal static class GamePlay
 {
     private const int SettleFrames = 60;
     private const int WheelTurnsEachWay = 30;
+    private const double WearSeconds = 5;
 
     // Where the wardrobe's rail shows its dresses, in the layout's units from the bottom left.
     private static readonly Vector2 DressesCategory = new(1253, 1840);
@@ -67,6 +72,26 @@ internal static class GamePlay
             Report.Write("garment-tap.frames", frames);
         else
             Report.Lack("garment-tap.frames", "the figure never changed");
+
+        int worn = WearEverything(game);
+        Report.Write("game.items-worn", worn);
         Report.WritePeakMemory("game.peak-mb");
     }
+
+    /// <returns>How many items she came to wear.</returns>
+    private static int WearEverything(Driver game)
+    {
+        int worn = 0;
+        foreach (string item in AssetData.AllAssetConfig.Select(row => row.iconName).Where(IsWardrobeItem))
+        {
+            EventMgr.Notify(E.OnSelectedToolCard, item);
+            if (game.RunUntil(() => RoleController.Ins.curDressList.Contains(item), seconds: WearSeconds))
+                worn++;
+        }
+
+        game.Run(SettleFrames);
+        return worn;
+    }
+
+    private static bool IsWardrobeItem(string iconName) => !Util.IsDiyAsset(iconName) && !Util.IsUserDiyDress(iconName);
 }
