@@ -16,14 +16,19 @@ public sealed partial class RoleSkeletonExt
     public Routine LoadMultipleDressChangeToSkeleton(IReadOnlyList<string> iconNames, Action? finishCb = null) =>
         StartRoutine(_LoadMultipleDressChangeToAttachment(iconNames, finishCb));
 
-    public Routine LoadMultipleDressTexture(
+    private Routine LoadMultipleDressTexture(
         IReadOnlyList<string> iconNames,
         List<List<Texture>> allTextures,
+        List<TextureLoads> holds,
         Action? finishCb = null
-    ) => StartRoutine(_LoadMultipleDressTexture(iconNames, allTextures, finishCb));
+    ) => StartRoutine(_LoadMultipleDressTexture(iconNames, allTextures, holds, finishCb));
 
-    public Routine LoadDressTexture(string iconName, List<Texture> textures, Action? finishCb = null) =>
-        StartRoutine(_LoadDressTexture(iconName, textures, finishCb));
+    private Routine LoadDressTexture(
+        string iconName,
+        List<Texture> textures,
+        List<TextureLoads> holds,
+        Action? finishCb = null
+    ) => StartRoutine(_LoadDressTexture(iconName, textures, holds, finishCb));
 
     public Routine ChangeSkinColor(int roleId, Action? finishCb = null) =>
         StartRoutine(_ChangeSkinColor(roleId, finishCb));
@@ -34,7 +39,8 @@ public sealed partial class RoleSkeletonExt
     public IEnumerator _LoadMultipleDressChangeToAttachment(IReadOnlyList<string> iconNames, Action? finishCb = null)
     {
         List<List<Texture>> allTextures = [];
-        yield return LoadMultipleDressTexture(iconNames, allTextures);
+        List<TextureLoads> holds = [];
+        yield return LoadMultipleDressTexture(iconNames, allTextures, holds);
         foreach (var (iconName, textures) in iconNames.Zip(allTextures).Where(item => IsWorn(item.First)))
         {
             if (textures.Count == 0)
@@ -44,30 +50,41 @@ public sealed partial class RoleSkeletonExt
             }
             ChangeDress(textures);
         }
+
+        // Painted into the pages, the pictures need not stay decoded. The merged region is redrawn from some of them
+        // later, and those decode again then.
+        holds.ForEach(loads => loads.Release());
         finishCb?.Invoke();
     }
 
     /// <summary>Loads all items at once, and appends a list for each in the order of the names.</summary>
-    public IEnumerator _LoadMultipleDressTexture(
+    private IEnumerator _LoadMultipleDressTexture(
         IReadOnlyList<string> iconNames,
         List<List<Texture>> allTextures,
+        List<TextureLoads> holds,
         Action? finishCb = null
     )
     {
         List<List<Texture>> loaded = [.. iconNames.Select(_ => new List<Texture>())];
-        yield return All(iconNames.Select((iconName, i) => LoadDressTexture(iconName, loaded[i])));
+        yield return All(iconNames.Select((iconName, i) => LoadDressTexture(iconName, loaded[i], holds)));
         allTextures.AddRange(loaded);
         finishCb?.Invoke();
     }
 
-    public static IEnumerator _LoadDressTexture(string iconName, List<Texture> textures, Action? finishCb = null)
+    /// <param name="holds">Gains the loads that hold the textures, for the caller to release once they are painted.</param>
+    private static IEnumerator _LoadDressTexture(
+        string iconName,
+        List<Texture> textures,
+        List<TextureLoads> holds,
+        Action? finishCb = null
+    )
     {
         if (Util.IsUserDiyDress(iconName))
             yield return LoadDesign(Util.ToAssetName(iconName), textures);
         else
         {
-            // The handles stay held: the merged region is redrawn from these textures.
             var loads = new TextureLoads(AssetLoader.Ins.GetCatalogKeys(iconName));
+            holds.Add(loads);
             yield return loads;
             textures.AddRange(loads.Arrived);
         }
