@@ -12,4 +12,5 @@ public static partial class TextId
     public const string Wishes = "3705";
     public const string GuideVideoDragPattern = "3706";
     public const string Submitted = "3707";
+    public const string UpClose = "3708";
 }

@@ -35,7 +35,7 @@ public sealed class Task3TargetDetailUI : BaseUI
         for (int i = 0; i < ChipCount; i++)
             Tags.Add(StyleTagCard.Create(72));
         this.Dialog(
-                null,
+                TextId.UpClose,
                 Well(640, 640, Icon = Picture(null, 560, 560)),
                 Flow(DialogFrame.InnerWidth, 16, [.. Tags]),
                 CloseBtn = CloseButton()
