@@ -40,11 +40,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
+    public SKColor ToSkia() => ToBytes().ToSkia();
+
+    public ByteColor ToBytes() => ByteColor.From(this);
 
     /// <summary>RRGGBB, or RRGGBBAA.</summary>
     public string ToHex(bool withAlpha = false) =>
         $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{(withAlpha ? $"{ToByte(A):X2}" : "")}";
 
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
+    private static byte ToByte(float channel) => ByteColor.ToByte(channel);
 }

@@ -10,7 +10,7 @@ public readonly record struct TextStroke(Color Color, float Width);
 public readonly record struct TextShadow(Color Color, Vector2 Offset);
 
 /// <summary>Text in a rectangle. The pointer passes through it unless it is made hittable.</summary>
-public class Label : Widget, ILayout
+public partial class Label : Widget, ILayout
 {
     /// <summary>Stands in the text where one of the <see cref="InlineSprites"/> goes.</summary>
     public const char InlinePicture = ShapedText.Picture;
@@ -30,7 +30,13 @@ public class Label : Widget, ILayout
         new(key.Block, key.Visible, key.Style)
     );
 
-    public Label() => Hittable = false;
+    public Label()
+    {
+        Hittable = false;
+        mesh = new(key =>
+            new(key.Block, key.Visible, key.Style, key.Color, new(key.Box, key.Scale, GlyphAtlas.Shared, ModifyMesh))
+        );
+    }
 
     public virtual string Text { get; set; } = "";
     public Font Font { get; set; } = Font.Default;
@@ -76,10 +82,12 @@ public class Label : Widget, ILayout
     internal TextBlock Block => block.For((Shaped, Format, UiRect.Size));
 
     protected internal override float Overflow =>
-        Vector2.Max(Block.Extent - UiRect.Size, Vector2.Zero).Length()
-        + FontSize / 2
-        + Outline.Width
-        + Shadow.Offset.Length();
+        IsMeshModified
+            ? Glyphs.Reach
+            : Vector2.Max(Block.Extent - UiRect.Size, Vector2.Zero).Length()
+                + FontSize / 2
+                + Outline.Width
+                + Shadow.Offset.Length();
 
     private ShapedText Shaped => shaped.For((Text, Font, RichText));
 
@@ -97,6 +105,12 @@ public class Label : Widget, ILayout
 
     protected internal override void Draw(SKCanvas canvas, float alpha)
     {
+        if (IsMeshModified)
+        {
+            DrawMesh(canvas, alpha);
+            return;
+        }
+
         FlipToTopLeft(canvas);
         var glyphs = painter.For((Block, VisibleCharacters, FontStyle));
         alpha *= Color.A;
@@ -116,15 +130,23 @@ public class Label : Widget, ILayout
         if (Outline.Width > 0)
             glyphs.DrawSilhouette(canvas, Paint, Faded(Outline.Color, alpha), Outline.Width, default);
         glyphs.Draw(canvas, Paint, (Color with { A = alpha }).ToSkia());
-
-        for (int i = 0; i < Math.Min(InlineSprites.Count, glyphs.Pictures.Length); i++)
-        {
-            var sprite = InlineSprites[i];
-            Material.Default.Draw(canvas, sprite.Texture, sprite.Source, glyphs.Pictures[i], new Color(1, 1, 1, alpha));
-        }
+        DrawInlineSprites(canvas, glyphs.Pictures, alpha);
     }
 
-    protected override void OnDestroy() => painter.Dispose();
+    protected override void OnDestroy()
+    {
+        painter.Dispose();
+        mesh.Dispose();
+    }
+
+    private void DrawInlineSprites(SKCanvas canvas, SKRect[] pictures, float alpha)
+    {
+        for (int i = 0; i < Math.Min(InlineSprites.Count, pictures.Length); i++)
+        {
+            var sprite = InlineSprites[i];
+            Material.Default.Draw(canvas, sprite.Texture, sprite.Source, pictures[i], new Color(1, 1, 1, alpha));
+        }
+    }
 
     private static SKColor Faded(Color color, float alpha) => (color with { A = color.A * alpha }).ToSkia();
 }
