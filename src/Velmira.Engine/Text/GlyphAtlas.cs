@@ -65,9 +65,10 @@ internal sealed class GlyphAtlas
         builder.AddPositionedRun([key.Id], font, [new SKPoint(key.Shift, 0)]);
         using var blob = builder.Build();
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        surface.Canvas.DrawText(blob, at.X - ink.Left, at.Y - ink.Top, paint);
+        // Let go of the last snapshot first, or the surface would copy all its pixels to keep it.
         shader?.Dispose();
         shader = null;
+        surface.Canvas.DrawText(blob, at.X - ink.Left, at.Y - ink.Top, paint);
         return new AtlasGlyph(SKRect.Create(at.X, at.Y, ink.Width, ink.Height), ink);
     }
 

@@ -12,6 +12,9 @@ internal sealed class GlyphMesh : IDisposable
     // A pen position is kept to a quarter of a pixel, so that a glyph is drawn at most four times over at one size.
     private const int ShiftSteps = 4;
 
+    // Larger type is drawn from glyphs of this size, stretched, so that every glyph fits the atlas.
+    private const float MaxPixelsPerEm = 400;
+
     private readonly SKVertices? drawn;
 
     public GlyphMesh(TextBlock block, int visibleCharacters, FontStyle style, Color color, Look look)
@@ -62,7 +65,7 @@ internal sealed class GlyphMesh : IDisposable
     private void Fill(TextBlock block, int visibleCharacters, FontStyle style, ByteColor color, Look look)
     {
         Vertices.Clear();
-        float scale = look.PixelsPerUnit;
+        float scale = MathF.Min(look.PixelsPerUnit, MaxPixelsPerEm / block.Size);
         foreach (var (glyph, pen) in block.Placed())
         {
             if (glyph.Font == null || glyph.Character >= visibleCharacters)

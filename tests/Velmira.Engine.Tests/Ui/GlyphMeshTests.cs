@@ -48,20 +48,22 @@ public sealed class GlyphMeshTests : UiTest
         }
     }
 
-    [Fact]
-    public void AnUnchangedMeshDrawsTheLettersWhereTheTextDraws()
+    [Theory]
+    [InlineData("Silk 连衣裙 Ag", 160, 2)]
+    [InlineData("W", 1400, 6)] // drawn from smaller glyphs, stretched, so a little softer at the edges
+    public void AnUnchangedMeshDrawsTheLettersWhereTheTextDraws(string words, float size, float tolerance)
     {
-        var label = Place<Label>(100, 1200, 1200, 300);
-        (label.Text, label.FontSize) = ("Silk 连衣裙 Ag", 160);
+        var label = Place<Label>(50, 800, 1340, 1400);
+        (label.Text, label.FontSize) = (words, size);
         var text = Ink(SKColors.White);
 
         var modifier = label.Object.Add<CountingModifier>();
         var mesh = Ink(SKColors.White);
         Assert.Equal(1, modifier.Calls);
-        Assert.Equal(text.Left, mesh.Left, 2f);
-        Assert.Equal(text.Right, mesh.Right, 2f);
-        Assert.Equal(text.Top, mesh.Top, 2f);
-        Assert.Equal(text.Bottom, mesh.Bottom, 2f);
+        Assert.Equal(text.Left, mesh.Left, tolerance);
+        Assert.Equal(text.Right, mesh.Right, tolerance);
+        Assert.Equal(text.Top, mesh.Top, tolerance);
+        Assert.Equal(text.Bottom, mesh.Bottom, tolerance);
 
         label.Text = "";
         Assert.Equal(default, Ink(SKColors.White));
@@ -93,6 +95,24 @@ public sealed class GlyphMeshTests : UiTest
         shadow.Enabled = false;
         Assert.Equal(n, label.Mesh.Count);
         Assert.Equal(default, Ink(SKColors.Blue));
+    }
+
+    [Fact]
+    public void ALabelDrawsTheSameAfterOthersHaveFilledTheGlyphAtlasOver()
+    {
+        var label = Place<Label>(100, 2200, 1200, 300);
+        (label.Text, label.FontSize) = ("Silk 连衣裙", 160);
+        label.Object.Add<CountingModifier>();
+        var before = Ink(SKColors.White);
+
+        // Some hundreds of large characters, more than the atlas holds at once.
+        var crowd = Place<Label>(0, 0, 1440, 2000);
+        (crowd.Text, crowd.FontSize) = (new string([.. Enumerable.Range(0x4E00, 400).Select(c => (char)c)]), 200);
+        crowd.Object.Add<CountingModifier>();
+        Host.Capture(720).Dispose();
+        crowd.Object.IsActive = false;
+
+        Assert.Equal(before, Ink(SKColors.White));
     }
 
     private sealed class CountingModifier : UiComponent, IMeshModifier
