@@ -3,7 +3,7 @@ namespace Velmira.Engine.Ui;
 /// <summary>
 /// A component that reshapes the glyph mesh of the <see cref="Label"/> on its object. The label asks it each time
 /// the mesh is rebuilt: when the text, its format, size, colour, visible characters or pixel scale change, or when
-/// <see cref="Label.RebuildMesh"/> is called. A label with no modifier draws its text without a mesh.
+/// <see cref="Label.RebuildMesh"/> is called. A label with no modifier running draws its text without a mesh.
 /// </summary>
 public interface IMeshModifier
 {

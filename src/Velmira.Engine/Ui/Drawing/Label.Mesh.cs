@@ -3,7 +3,7 @@ using Velmira.Engine.Text;
 
 namespace Velmira.Engine.Ui;
 
-// With an IMeshModifier beside it, a label draws its glyphs as a mesh that the modifiers reshape.
+// With a running IMeshModifier beside it, a label draws its glyphs as a mesh that the modifiers reshape.
 public partial class Label
 {
     private readonly Cached<MeshKey, GlyphMesh> mesh;
@@ -41,7 +41,7 @@ public partial class Label
             var components = Object.Components;
             for (int i = 0; i < components.Count; i++)
             {
-                if (components[i] is IMeshModifier)
+                if (components[i] is { IsRunning: true } and IMeshModifier)
                     return true;
             }
             return false;
