@@ -9,7 +9,8 @@ namespace Velmira.Engine.Text;
 /// </summary>
 internal sealed class GlyphAtlas
 {
-    public const int Width = 1024;
+    private const int Width = 1024;
+    private const int FirstHeight = 256;
     private const int MaxHeight = 2048;
 
     // Transparent pixels around each glyph, so that smooth sampling never reaches a neighbour.
@@ -20,15 +21,14 @@ internal sealed class GlyphAtlas
     private readonly Dictionary<GlyphKey, AtlasGlyph> placed = [];
     private SKSurface surface;
     private SKShader? shader;
+    private int surfaceHeight;
     private int rowTop;
     private int rowHeight;
     private int rowEnd;
 
-    public GlyphAtlas(int height = 256) => surface = NewSurface(height);
+    private GlyphAtlas() => surface = NewSurface(FirstHeight);
 
     public static GlyphAtlas Shared { get; } = new();
-
-    public int Height { get; private set; }
 
     public int Generation { get; private set; }
 
@@ -59,15 +59,16 @@ internal sealed class GlyphAtlas
 
     private AtlasGlyph Draw(SKFont font, in GlyphKey key, SKRectI ink)
     {
+        // Let go of the last snapshot first, or the surface would copy all its pixels to keep it.
+        shader?.Dispose();
+        shader = null;
+
         ink.Inflate(Border, Border);
         var at = Room(ink.Width, ink.Height);
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun([key.Id], font, [new SKPoint(key.Shift, 0)]);
         using var blob = builder.Build();
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        // Let go of the last snapshot first, or the surface would copy all its pixels to keep it.
-        shader?.Dispose();
-        shader = null;
         surface.Canvas.DrawText(blob, at.X - ink.Left, at.Y - ink.Top, paint);
         return new AtlasGlyph(SKRect.Create(at.X, at.Y, ink.Width, ink.Height), ink);
     }
@@ -79,10 +80,10 @@ internal sealed class GlyphAtlas
             throw new ArgumentOutOfRangeException(nameof(width), $"A glyph of {width} x {height} is too large.");
         if (rowEnd + width > Width)
             (rowTop, rowHeight, rowEnd) = (rowTop + rowHeight, 0, 0);
-        if (rowTop + height > Height)
+        if (rowTop + height > surfaceHeight)
         {
             if (rowTop + height <= MaxHeight)
-                Grow(Math.Min(MaxHeight, Math.Max(Height * 2, rowTop + height)));
+                Grow(Math.Min(MaxHeight, Math.Max(surfaceHeight * 2, rowTop + height)));
             else
                 Empty();
         }
@@ -118,7 +119,7 @@ internal sealed class GlyphAtlas
 
     private SKSurface NewSurface(int height)
     {
-        Height = height;
+        surfaceHeight = height;
         var info = new SKImageInfo(Width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         return SKSurface.Create(info) ?? throw new InvalidOperationException("The glyph atlas could not be made.");
     }
