@@ -7,6 +7,7 @@ public static class VelmiraGame
     public static void Launch(BuildSettings settings)
     {
         AppConst.Settings = settings;
+        FirstPictures.StartDecoding();
         Screens.RegisterAll();
         AssetSystem.Register(MainModule.EmptyScene, () => new SceneObject(MainModule.EmptyScene));
 
