@@ -17,7 +17,7 @@ public sealed class GameSession : IDisposable
     private readonly Task<GameServer>? server;
     private string? scratchFolder;
 
-    /// <summary>Starts the game's own server, if it needs one, while the caller opens a window.</summary>
+    /// <summary>Starts the game's own server, if it needs one, and its first pictures, while the caller opens a window.</summary>
     public GameSession(BuildSettings settings, string shippedFolder, string dataFolder, TimeProvider calendar)
     {
         this.settings = settings;
@@ -27,6 +27,7 @@ public sealed class GameSession : IDisposable
             server = Task.Run(() => StartServer(Path.Combine(dataFolder, "server"), calendar));
             server.ContinueWith(started => WarmUp(started.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
+        VelmiraGame.Prepare();
     }
 
     public string ShippedFolder { get; }

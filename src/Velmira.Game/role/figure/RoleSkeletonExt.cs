@@ -6,7 +6,7 @@ public sealed record SkeletonMatInfo(PageMaterial mat, Texture oldTexture, Rende
 /// <summary>Dresses a figure by painting textures into its own copies of the rig's atlas pages.</summary>
 public sealed partial class RoleSkeletonExt : Component
 {
-    private static readonly Lazy<Rig> RoleRig = new(LoadRig);
+    private static readonly Lazy<Rig> RoleRig = new(() => RigFile.Read(BuiltIn.Bytes("rigs/role.rig")));
 
     public readonly WorldSkeleton skeletonRole;
     public readonly List<SkeletonMatInfo> allMaterialInfo = [];
@@ -31,18 +31,13 @@ public sealed partial class RoleSkeletonExt : Component
         return figure.Add(new RoleSkeletonExt(skeleton));
     }
 
-    // Her pages are the largest pictures of the first frames, so they start decoding off the main thread at once.
-    private static Rig LoadRig()
-    {
-        var rig = RigFile.Read(BuiltIn.Bytes("rigs/role.rig"));
-        foreach (var page in rig.Atlas.Pages)
-            Background.Run(() =>
-            {
-                page.Texture.Decode();
-                return page;
-            });
-        return rig;
-    }
+    /// <summary>Reads her rig and decodes its pages off the main thread, for whichever figure is built first.</summary>
+    internal static void StartLoadingRig() =>
+        Background.Run(() =>
+        {
+            Parallel.ForEach(RoleRig.Value.Atlas.Pages, page => page.Texture.Decode());
+            return RoleRig.Value;
+        });
 
     public void OnInit()
     {
