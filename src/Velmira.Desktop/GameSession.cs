@@ -11,17 +11,23 @@ public sealed class GameSession : IDisposable
 {
     public const string SettingsFile = "settings.json";
 
+    private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(5);
+
     private readonly BuildSettings settings;
     private readonly Task<GameServer>? server;
     private string? scratchFolder;
 
-    /// <summary>Starts the game's own server, if it needs one, while the caller opens a window.</summary>
+    /// <summary>Starts the game's own server, if it needs one, and its first pictures, while the caller opens a window.</summary>
     public GameSession(BuildSettings settings, string shippedFolder, string dataFolder, TimeProvider calendar)
     {
         this.settings = settings;
         ShippedFolder = shippedFolder;
         if (settings.NeedsEmbeddedServer)
+        {
             server = Task.Run(() => StartServer(Path.Combine(dataFolder, "server"), calendar));
+            server.ContinueWith(started => WarmUp(started.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+        VelmiraGame.Prepare();
     }
 
     public string ShippedFolder { get; }
@@ -58,6 +64,23 @@ public sealed class GameSession : IDisposable
             // not the game; the save's own notice tells the player.
             scratchFolder = Directory.CreateTempSubdirectory("velmira-server-").FullName;
             return await GameServer.StartAsync(new ServerOptions(ShippedFolder, scratchFolder) { Clock = calendar });
+        }
+    }
+
+    /// <summary>
+    /// Asks the new server the time, so that the pipeline that every request goes through is built while the window
+    /// opens, and not while the game waits for its first answers.
+    /// </summary>
+    private static async Task WarmUp(GameServer started)
+    {
+        using var client = new HttpClient { Timeout = WarmUpPatience };
+        try
+        {
+            await client.GetAsync(started.Address + "/api/time-ticks").ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+        {
+            // The game's own requests will meet whatever went wrong, and report it.
         }
     }
 

@@ -3,10 +3,17 @@ namespace Velmira.Game;
 /// <summary>The game's one entry point. A host starts the engine, calls <see cref="Launch"/> and steps frames.</summary>
 public static class VelmiraGame
 {
+    /// <summary>
+    /// Starts, off the main thread, what the first frames will need and what needs nothing of the engine. A host calls
+    /// it before it opens its window; <see cref="Launch"/> starts whatever it has not.
+    /// </summary>
+    public static void Prepare() => FirstPictures.StartDecoding();
+
     /// <summary>Builds the start scene; <see cref="GameRoot"/> takes it from there in the first frame.</summary>
     public static void Launch(BuildSettings settings)
     {
         AppConst.Settings = settings;
+        FirstPictures.StartDecoding();
         Screens.RegisterAll();
         AssetSystem.Register(MainModule.EmptyScene, () => new SceneObject(MainModule.EmptyScene));
 

@@ -19,8 +19,24 @@ public sealed class GameServer : IAsyncDisposable
 
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
-        var content = ContestContent.Read(options.ContentFolder);
-        var server = new GameServer(CreateApplication(options), new Database(options.DataFolder));
+        // The contest table and the database are opened while the web host is built: together they take as long.
+        var reading = Task.Run(() => ContestContent.Read(options.ContentFolder));
+        var opening = Task.Run(() => new Database(options.DataFolder));
+        var application = CreateApplication(options);
+        try
+        {
+            await Task.WhenAll(reading, opening).ConfigureAwait(false);
+        }
+        catch
+        {
+            await application.DisposeAsync().ConfigureAwait(false);
+            if (opening.IsCompletedSuccessfully)
+                opening.Result.Dispose();
+            throw;
+        }
+
+        var content = reading.Result;
+        var server = new GameServer(application, opening.Result);
         try
         {
             var users = new UserStore(server.database);

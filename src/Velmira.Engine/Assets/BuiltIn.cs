@@ -17,10 +17,14 @@ public static class BuiltIn
 
     public static string Text(string name) => Files.Value.Read(name).ToText();
 
+    /// <summary>Any thread may ask, so that the first pictures can be decoded before the main thread needs them.</summary>
     public static Sprite Sprite(string name)
     {
-        if (!Sprites.TryGetValue(name, out var sprite))
-            Sprites[name] = sprite = Files.Value.Read(name).ToSprite();
-        return sprite;
+        lock (Sprites)
+        {
+            if (!Sprites.TryGetValue(name, out var sprite))
+                Sprites[name] = sprite = Files.Value.Read(name).ToSprite();
+            return sprite;
+        }
     }
 }

@@ -48,6 +48,8 @@ internal static class PlayedGame
     {
         using var save = new SqliteConnection($"Data Source={Path.Combine(data, "save.db")};Pooling=False");
         save.Open();
+        // One transaction, as the game itself writes a frame's changes, and not a flush to disk for every row.
+        using var transaction = save.BeginTransaction();
         using var command = save.CreateCommand();
         command.CommandText = "CREATE TABLE prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID;";
         command.ExecuteNonQuery();
@@ -59,5 +61,7 @@ internal static class PlayedGame
             (key.Value, value.Value) = pref;
             command.ExecuteNonQuery();
         }
+
+        transaction.Commit();
     }
 }

@@ -31,6 +31,14 @@ public sealed partial class RoleSkeletonExt : Component
         return figure.Add(new RoleSkeletonExt(skeleton));
     }
 
+    /// <summary>Reads her rig and decodes its pages off the main thread, for whichever figure is built first.</summary>
+    internal static void StartLoadingRig() =>
+        Background.Run(() =>
+        {
+            Parallel.ForEach(RoleRig.Value.Atlas.Pages, page => page.Texture.Decode());
+            return RoleRig.Value;
+        });
+
     public void OnInit()
     {
         var skeleton = skeletonRole.Skeleton;
