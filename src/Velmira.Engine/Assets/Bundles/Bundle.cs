@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Text;
 
@@ -84,16 +85,31 @@ public sealed class Bundle : IDisposable
 
     public BundleEntry Read(string key)
     {
-        if (!index.TryGetValue(key, out var place))
-            throw new KeyNotFoundException($"The bundle {Name} holds no \"{key}\".");
-
+        var place = Find(key);
         var bytes = new byte[place.Length];
-        lock (file)
-        {
-            file.Position = dataStart + place.Offset;
-            file.ReadExactly(bytes);
-        }
+        ReadAt(place, bytes);
         return new BundleEntry(key, bytes, place.PixelsPerUnit, place.Pivot, place.Border);
+    }
+
+    /// <summary>
+    /// Hands a key's file to <paramref name="use"/> in a buffer that is used again afterwards, for a file that is copied
+    /// or decoded at once: pictures read one after another then leave no large garbage behind them.
+    /// </summary>
+    /// <param name="use">Takes the file and its entry, whose <see cref="BundleEntry.Bytes"/> is empty.</param>
+    public T Lend<T>(string key, BundleFileUse<T> use)
+    {
+        var place = Find(key);
+        var buffer = ArrayPool<byte>.Shared.Rent((int)place.Length);
+        try
+        {
+            var bytes = buffer.AsSpan(0, (int)place.Length);
+            ReadAt(place, bytes);
+            return use(bytes, new BundleEntry(key, [], place.PixelsPerUnit, place.Pivot, place.Border));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     /// <summary>Closes the file. What was read from it stays usable.</summary>
@@ -101,6 +117,20 @@ public sealed class Bundle : IDisposable
     {
         lock (file)
             file.Dispose();
+    }
+
+    private Place Find(string key) =>
+        index.TryGetValue(key, out var place)
+            ? place
+            : throw new KeyNotFoundException($"The bundle {Name} holds no \"{key}\".");
+
+    private void ReadAt(Place place, Span<byte> bytes)
+    {
+        lock (file)
+        {
+            file.Position = dataStart + place.Offset;
+            file.ReadExactly(bytes);
+        }
     }
 
     private readonly record struct Place(long Offset, uint Length, float PixelsPerUnit, Vector2 Pivot, Vector4 Border);
