@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Numerics;
 using System.Text;
 
@@ -12,6 +11,9 @@ public sealed class Bundle : IDisposable
 {
     public const int PrefixLength = 467;
     private const uint Signature = 0x31424C56;
+
+    private static readonly Lock LendingGate = new();
+    private static byte[] lent = [];
 
     private readonly FileStream file;
     private readonly Dictionary<string, Place> index = [];
@@ -93,22 +95,20 @@ public sealed class Bundle : IDisposable
 
     /// <summary>
     /// Hands a key's file to <paramref name="use"/> in a buffer that is used again afterwards, for a file that is copied
-    /// or decoded at once: pictures read one after another then leave no large garbage behind them.
+    /// or decoded at once: pictures read one after another then leave no large garbage behind them. One buffer serves
+    /// every bundle, so <paramref name="use"/> should be quick.
     /// </summary>
     /// <param name="use">Takes the file and its entry, whose <see cref="BundleEntry.Bytes"/> is empty.</param>
     public T Lend<T>(string key, BundleFileUse<T> use)
     {
         var place = Find(key);
-        var buffer = ArrayPool<byte>.Shared.Rent((int)place.Length);
-        try
+        lock (LendingGate)
         {
-            var bytes = buffer.AsSpan(0, (int)place.Length);
+            if (lent.Length < place.Length)
+                lent = new byte[Math.Max(place.Length, 2L * lent.Length)];
+            var bytes = lent.AsSpan(0, (int)place.Length);
             ReadAt(place, bytes);
             return use(bytes, new BundleEntry(key, [], place.PixelsPerUnit, place.Pivot, place.Border));
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(buffer);
         }
     }
 
