@@ -9,7 +9,11 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* g
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 96 << 20;
+
+    // Textures kept on the graphics side, as many screens' worth as a frame of the busiest scene draws: a backdrop,
+    // the figure's pages at the size that they are drawn, and the cards. Without a graphics card they are main memory.
+    private const int ScreensOfTextures = 28;
+    private const long LeastTextureBudget = 32 << 20;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -43,7 +47,6 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* g
         }
 
         SDL_GL_SetSwapInterval(1);
-        skia.SetResourceCacheLimit(TextureBudget);
         return new GlDisplay(window, gl, skia);
     }
 
@@ -57,6 +60,7 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* g
         {
             ReleaseSurface();
             size = pixels;
+            skia.SetResourceCacheLimit(Math.Max(LeastTextureBudget, ScreensOfTextures * 4L * width * height));
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;

@@ -8,8 +8,21 @@ namespace Velmira.Engine.Assets;
 internal static class AssetDecoding
 {
     /// <summary>A picture is named after its file, without folder or extension.</summary>
-    public static Sprite ToSprite(this BundleEntry entry) =>
-        new(Texture.FromEncoded(entry.Bytes, Path.GetFileNameWithoutExtension(entry.Key)))
+    public static Sprite ToSprite(this BundleEntry entry) => ToSprite(entry.Bytes, entry);
+
+    /// <summary>Reads and makes an asset. A picture keeps a copy of its file, so that passes through a lent buffer.</summary>
+    public static object Decode(this Bundle bundle, string key, Type type)
+    {
+        if (type != typeof(Sprite) && type != typeof(Texture))
+            return bundle.Read(key).Decode(type);
+
+        var sprite = bundle.Lend(key, ToSprite);
+        sprite.Texture.Decode();
+        return type == typeof(Sprite) ? sprite : sprite.Texture;
+    }
+
+    private static Sprite ToSprite(ReadOnlySpan<byte> file, BundleEntry entry) =>
+        new(Texture.FromEncoded(file, Path.GetFileNameWithoutExtension(entry.Key)))
         {
             PixelsPerUnit = entry.PixelsPerUnit,
             Pivot = entry.Pivot,
@@ -23,18 +36,9 @@ internal static class AssetDecoding
 
     public static string ToText(this BundleEntry entry) => Encoding.UTF8.GetString(entry.Bytes).TrimStart('\uFEFF');
 
-    public static object Decode(this BundleEntry entry, Type type)
-    {
-        if (type == typeof(Sprite) || type == typeof(Texture))
-        {
-            var sprite = entry.ToSprite();
-            sprite.Texture.Decode();
-            return type == typeof(Sprite) ? sprite : sprite.Texture;
-        }
-
-        return type == typeof(string) ? entry.ToText()
-            : type == typeof(AudioClip) ? AudioClip.Decode(entry.Bytes, Path.GetFileNameWithoutExtension(entry.Key))
-            : type == typeof(byte[]) ? entry.Bytes
-            : throw new NotSupportedException($"\"{entry.Key}\" cannot be loaded as a {type.Name}.");
-    }
+    private static object Decode(this BundleEntry entry, Type type) =>
+        type == typeof(string) ? entry.ToText()
+        : type == typeof(AudioClip) ? AudioClip.Decode(entry.Bytes, Path.GetFileNameWithoutExtension(entry.Key))
+        : type == typeof(byte[]) ? entry.Bytes
+        : throw new NotSupportedException($"\"{entry.Key}\" cannot be loaded as a {type.Name}.");
 }

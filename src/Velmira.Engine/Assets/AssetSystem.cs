@@ -89,7 +89,7 @@ public static partial class AssetSystem
 
         async Task<Func<object>> Read()
         {
-            var asset = (await opening.Task).Read(key).Decode(type);
+            var asset = (await opening.Task).Decode(key, type);
             return () => asset;
         }
     }
@@ -101,7 +101,8 @@ public static partial class AssetSystem
         Loaded.Remove(asset);
 
         // Not disposed of: a picture that is still on show after its release only has to be decoded again.
-        (((held.Asset as Sprite)?.Texture ?? held.Asset) as EncodedTexture)?.Evict();
+        if (((held.Asset as Sprite)?.Texture ?? held.Asset) is Texture texture)
+            TextureBudget.Drop(texture);
     }
 
     private static AssetHandle<SceneObject> WithTemplate(string key, Func<Template, SceneObject> use)

@@ -11,10 +11,11 @@ internal sealed class PageCoverage
     private readonly int version;
     private readonly PixelBuffer cells;
 
-    public PageCoverage(Texture page)
+    /// <param name="replacing">A map that is done with, whose memory the new one takes over.</param>
+    public PageCoverage(Texture page, PageCoverage? replacing = null)
     {
         (this.page, version) = (page, VersionOf(page));
-        cells = PixelBuffer.Read(page.ImageFor(1f / CellSize));
+        cells = PixelBuffer.Read(page.ImageFor(1f / CellSize), into: replacing?.cells);
     }
 
     public bool Describes(Texture texture) => texture == page && VersionOf(texture) == version;

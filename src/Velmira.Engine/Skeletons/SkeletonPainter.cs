@@ -60,7 +60,7 @@ public sealed class SkeletonPainter(Skeleton skeleton)
             return;
         ref var coverage = ref coverages[mesh.Material];
         if (coverage is null || !coverage.Describes(page))
-            coverage = new PageCoverage(page);
+            coverage = new PageCoverage(page, replacing: coverage);
         painter.Draw(canvas, skeleton, coverage, alpha);
     }
 }

@@ -30,6 +30,25 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void A_dropped_picture_gives_back_its_pixels_and_draws_the_same_again()
+    {
+        var picture = Texture.FromEncoded(Paint(300, 200, (x, _) => x < 150 ? Red : Blue).EncodePng());
+        using var page = RenderTexture.CopyOf(picture);
+        TextureBudget.Drop(picture);
+        TextureBudget.Drop(page);
+        Assert.Equal(0, picture.Bytes);
+        Assert.Equal(
+            [Red, Blue, Red, Blue],
+            [
+                picture.ReadPixels()[9, 9],
+                picture.ReadPixels()[290, 9],
+                page.ReadPixels()[9, 9],
+                page.ReadPixels()[290, 9],
+            ]
+        );
+    }
+
+    [Fact]
     public void Painting_a_render_texture_shows_at_every_size_and_leaves_copies_alone()
     {
         using var page = RenderTexture.CopyOf(Paint(800, 800, (_, _) => Red));

@@ -12,6 +12,9 @@ public sealed class Bundle : IDisposable
     public const int PrefixLength = 467;
     private const uint Signature = 0x31424C56;
 
+    private static readonly Lock LendingGate = new();
+    private static byte[] lent = [];
+
     private readonly FileStream file;
     private readonly Dictionary<string, Place> index = [];
     private readonly long dataStart;
@@ -84,16 +87,29 @@ public sealed class Bundle : IDisposable
 
     public BundleEntry Read(string key)
     {
-        if (!index.TryGetValue(key, out var place))
-            throw new KeyNotFoundException($"The bundle {Name} holds no \"{key}\".");
-
+        var place = Find(key);
         var bytes = new byte[place.Length];
-        lock (file)
-        {
-            file.Position = dataStart + place.Offset;
-            file.ReadExactly(bytes);
-        }
+        ReadAt(place, bytes);
         return new BundleEntry(key, bytes, place.PixelsPerUnit, place.Pivot, place.Border);
+    }
+
+    /// <summary>
+    /// Hands a key's file to <paramref name="use"/> in a buffer that is used again afterwards, for a file that is copied
+    /// or decoded at once: pictures read one after another then leave no large garbage behind them. One buffer serves
+    /// every bundle, so <paramref name="use"/> should be quick.
+    /// </summary>
+    /// <param name="use">Takes the file and its entry, whose <see cref="BundleEntry.Bytes"/> is empty.</param>
+    public T Lend<T>(string key, BundleFileUse<T> use)
+    {
+        var place = Find(key);
+        lock (LendingGate)
+        {
+            if (lent.Length < place.Length)
+                lent = new byte[Math.Max(place.Length, 2L * lent.Length)];
+            var bytes = lent.AsSpan(0, (int)place.Length);
+            ReadAt(place, bytes);
+            return use(bytes, new BundleEntry(key, [], place.PixelsPerUnit, place.Pivot, place.Border));
+        }
     }
 
     /// <summary>Closes the file. What was read from it stays usable.</summary>
@@ -101,6 +117,20 @@ public sealed class Bundle : IDisposable
     {
         lock (file)
             file.Dispose();
+    }
+
+    private Place Find(string key) =>
+        index.TryGetValue(key, out var place)
+            ? place
+            : throw new KeyNotFoundException($"The bundle {Name} holds no \"{key}\".");
+
+    private void ReadAt(Place place, Span<byte> bytes)
+    {
+        lock (file)
+        {
+            file.Position = dataStart + place.Offset;
+            file.ReadExactly(bytes);
+        }
     }
 
     private readonly record struct Place(long Offset, uint Length, float PixelsPerUnit, Vector2 Pivot, Vector4 Border);

@@ -28,9 +28,13 @@ public sealed class PixelBuffer(int width, int height)
 
     public byte Alpha(int x, int y) => Pixel(x, y)[3];
 
-    internal static unsafe PixelBuffer Read(SKImage image)
+    /// <param name="into">Filled instead of a new buffer, if it is of the picture's size.</param>
+    internal static unsafe PixelBuffer Read(SKImage image, PixelBuffer? into = null)
     {
-        var buffer = new PixelBuffer(image.Width, image.Height);
+        var buffer =
+            into is not null && into.Width == image.Width && into.Height == image.Height
+                ? into
+                : new PixelBuffer(image.Width, image.Height);
         fixed (byte* start = buffer.Bytes)
             image.ReadPixels(buffer.Format, (nint)start);
         return buffer;

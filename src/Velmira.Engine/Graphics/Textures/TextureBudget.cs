@@ -14,6 +14,12 @@ public static class TextureBudget
     /// <summary>Whether the texture's pixels are decoded art that the budget drops when it needs the room.</summary>
     public static bool Keeps(Texture texture) => texture is EncodedTexture;
 
+    /// <summary>
+    /// Drops the decoded pixels of art that the budget keeps, such as a picture that has been copied and is not drawn
+    /// itself; it decodes again when it is next drawn. Other textures are left as they are.
+    /// </summary>
+    public static void Drop(Texture texture) => (texture as EncodedTexture)?.Evict();
+
     internal static long NextUse() => Interlocked.Increment(ref uses);
 
     internal static void Record(EncodedTexture texture, long bytes)

@@ -50,6 +50,10 @@ public sealed partial class RoleSkeletonExt : Component
             allMaterialInfo.Add(new SkeletonMatInfo(material, material.Texture, copy));
             material.Texture = copy;
         }
+
+        // The rig's own pages are drawn nowhere: only the copies are. Another figure decodes them again.
+        foreach (var info in allMaterialInfo)
+            TextureBudget.Drop(info.oldTexture);
         materialMeiMao?.Texture = allMaterialInfo[0].renderTexDrawTarget;
     }
 
