@@ -124,6 +124,31 @@ public class Label : Widget, ILayout
         }
     }
 
+    internal override bool Describe(DrawRecord record)
+    {
+        record.Add(Text);
+        record.Add(Font);
+        record.Add(FontSize);
+        record.Add(MinFontSize);
+        record.Add((int)FontStyle);
+        record.Add(LineSpacing);
+        record.Add((int)Align);
+        record.Add(Wrap);
+        record.Add(RichText);
+        record.Add(Outline.Color);
+        record.Add(Outline.Width);
+        record.Add(Shadow.Color);
+        record.Add(Shadow.Offset);
+        record.Add(VisibleCharacters);
+        record.Add(InlineSprites.Count);
+        for (int i = 0; i < InlineSprites.Count; i++)
+        {
+            record.Add(InlineSprites[i]);
+            record.Add(InlineSprites[i].Texture);
+        }
+        return true;
+    }
+
     protected override void OnDestroy() => painter.Dispose();
 
     private static SKColor Faded(Color color, float alpha) => (color with { A = color.A * alpha }).ToSkia();
