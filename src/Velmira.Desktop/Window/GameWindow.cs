@@ -27,6 +27,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnaskedDummy())
             throw new StartUpException("There is no display to open its window on.");
 
+        // The window draws every frame, most of it as it was.
+        UiPainter.KeepsStillDrawing = true;
+
         GlDisplay.RequestFormat();
         window = Open(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && GlDisplay.TryCreate(window) is { } gl)

@@ -12,6 +12,9 @@ public sealed class UiCanvas : UiComponent
 
     private readonly long serial = ++created;
 
+    /// <summary>What of its drawing is kept from frame to frame, when the painter keeps it.</summary>
+    internal CanvasCache Kept { get; } = new();
+
     /// <summary>Higher is in front; among equals, the younger canvas is.</summary>
     public int SortingOrder
     {
@@ -40,5 +43,9 @@ public sealed class UiCanvas : UiComponent
         UiRect.Position = new Vector3(Viewport.Size * UiRect.Pivot, 0);
     }
 
-    protected override void OnDisable() => Shown.Remove(this);
+    protected override void OnDisable()
+    {
+        Shown.Remove(this);
+        Kept.Dispose();
+    }
 }

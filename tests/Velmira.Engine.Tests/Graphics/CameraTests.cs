@@ -25,6 +25,19 @@ public sealed class CameraTests : DrawingTest
     }
 
     [Fact]
+    public void A_frozen_camera_shows_the_world_as_it_was_until_it_thaws()
+    {
+        var square = Square(Red, 2);
+        Camera.Freeze();
+        (square.Color, square.Transform.Position) = (Green, new Vector3(0.5f, 0, 0));
+        Host.Step();
+        Assert.Equal((true, Red), (Camera.IsFrozen, At(0, 0)));
+
+        Camera.Thaw();
+        Assert.Equal((false, Green, Color.Clear), (Camera.IsFrozen, At(0, 0), At(-0.8f, 0)));
+    }
+
+    [Fact]
     public void Sorting_goes_by_layer_then_order_and_the_layer_mask_hides()
     {
         var red = Square(Red, 2, order: 5);

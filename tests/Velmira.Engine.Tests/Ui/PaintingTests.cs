@@ -62,8 +62,68 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
-    public void AnIdleFrameAllocatesNothing()
+    public void KeptDrawingShowsEveryChangeAsDrawingAfreshDoes()
     {
+        var painted = new RenderTexture(60, 60);
+        painted.Clear(Red);
+        Place<Image>(0, 0, 1080, 1920).Color = new Color(0.9f, 0.8f, 0.7f);
+        var picture = Place<Image>(100, 1200, 300, 300);
+        picture.Texture = painted;
+        var group = Place<UiGroup>(500, 1200, 400, 400);
+        var inGroup = Place<Image>(0, 0, 300, 300, group.Transform);
+        Place<Image>(100, 100, 300, 300, group.Transform).Color = Blue;
+        var clip = Place<UiClip>(100, 300, 800, 600);
+        var moving = Place<Label>(0, 0, 600, 200, clip.Transform);
+        moving.Text = "Ribbons 丝带";
+        var plate = Place<Plate>(100, 100, 500, 150);
+        plate.Layers = [new PlateLayer(default, 40, Red, Blue)];
+        var label = Place<Label>(600, 100, 400, 150, plate.Transform);
+        (label.Text, label.Outline) = ("Lace", new TextStroke(Blue, 6));
+
+        var changes = new (string What, Action Change)[]
+        {
+            ("nothing", () => { }),
+            ("a text", () => label.Text = "Tulle"),
+            ("a colour", () => picture.Color = Blue),
+            ("a place inside a clip", () => moving.Transform.LocalPosition += new Vector3(30.5f, -20, 0)),
+            ("a clip's corners", () => clip.CornerRadius = 60),
+            ("a group's fade", () => group.Alpha = 0.5f),
+            ("a widget in a faded group", () => inGroup.Color = Red),
+            ("the pixels of a texture", () => painted.Clear(Blue)),
+            ("a plate's layers", () => plate.Layers = [new PlateLayer(default, 10, Blue)]),
+            ("an object switched off", () => group.Object.IsActive = false),
+            ("a widget switched off", () => label.Enabled = false),
+            ("an object added", () => Place<Image>(700, 1500, 200, 200).Color = Red),
+        };
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Host.Step();
+            using var fresh = Host.Capture(360);
+
+            // Changed, then kept, then drawn from what was kept.
+            UiPainter.KeepsStillDrawing = true;
+            try
+            {
+                for (int frame = 0; frame < 3; frame++)
+                {
+                    using var kept = Host.Capture(360);
+                    Assert.True(LooksAlike(fresh, kept), $"after {what}, frame {frame} differs");
+                }
+            }
+            finally
+            {
+                UiPainter.KeepsStillDrawing = false;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIdleFrameAllocatesNothing(bool keepsStillDrawing)
+    {
+        UiPainter.KeepsStillDrawing = keepsStillDrawing;
         var view = Place<ScrollView>(0, 0, 600, 600);
         view.Content.Object.Add(new StackLayout { Axis = Axis.Vertical, FitHeight = true });
         for (int i = 0; i < 8; i++)
@@ -79,7 +139,9 @@ public sealed class PaintingTests : UiTest
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Frames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        UiPainter.KeepsStillDrawing = false;
+        Assert.Equal(0, allocated);
 
         void Frames()
         {
@@ -90,4 +152,14 @@ public sealed class PaintingTests : UiTest
             }
         }
     }
+
+    // A picture kept and laid over the screen rounds the edges blended into it once more.
+    private static bool LooksAlike(SKBitmap a, SKBitmap b) =>
+        a
+            .Pixels.Zip(b.Pixels)
+            .All(pair =>
+                Math.Abs(pair.First.Red - pair.Second.Red) <= 2
+                && Math.Abs(pair.First.Green - pair.Second.Green) <= 2
+                && Math.Abs(pair.First.Blue - pair.Second.Blue) <= 2
+            );
 }

@@ -6,7 +6,13 @@ namespace Velmira.Engine.Graphics;
 public sealed class Camera : Component
 {
     private static readonly List<Camera> Running = [];
+
+    // The device that the screen was last drawn on: a graphics card's, or none for main memory.
+    private static GRRecordingContext? screenDevice;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private readonly DrawList drawList = new();
+    private SKImage? frozen;
 
     /// <summary>The first camera that draws to the screen.</summary>
     public static Camera? Main => Running.Find(camera => camera.Target is null);
@@ -22,8 +28,8 @@ public sealed class Camera : Component
     /// <summary>Where it draws; null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    /// <summary>While set, this picture is shown in place of the world.</summary>
-    public Texture? Still { get; set; }
+    /// <summary>Whether it shows the picture that <see cref="Freeze"/> took in place of the world.</summary>
+    public bool IsFrozen => frozen != null;
 
     public Vector2 PixelSize => Target is null ? Viewport.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
@@ -47,6 +53,7 @@ public sealed class Camera : Component
     /// <summary>Draws every enabled camera: into its target, or on a screen canvas of the given size with y down.</summary>
     public static void RenderAll(SKCanvas screen, Vector2 size)
     {
+        screenDevice = screen.Context;
         foreach (var camera in Running)
         {
             if (camera.Target is null)
@@ -71,9 +78,35 @@ public sealed class Camera : Component
         return picture;
     }
 
+    /// <summary>
+    /// Takes a picture of the view as it is now, at the size it is drawn, and shows it in place of the world until
+    /// <see cref="Thaw"/>, so that the world can change unseen. The picture stays on the device the screen is drawn
+    /// on.
+    /// </summary>
+    public void Freeze()
+    {
+        Thaw();
+        var size = Target is null ? Viewport.Size * Viewport.PixelScale : PixelSize;
+        var format = SkiaExtensions.Format((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        using var surface = screenDevice is null
+            ? SKSurface.Create(format)
+            : SKSurface.Create(screenDevice, false, format) ?? SKSurface.Create(format);
+        Render(surface.Canvas, new Vector2(format.Width, format.Height));
+        frozen = surface.Snapshot();
+    }
+
+    /// <summary>Shows the world again.</summary>
+    public void Thaw()
+    {
+        frozen?.Dispose();
+        frozen = null;
+    }
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
+
+    protected override void OnDestroy() => Thaw();
 
     private void Render(SKCanvas canvas, Vector2 size)
     {
@@ -83,9 +116,9 @@ public sealed class Camera : Component
         if (Background.A > 0)
             canvas.DrawColor(Background.ToSkia(), Background.A < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src);
 
-        if (Still is { IsDisposed: false })
+        if (frozen != null)
         {
-            Still.Draw(canvas, Still.Bounds, frame);
+            canvas.DrawImage(frozen, frame, Smooth);
         }
         else
         {

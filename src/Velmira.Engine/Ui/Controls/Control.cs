@@ -60,6 +60,14 @@ public abstract class Control : UiComponent, IPointerDown, IPointerUp, IPointerC
             OnClicked();
     }
 
+    void IDrawScope.Describe(DrawRecord record)
+    {
+        record.Add(sunk);
+        record.Add(PressedScale);
+        record.Add(UiRect.Rect);
+        record.Add(GreysOut && !Interactable);
+    }
+
     bool IDrawScope.Enter(SKCanvas canvas, ref float alpha)
     {
         if (sunk > 0)

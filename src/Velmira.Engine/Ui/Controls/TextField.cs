@@ -188,6 +188,9 @@ public sealed class TextField : Control, IDraggable
         private const float BlinkSeconds = 1.1f;
         private static readonly SKPaint Marker = new();
 
+        // The caret blinks by the clock.
+        internal override bool Describe(DrawRecord record) => false;
+
         protected internal override void Draw(SKCanvas canvas, float alpha)
         {
             if (Object.GetInParents<TextField>() is { IsFocused: true } field)

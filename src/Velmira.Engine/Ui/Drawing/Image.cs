@@ -92,6 +92,18 @@ public class Image : Widget
             DrawSlices(canvas, Sprite, area, tint);
     }
 
+    internal override bool Describe(DrawRecord record)
+    {
+        record.Add(Sprite);
+        if (Sprite != null)
+            record.Add(Sprite.Texture);
+        record.Add((int)Mode);
+        record.Add(Fill);
+        record.Add((int)FillFrom);
+        record.Add(FillsClockwise);
+        return true;
+    }
+
     /// <summary>The largest rectangle of the shape's proportions in the middle of the box.</summary>
     private static SKRect Fitted(SKRect box, SKRect shape)
     {

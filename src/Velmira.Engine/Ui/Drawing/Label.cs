@@ -148,5 +148,33 @@ public partial class Label : Widget, ILayout
         }
     }
 
+    internal override bool Describe(DrawRecord record)
+    {
+        record.Add(Text);
+        record.Add(Font);
+        record.Add(FontSize);
+        record.Add(MinFontSize);
+        record.Add((int)FontStyle);
+        record.Add(LineSpacing);
+        record.Add((int)Align);
+        record.Add(Wrap);
+        record.Add(RichText);
+        record.Add(Outline.Color);
+        record.Add(Outline.Width);
+        record.Add(Shadow.Color);
+        record.Add(Shadow.Offset);
+        record.Add(VisibleCharacters);
+        record.Add(InlineSprites.Count);
+        for (int i = 0; i < InlineSprites.Count; i++)
+        {
+            record.Add(InlineSprites[i]);
+            record.Add(InlineSprites[i].Texture);
+        }
+        // A modifier may change the mesh between frames; it says so through RebuildMesh.
+        record.Add(meshEdits);
+        record.Add(GlyphAtlas.Shared.Generation);
+        return true;
+    }
+
     private static SKColor Faded(Color color, float alpha) => (color with { A = color.A * alpha }).ToSkia();
 }

@@ -49,6 +49,12 @@ public class Plate : Widget
             canvas.DrawRoundRect(box, radius, radius, paint);
     }
 
+    internal override bool Describe(DrawRecord record)
+    {
+        record.Add(Layers);
+        return true;
+    }
+
     protected override void OnDestroy() => ReleaseShapes();
 
     private void Prepare(SKRect area)

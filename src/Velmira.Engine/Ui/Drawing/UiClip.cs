@@ -9,6 +9,12 @@ public sealed class UiClip : UiComponent, IDrawScope
 
     public float CornerRadius { get; set; }
 
+    void IDrawScope.Describe(DrawRecord record)
+    {
+        record.Add(CornerRadius);
+        record.Add(UiRect.Rect);
+    }
+
     bool IDrawScope.Enter(SKCanvas canvas, ref float alpha)
     {
         if (CornerRadius > 0)

@@ -10,6 +10,12 @@ public sealed class UiGroup : UiComponent, IDrawScope
     /// <summary>When false the pointer passes through the whole group. Alpha has no say in this.</summary>
     public bool BlocksHits { get; set; } = true;
 
+    void IDrawScope.Describe(DrawRecord record)
+    {
+        record.Add(Alpha);
+        record.Add(Transform.Children.Count);
+    }
+
     bool IDrawScope.Enter(SKCanvas canvas, ref float alpha)
     {
         if (Alpha <= 0)

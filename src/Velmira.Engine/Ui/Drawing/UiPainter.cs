@@ -8,6 +8,18 @@ public static class UiPainter
     private const float Unbounded = 100_000;
     private static readonly SKPaint LayerPaint = new();
 
+    // While recording: the scopes around the object being walked, outermost first.
+    private static readonly List<IDrawScope> Scopes = [];
+
+    // What the drawing now under way is for; between frames, for drawing everything.
+    private static Walk walk = Walk.Everything;
+
+    /// <summary>
+    /// Whether each canvas keeps what it drew in a picture of its own and draws that again for as long as the
+    /// widgets in it stay as they were. Worth it on a screen that is drawn anew every frame.
+    /// </summary>
+    public static bool KeepsStillDrawing { get; set; }
+
     /// <summary>Draws the whole viewport over a screen canvas of the given size, whose y runs down.</summary>
     public static void DrawAll(SKCanvas screen, Vector2 size)
     {
@@ -17,8 +29,29 @@ public static class UiPainter
         screen.Translate(0, size.Y);
         screen.Scale(size.X / Viewport.Size.X, -size.Y / Viewport.Size.Y);
         foreach (var canvas in UiCanvas.BackToFront)
-            Draw(screen, canvas.Transform, canvas.Transform.WorldMatrix, AlphaAbove(canvas.Transform));
+        {
+            if (KeepsStillDrawing)
+                canvas.Kept.Draw(screen, canvas);
+            else
+                Draw(screen, canvas, null, 0, int.MaxValue);
+        }
         screen.RestoreToCount(saved);
+    }
+
+    /// <summary>Records what the canvas would draw, walking it over a canvas that paints nothing.</summary>
+    internal static void Describe(SKCanvas probe, UiCanvas canvas, DrawRecord record)
+    {
+        walk = new Walk(record, null, 0, int.MaxValue);
+        Draw(probe, canvas.Transform, canvas.Transform.WorldMatrix, AlphaAbove(canvas.Transform));
+        walk = Walk.Everything;
+    }
+
+    /// <summary>Draws the widgets of the canvas from one number to another in the order of the record.</summary>
+    internal static void Draw(SKCanvas screen, UiCanvas canvas, DrawRecord? plan, int from, int until)
+    {
+        walk = new Walk(null, plan, from, until);
+        Draw(screen, canvas.Transform, canvas.Transform.WorldMatrix, AlphaAbove(canvas.Transform));
+        walk = Walk.Everything;
     }
 
     /// <summary>Opens a layer just large enough for what the object and those below it draw.</summary>
@@ -27,11 +60,20 @@ public static class UiPainter
         LayerPaint.Color = new Color(1, 1, 1, alpha).ToSkia();
         LayerPaint.ColorFilter = filter;
         canvas.SaveLayer(Extent(node), LayerPaint);
+        walk.OpenLayers++;
     }
 
     private static void Draw(SKCanvas canvas, Transform node, Matrix3x2 matrix, float alpha)
     {
+        int number = walk.Record?.BeginNode() ?? walk.Node++;
+        if (walk.Plan?.After(number) is { } after && (after.Widgets <= walk.From || walk.Widget >= walk.Until))
+        {
+            (walk.Widget, walk.Node) = after;
+            return;
+        }
         int saved = canvas.Save();
+        int layers = walk.OpenLayers;
+        int scopes = Scopes.Count;
         canvas.Concat(matrix.ToSkia());
         if (alpha > 0 && EnterScopes(canvas, node, ref alpha))
         {
@@ -44,6 +86,12 @@ public static class UiPainter
             }
         }
         canvas.RestoreToCount(saved);
+        walk.OpenLayers = layers;
+        if (walk.Record is { } record)
+        {
+            Scopes.RemoveRange(scopes, Scopes.Count - scopes);
+            record.EndNode(number);
+        }
     }
 
     private static bool EnterScopes(SKCanvas canvas, Transform node, ref float alpha)
@@ -51,7 +99,11 @@ public static class UiPainter
         var components = node.Object.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is IDrawScope scope && components[i].Enabled && !scope.Enter(canvas, ref alpha))
+            if (components[i] is not IDrawScope scope || !components[i].Enabled)
+                continue;
+            if (walk.Record != null)
+                Scopes.Add(scope);
+            if (!scope.Enter(canvas, ref alpha))
                 return false;
         }
         return true;
@@ -62,7 +114,18 @@ public static class UiPainter
         var components = node.Object.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is not Widget { Enabled: true, Alpha: > 0 } widget || canvas.QuickReject(Extent(widget)))
+            if (components[i] is not Widget { Enabled: true, Alpha: > 0 } widget)
+                continue;
+            var extent = Extent(widget);
+            bool hidden = canvas.QuickReject(extent);
+            if (walk.Record is { } record)
+            {
+                Describe(record, widget, hidden ? SKRect.Empty : canvas.TotalMatrix.MapRect(extent), canvas, alpha);
+                continue;
+            }
+
+            int number = walk.Widget++;
+            if (hidden || number < walk.From || number >= walk.Until)
                 continue;
             int saved = canvas.Save();
             try
@@ -76,6 +139,45 @@ public static class UiPainter
             }
             canvas.RestoreToCount(saved);
         }
+    }
+
+    private static void Describe(DrawRecord record, Widget widget, SKRect reach, SKCanvas canvas, float alpha)
+    {
+        var device = canvas.DeviceClipBounds;
+        var extent = SKRectI.Empty;
+        if (!reach.IsEmpty && widget.Paints)
+        {
+            // Smoothing may touch the pixel beyond an edge.
+            extent = SKRectI.Ceiling(SKRect.Inflate(reach, 1, 1), outwards: true);
+            extent.Intersect(device);
+        }
+        record.BeginWidget(canCut: walk.OpenLayers == 0, extent);
+        record.Add(widget);
+        record.Add(extent);
+        record.Add(canvas.TotalMatrix);
+        record.Add(device);
+        record.Add(alpha);
+        foreach (var scope in Scopes)
+        {
+            record.Add(scope);
+            scope.Describe(record);
+        }
+        record.Add(widget.Color);
+        record.Add(widget.UiRect.Rect);
+
+        // Another blend mixes with what lies below, which a picture of the canvas alone does not hold.
+        if (widget.Material is { } material && material != Material.Default)
+        {
+            if (material.GetType() != typeof(Material) || material.Blend != Blend.Normal)
+            {
+                record.AddUnknown();
+                return;
+            }
+            record.Add(material.Color);
+            record.Add(material.Deformation);
+        }
+        if (!widget.Describe(record))
+            record.AddUnknown();
     }
 
     private static SKRect Extent(Widget widget)
@@ -110,5 +212,22 @@ public static class UiPainter
         for (var above = node.Parent; above != null; above = above.Parent)
             alpha *= above.Working<UiGroup>()?.Alpha ?? 1;
         return alpha;
+    }
+
+    /// <summary>
+    /// What one pass over a canvas is for: to record it, or to draw the widgets numbered from one number to another
+    /// after a record of the same frame, which tells where each object's widgets end.
+    /// </summary>
+    private struct Walk(DrawRecord? record, DrawRecord? plan, int from, int until)
+    {
+        public static readonly Walk Everything = new(null, null, 0, int.MaxValue);
+
+        public readonly DrawRecord? Record = record;
+        public readonly DrawRecord? Plan = plan;
+        public readonly int From = from;
+        public readonly int Until = until;
+        public int Widget;
+        public int Node;
+        public int OpenLayers;
     }
 }

@@ -27,6 +27,15 @@ public abstract class Widget : UiComponent
     /// <param name="alpha">The opacity handed down by groups; <see cref="Color"/> is not in it.</param>
     protected internal abstract void Draw(SKCanvas canvas, float alpha);
 
+    /// <summary>
+    /// Records what its drawing depends on beyond its colour, rectangle and material, so that an unchanged widget
+    /// need not be drawn again. A widget that cannot tell, as one that moves by itself, answers false.
+    /// </summary>
+    internal virtual bool Describe(DrawRecord record) => false;
+
+    /// <summary>Whether it puts any pixels on the canvas at all.</summary>
+    internal virtual bool Paints => true;
+
     /// <summary>Turns the canvas so that y runs down from the rectangle's top left corner, and returns the rectangle.</summary>
     protected SKRect FlipToTopLeft(SKCanvas canvas)
     {

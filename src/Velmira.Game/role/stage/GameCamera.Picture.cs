@@ -14,18 +14,9 @@ public sealed partial class GameCamera
     private Transform transBlackMaskBottom = null!;
 
     /// <summary>Holds the picture as it is now, so that the scene can change unseen.</summary>
-    public void PauseRender()
-    {
-        ResumeRender();
-        var size = camera.Target is null ? Viewport.Size * Viewport.PixelScale : camera.PixelSize;
-        camera.Still = camera.Capture((int)MathF.Round(size.X), (int)MathF.Round(size.Y), "GameCamera Cache Texture");
-    }
+    public void PauseRender() => camera.Freeze();
 
-    public void ResumeRender()
-    {
-        camera.Still?.Dispose();
-        camera.Still = null;
-    }
+    public void ResumeRender() => camera.Thaw();
 
     public RenderTexture RenderToTexture()
     {
