@@ -52,4 +52,27 @@ public class MonkeyFindingsTests
             },
             new Setup { SlowestLoad = 3 }
         );
+
+    /// <summary>
+    /// Seen once from the vote game: the home page, opening, set the camera at once and so lifted the input block while
+    /// the wardrobe was still sliding away. A category tapped on the leaving rail opened its clothes over the home
+    /// page, and one tapped on the next rail opened them a second time.
+    /// </summary>
+    [Fact]
+    public void ARailThatIsLeavingTakesNoTaps() =>
+        Installation.PlayOnce(player =>
+        {
+            var rail = player.StartDressingUp();
+            var card = rail.allDressTypeCard[0].btn;
+            player.Wait(1);
+            player.Tap<DressMatchUI>(buttons => buttons.btnBackHome);
+            player.WaitUntil(() => player.Sees<HomeUI>() || !rail.IsAlive(), what: "the home page");
+            Assert.True(rail.IsAlive() && rail.IsClosing, "the rail is still on its way out");
+            player.Host.Tap(card.UiRect.WorldRect.Center);
+
+            player.Wait(1);
+            Assert.False(player.Sees<DressClothSelectUI>());
+            player.EnterFreeDressUp();
+            player.OpenCategory(Const.TouFa);
+        });
 }

@@ -35,6 +35,7 @@ public abstract class BaseUI : Component
         {
             IsClosing = false;
             Util.CloseRayMask();
+            TakeTaps(true);
         }
         Object.IsActive = true;
         Animation?.Show();
@@ -49,13 +50,19 @@ public abstract class BaseUI : Component
         }
         IsClosing = true;
         Util.OpenRayMask();
+        TakeTaps(false);
         Animation.Hide(() =>
         {
             IsClosing = false;
+            TakeTaps(true);
             Util.CloseRayMask();
             Hide();
         });
     }
+
+    // A screen on its way out lets taps through to what lies below: the input block is one switch, which whatever
+    // opens meanwhile (a camera set at once, say) may lift before the exit has ended.
+    private void TakeTaps(bool isTaking) => Object.GetOrAdd<UiGroup>().BlocksHits = isTaking;
 
     /// <summary>Takes the screen away at once.</summary>
     public void Hide()
