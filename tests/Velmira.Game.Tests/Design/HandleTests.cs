@@ -11,7 +11,7 @@ public sealed class HandleTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheTurnHandleFollowsTheFingerFromWhereItWasPressed(bool isFlip) =>
+    public void TheTurnHandleAndTheFrameFollowTheFingerFromWhereItWasPressed(bool isFlip) =>
         Installation.PlayOnce(player =>
         {
             player.StartDesign();
@@ -26,9 +26,18 @@ public sealed class HandleTests
                 centre
                 + reach * new Vector2(MathF.Cos(float.DegreesToRadians(307)), MathF.Sin(float.DegreesToRadians(307)));
 
-            player.Drag(from, to);
+            // Before it is let go the frame turns with the part, and the handle stays under the finger.
+            player.Host.Press(from);
+            for (int i = 1; i <= 20; i++)
+                player.Host.MoveTo(Vector2.Lerp(from, to, i / 20f));
+            player.Host.Step(8);
+            var frame = tool.objToolUI.Subtree().Single(item => item.Name == "objRoundBg").UiRect;
+            Assert.Equal(90, frame.LocalRotation, 1);
+            Assert.True(Vector2.Distance(to, handle.UiRect.WorldRect.Center) < 2, $"{handle.UiRect.WorldRect.Center}");
+            player.Host.Release();
             player.Wait(0.2f);
             Assert.Equal(90, TurnOnScreen(tool), 1);
+            Assert.Equal(90, frame.LocalRotation, 1);
             Assert.Equal(2, DiyToolMgr.Ins.historyControls.Count);
             player.Undo();
             Assert.Equal(0, TurnOnScreen(tool), 2);

@@ -28,6 +28,36 @@ public class GuideTests
     }
 
     [Fact]
+    public void ALineSaidUnderASpotlightIsNotDarkenedByIt()
+    {
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            var menu = player.WaitFor<FirstLevelMenuUI>();
+            UIMgr.Ins.StartGuide(menu.btnLevel.Object, isShowGuideHand: false, maskAnimDuration: 0);
+            var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+            var speech = guide.ShowTextGuideByContent(Line, posY: 0.5f, isShowBlackMask: false, isClickClose: true);
+            player.WaitUntil(() => guide.txtGuide.VisibleCharacters is > 0 and < 20);
+            player.TapAt(Viewport.Size / 2);
+
+            // The bubble is white beside the end of its text.
+            var bubble = guide.rectTransDialog.WorldRect;
+            var point = new Vector2(bubble.Right - bubble.Width * 0.08f, bubble.Center.Y);
+            const int width = 540;
+            using var picture = player.Host.Capture(width);
+            var pixel = picture.GetPixel(
+                (int)(point.X * width / Viewport.Width),
+                (int)((Viewport.Height - point.Y) * width / Viewport.Width)
+            );
+            Assert.True(pixel.Red + pixel.Green + pixel.Blue > 600, $"{pixel} at {point}");
+
+            player.TapAt(Viewport.Size / 2);
+            Assert.True(speech.IsDone);
+            UIMgr.Ins.StopGuide();
+        });
+    }
+
+    [Fact]
     public void ALineThatIsNotClosedByATapStaysUntilHidden()
     {
         Installation.PlayOnce(player =>

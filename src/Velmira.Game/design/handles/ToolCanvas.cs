@@ -115,6 +115,20 @@ public sealed class ToolCanvas : Component
     {
         var m = _tool.ScaleRotateMatrix;
         float flip = _tool.IsFlip ? -1 : 1;
+
+        // While a handle is dragged the part shows its turn or stretch on the pivot above its body, and goes into
+        // its matrix only at the end; the frame and the handles show it as it happens.
+        var preview = _tool.scaleRotateRoot;
+        bool isPreviewing = _tool.transBody.Parent == preview;
+        if (isPreviewing)
+        {
+            var stretch = preview.LocalScale;
+            m = Matrix4x4.Multiply(
+                PartMatrix.Scale(stretch.X, stretch.Y, stretch.Z),
+                Matrix4x4.Multiply(PartMatrix.Rotation(preview.LocalRotation), m)
+            );
+        }
+        float turn = isPreviewing ? preview.LocalRotation * flip : 0;
         var half = (_tool.ToolSprite?.Size ?? Vector2.One) / 2;
         float pixelsPerUnit = camera.PixelSize.Y / (camera.Size * 2);
         var centre = camera.WorldToScreen(_tool.Pos);
@@ -126,7 +140,8 @@ public sealed class ToolCanvas : Component
         _tool.txtSortingOrder.Transform.Position = new Vector3(centre, 0);
 
         // The handles keep their directions from the centre however the part is turned, so that the turn handle
-        // starts from nothing, and stand clear of a small part.
+        // starts from nothing, and stand clear of a small part. During a turn they go round with it, the turn handle
+        // under the finger.
         float reach = MathF.Max(size.Length() / 2 + HandleSize * 0.2f, HandleSize);
         Place(_btnDelete, DeleteDegrees);
         Place(_btnRotate, RotateDegrees);
@@ -134,7 +149,7 @@ public sealed class ToolCanvas : Component
 
         void Place(UiRect handle, float degrees)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees + turn));
             handle.Position = new Vector3(centre + reach * new Vector2(cos, sin), 0);
         }
     }

@@ -6,6 +6,9 @@ public sealed partial class UIMgr
     public const float SpotlightSeconds = 2.5f;
     private const float SpotlightDarkness = 0.7f;
 
+    /// <summary>Above the spotlight's darkness, the object that it lifts and the hand.</summary>
+    public const int SpeechOverSpotlightOrder = GuideMaskOrder + 3;
+
     private UiCanvas? _lift;
     private Image? _guideMask;
     private TapHand? _guideHand;

@@ -9,6 +9,9 @@ public sealed partial class GuideUI
 
     private Routine? roleGuideRoutine;
 
+    /// <summary>The dialog's own place above a spotlight's darkness, while one is on.</summary>
+    private UiCanvas? overSpotlight;
+
     /// <param name="posY">The height of the dialog on the canvas, as a fraction of the canvas's height.</param>
     /// <returns>The routine, which ends when the text is typed or, with <paramref name="isClickClose"/>, closed.</returns>
     public Routine ShowTextGuide(
@@ -38,6 +41,7 @@ public sealed partial class GuideUI
         canvasGroupBlackMask.Alpha = 0;
         canvasGroupDialogBody.Alpha = 0;
         objRoleIntroduce.IsActive = false;
+        LiftOverSpotlight(false);
         AdMgr.Ins.HideBanner();
         canvasGroupBlackMask.Object.IsActive = false;
         txtGuide.KillTweens();
@@ -64,6 +68,7 @@ public sealed partial class GuideUI
         txtGuide.Text = "";
         AdMgr.Ins.ShowBanner();
         objRoleIntroduce.IsActive = true;
+        LiftOverSpotlight(UIMgr.Ins.InGuide);
         rectTransDialog.AnchoredPosition = rectTransDialog.AnchoredPosition with { Y = CanvasSize.Y * posY };
         canvasGroupDialogBody.KillTweens();
         canvasGroupDialogBody.Alpha = 1;
@@ -100,5 +105,23 @@ public sealed partial class GuideUI
             else
                 InputMgr.OnMouseBtnDown += OnPress;
         }
+    }
+
+    /// <summary>
+    /// A spotlight darkens everything but what it points at, this overlay too; a line said about the lit object is
+    /// drawn above the darkness, so that it can be read.
+    /// </summary>
+    private void LiftOverSpotlight(bool isLifted)
+    {
+        if (isLifted == overSpotlight.IsAlive())
+            return;
+        if (isLifted)
+        {
+            overSpotlight = objRoleIntroduce.Add(new UiCanvas { SortingOrder = UIMgr.SpeechOverSpotlightOrder });
+            return;
+        }
+        overSpotlight!.Enabled = false;
+        overSpotlight.Remove();
+        overSpotlight = null;
     }
 }
