@@ -9,6 +9,9 @@ namespace Velmira.Engine.Ui;
 /// </summary>
 internal sealed class CanvasCache : IDisposable
 {
+    // Laying the picture of a single widget costs about as much as drawing the widget.
+    private const int ShortestRun = 2;
+
     private static SKNoDrawCanvas? probe;
 
     private readonly List<Run> runs = [];
@@ -78,7 +81,7 @@ internal sealed class CanvasCache : IDisposable
                 if (record.CanCutBefore(end))
                     until = end;
             }
-            if (until == from)
+            if (until - from < ShortestRun)
             {
                 from = end + 1;
                 continue;
