@@ -7,7 +7,7 @@ internal sealed class TrinketModule : IArtModule
     [
         new HollowOutPart(),
         new ClothPart(),
-        new Part("HuaWen", typeof(Prints), lineWeight: 5.5, size: 400),
+        new PrintPart(),
         new LacePart(),
         new Part("TieZhi", typeof(Stickers), lineWeight: 6.5, size: 230),
     ];

@@ -62,6 +62,26 @@ internal sealed class ClothPart() : Part("HuaWen", typeof(Cloths), lineWeight: 3
     protected override Picture Icon(MethodInfo recipe) => Art(p => Swatch(p, 170, Cream, Drawing(recipe))).Icon();
 }
 
+/// <summary>
+/// A placed picture. A border print is a long strip, which a card would show as a thread; its icon lays the strip
+/// across a square of cloth instead.
+/// </summary>
+internal sealed class PrintPart() : Part("HuaWen", typeof(Prints), lineWeight: 5.5, size: Size)
+{
+    private const double Size = 400;
+
+    protected override Picture Icon(MethodInfo recipe)
+    {
+        var bounds = Art(p => Draw(p, recipe)).Bounds;
+        if (bounds.Width < bounds.Height * 2)
+            return base.Icon(recipe);
+        double toRecipe = 100 / Size;
+        double half = bounds.Width * toRecipe * 0.5;
+        double middle = bounds.MidY * toRecipe;
+        return Art(p => Swatch(p, half, Cream, cloth => Draw(cloth.At(0, -middle), recipe))).Icon();
+    }
+}
+
 /// <summary>Lace lies behind the garment. Its icon is a close look at the middle of it, on a ground that shows it.</summary>
 internal sealed class LacePart() : Part("LeiSi", typeof(Laces), lineWeight: 3.2)
 {
