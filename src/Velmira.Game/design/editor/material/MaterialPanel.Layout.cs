@@ -30,7 +30,7 @@ public sealed partial class MaterialPanel
         panel.With(
             panel.Level2TopBar = Surface(Looks.Panel(), Viewport.Width + 120, TopRowHeight + 80)
                 .Solid()
-                .Pin(Align.Bottom, -60, Level1Height + Level2Height - 60)
+                .Pin(Align.Bottom, 0, Level1Height + Level2Height - 60)
                 .With(
                     Layer(
                             panel.Level2TopContent = Row(4).Fixed(Viewport.Width - 60, TopRowHeight),
