@@ -8,7 +8,8 @@ internal static class WardrobeRail
     /// <summary>The room above the list, for its heading.</summary>
     public const float Head = 150;
 
-    private const float Top = 236;
+    /// <summary>Low enough that the close button of the dressing step stands clear above it.</summary>
+    private const float Top = 330;
 
     /// <summary>The room below the list, for the search button.</summary>
     private const float Foot = 272;
