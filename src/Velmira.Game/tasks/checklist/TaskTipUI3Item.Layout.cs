@@ -39,8 +39,9 @@ public sealed partial class TaskTipUI3Item
                     Select = Icon(Glyphs.Check, 56).Tinted(Color.White).Pin(Align.Left, 22),
                     Desc1 = Body().Wrapped(TextWidth, Align.Left).Pin(Align.Left, 96),
                     Icon1Rect = Box(64, 64, Icon = Icon(null, 56)).Pin(Align.Right, 16).Object,
-                    // Wide enough for a trim or a lace, whose icons are long strips.
-                    WithIcon = Well(220, 120, Icon2 = Picture(null, 200, 100)).Pin(Align.Left, 220).Object,
+                    // Wide enough for a trim or a lace, whose icons are long strips, and low enough to keep inside
+                    // the plate of the row.
+                    WithIcon = Well(220, 100, Icon2 = Picture(null, 200, 88)).Pin(Align.Left, 220).Object,
                     Desc2 = Body().Pin(Align.Left, 96)
                 )
                 .Stretched()
