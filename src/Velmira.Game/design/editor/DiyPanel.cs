@@ -3,7 +3,8 @@ namespace Velmira.Game.Design;
 /// <summary>The base garments that a design can start from.</summary>
 public sealed class DiyPanel : UiComponent
 {
-    public const float Height = 780;
+    /// <summary>Low enough to leave the checklist's button clear above it, at the height the checklist takes here.</summary>
+    public const float Height = 720;
 
     private const float ScrollDelay = 0.1f;
 
