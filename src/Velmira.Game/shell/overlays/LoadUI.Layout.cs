@@ -28,7 +28,7 @@ public sealed partial class LoadUI
             Away = 770;
         return new RigBuilder()
             .Sprite("left", ShellArt.Curtain, x: -Middle, size: new(760, 2600))
-            .Sprite("right", ShellArt.Curtain, x: Middle, size: new(-760, 2600))
+            .Sprite("right", ShellArt.Curtain, x: Middle, size: new(760, 2600))
             .Sprite("emblem", ShellArt.Emblem, y: 160)
             .Clip(
                 ClipName,
@@ -36,6 +36,8 @@ public sealed partial class LoadUI
                 clip =>
                     clip.MoveX("left", (0, -Away, KeyEase.Out), (Shut, 0), (Parting, 0, KeyEase.In), (Gone, -Away))
                         .MoveX("right", (0, Away, KeyEase.Out), (Shut, 0), (Parting, 0, KeyEase.In), (Gone, Away))
+                        // The right-hand curtain is the left one turned over about its own middle.
+                        .Animate("right", ChannelKind.ScaleX, (0, -1))
                         .Scale(
                             "emblem",
                             (0.2, 0, KeyEase.Out),
