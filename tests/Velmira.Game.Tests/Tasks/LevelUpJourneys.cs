@@ -71,7 +71,9 @@ public class LevelUpJourneys
     {
         Installation.PlayOnce(player =>
         {
-            player.StartAsReturningPlayer();
+            var menu = player.StartAsReturningPlayer(arrange: () =>
+                ThemeActivityGuide.IsFinishThemeActivityGuide = false
+            );
             LoadLevels(level: 3, exp: 0);
             UIMgr.Ins.OnOpen(new LevelAddUI.Args(Levels[1]));
             var screen = player.WaitFor<LevelAddUI>();
@@ -81,6 +83,13 @@ public class LevelUpJourneys
             player.Snapshot("level-up-feature", settle: 0.2f);
             player.WaitForClose<LevelAddUI>();
             Assert.True(UserData.IsUnlockActivity);
+
+            // The contests' walk points at the raised button and, once it is tapped, lowers it again: the button
+            // must not stay above the pages that open over the menu.
+            player.WaitUntil(() => UIMgr.Ins.InGuide, what: "the activity button in the spotlight");
+            player.Tap(menu.btnActivity);
+            player.WaitFor<ActivityEntranceUI>();
+            player.WaitUntil(() => menu.btnActivity.Get<UiCanvas>() is null, what: "the activity button lowered");
         });
     }
 }

@@ -39,7 +39,10 @@ public sealed partial class UIMgr
         };
         _guideMask.Material = spotlight;
         _guideMask.Object.IsActive = true;
-        _lift = guideObj.Add(new UiCanvas { SortingOrder = GuideMaskOrder + 1 });
+        // A button that another screen has raised already (the level-up's flight to a feature) keeps that canvas
+        // until the spotlight lets it go.
+        _lift = guideObj.Get<UiCanvas>() ?? guideObj.Add(new UiCanvas());
+        _lift.SortingOrder = GuideMaskOrder + 1;
 
         _tweener = Tween
             .To(0, 1, isShowBlackMask ? maskAnimDuration : 0, t => spotlight.Threshold = t)
