@@ -44,7 +44,7 @@ public sealed partial class SelectLevelItem
                 // off the card.
                 Desc2 = Caption()
                     .Do(label => label.Color = Palette.Ink)
-                    .Wrapped(280, Align.Right)
+                    .Wrapped(330, Align.Right)
                     .Pin(Align.TopRight, 40, 104),
                 RewardRoot = Row(16).Pin(Align.BottomLeft, 300, 30).UiRect,
                 RewardTemplate = Box(0, 0).Object,
