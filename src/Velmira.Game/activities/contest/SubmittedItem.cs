@@ -135,7 +135,8 @@ public sealed class SubmittedItem : UiComponent
                     Column(
                             10,
                             txtTitle = Heading().AtMost(640),
-                            txtDescription = Caption().Within(660, 92, Align.Left),
+                            // As wide as the room left of the score, so that two lines hold a theme near caption size.
+                            txtDescription = Caption().Within(740, 96, Align.Left),
                             objCountDown = Row(
                                 14,
                                 Caption(TextId.VotingEndsIn),

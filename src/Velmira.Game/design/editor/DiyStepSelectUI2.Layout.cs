@@ -92,6 +92,7 @@ public sealed partial class DiyStepSelectUI2
         m_Anim.Snap("CloseDiy", "CloseMat1", "CloseExtra", "CloseMat2", "CloseColorPanel", "CloseOp");
     }
 
+    /// <summary>Its word lies on the cream of the panel, where a rimmed white word would clot at this size.</summary>
     private static ThemedButton OpButton(Sprite glyph, string textId) =>
-        RoundButton(glyph, textId, Tone.Plum, 124).Do(button => button.Label.Outlined(Tone.Plum));
+        RoundButton(glyph, textId, Tone.Plum, 124).Do(button => button.WordTone = Tone.Cream);
 }

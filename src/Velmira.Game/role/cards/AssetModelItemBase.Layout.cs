@@ -33,7 +33,9 @@ public abstract partial class AssetModelItemBase
                 )
                 .Stretched(9)
                 .Hidden(),
-            Flow(UiRect.Width - 16, 4, [.. Tags]).Pin(Align.Bottom, 0, 72),
+            // Two chips such as "Sweet" and "Romantic" share a row on the narrowest card; the row is centred, and so
+            // clears the rim.
+            Flow(UiRect.Width - 4, 4, [.. Tags]).Pin(Align.Bottom, 0, 72),
             Currency = CurrencyItem.Create().At(Align.Bottom, 0, 40),
             Channel = ItemChannel.Create(76).At(Align.TopRight, -48, -48),
             AdIcon = VideoMark(84).At(Align.TopRight, -36, -36).Hidden(),

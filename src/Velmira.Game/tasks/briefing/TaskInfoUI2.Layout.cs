@@ -64,7 +64,7 @@ public sealed partial class TaskInfoUI2
                 Desc = TaskBrief.Description(),
                 TipContent1 = Box(TaskBrief.SheetWidth - 80, TipRowHeight, Tip1, Tip2).At(0, 10),
                 TipContent2 = Box(TaskBrief.SheetWidth - 80, TipRowHeight, Tip3, Tip4).At(0, -120),
-                Caption(TextId.BriefRewards).At(0, -222),
+                Caption(TextId.BriefRewards).At(0, -206),
                 RewardContent = Row(28).At(0, -340),
                 ConfirmBtn = TaskBrief.AcceptButton().At(Align.Bottom, 0, 100)
             )

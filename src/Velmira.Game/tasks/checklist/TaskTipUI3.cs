@@ -19,8 +19,8 @@ public sealed partial class TaskTipUI3 : BaseUI
     private static readonly float[] Positions = [-350, 285, 480, 771, 1034, 655, 631];
 
     // The design screen's shelves of garments, parts and colours stand higher than those heights allow for, so over
-    // them the panel rises by this much more and its button clears their top edge.
-    private static readonly float[] OverShelves = [0, 0, 0, 80, 70, 70, 140];
+    // them the panel rises by this much more and its button clears their top edge and the lace along it.
+    private static readonly float[] OverShelves = [0, 0, 0, 80, 100, 70, 200];
 
     private readonly List<TaskTipUI3Item> m_Items = [];
     private bool m_DoShaking;

@@ -4,6 +4,8 @@ public sealed partial class TaskTipUI3Item
 {
     private const float Width = TaskTipUI3.Width - 40;
     private const float TextWidth = Width - 150;
+    private const float WellWidth = 240;
+    private const float WellHeight = 104;
 
     private Label Desc1 = null!;
     private Label Desc2 = null!;
@@ -39,9 +41,11 @@ public sealed partial class TaskTipUI3Item
                     Select = Icon(Glyphs.Check, 56).Tinted(Color.White).Pin(Align.Left, 22),
                     Desc1 = Body().Wrapped(TextWidth, Align.Left).Pin(Align.Left, 96),
                     Icon1Rect = Box(64, 64, Icon = Icon(null, 56)).Pin(Align.Right, 16).Object,
-                    // Wide enough for a trim or a lace, whose icons are long strips, and low enough to keep inside
-                    // the plate of the row.
-                    WithIcon = Well(220, 100, Icon2 = Picture(null, 200, 88)).Pin(Align.Left, 220).Object,
+                    // Wide enough for a trim or a lace, whose icons are long strips, and low enough to stay inside the
+                    // row's plate.
+                    WithIcon = Well(WellWidth, WellHeight, Icon2 = Picture(null, WellWidth - 20, WellHeight - 6))
+                        .Pin(Align.Left, 220)
+                        .Object,
                     Desc2 = Body().Pin(Align.Left, 96)
                 )
                 .Stretched()

@@ -40,7 +40,12 @@ public sealed partial class SelectLevelItem
                 Title = Heading().Points(TypeSize.Heading).Pin(Align.TopLeft, 300, 28),
                 StarRoot = Stars(3, 60).Pin(Align.TopRight, 40, 36),
                 Desc1 = Caption().Pin(Align.TopLeft, 300, 104),
-                Desc2 = Caption().Do(label => label.Color = Palette.Ink).AtMost(340).Pin(Align.TopRight, 40, 104),
+                // Beside the kind of task and above the stars' rewards, a longer line breaks in two rather than run
+                // off the card.
+                Desc2 = Caption()
+                    .Do(label => label.Color = Palette.Ink)
+                    .Wrapped(330, Align.Right)
+                    .Pin(Align.TopRight, 40, 104),
                 RewardRoot = Row(16).Pin(Align.BottomLeft, 300, 30).UiRect,
                 RewardTemplate = Box(0, 0).Object,
                 Mask = Make<Image>(Width, Height - 20).Solid(false)

@@ -38,7 +38,8 @@ public sealed partial class TaskRewardUI
 
     public sealed partial class AdRewardView
     {
-        private const float WheelRadius = 340;
+        // Near the rim, where the narrow outer segments are wide enough for their words.
+        private const float WheelRadius = 382;
         private const float WheelScale = 0.8f;
 
         internal Button btnRewardAd = null!;
