@@ -93,6 +93,7 @@ public sealed class PaintingTests : UiTest
             ("a plate's layers", () => plate.Layers = [new PlateLayer(default, 10, Blue)]),
             ("an object switched off", () => group.Object.IsActive = false),
             ("a widget switched off", () => label.Enabled = false),
+            ("an object before others switched on again", () => group.Object.IsActive = true),
             ("an object added", () => Place<Image>(700, 1500, 200, 200).Color = Red),
         };
         foreach (var (what, change) in changes)
