@@ -118,6 +118,71 @@ public sealed class PaintingTests : UiTest
         }
     }
 
+    [Fact]
+    public void AKeptRunShowsRightWhileObjectsBeforeItComeAndGo()
+    {
+        Place<Image>(0, 0, 1080, 1920).Color = new Color(0.9f, 0.8f, 0.7f);
+        var coming = Place<Image>(100, 100, 200, 200);
+        coming.Color = Red;
+        // Drawn afresh every frame, so that the runs before and after it are kept apart.
+        var mixing = Place<Image>(100, 400, 300, 300);
+        (mixing.Color, mixing.Material) = (Blue, new Material { Blend = Blend.Multiply });
+        Place<Image>(500, 100, 200, 200).Color = Blue.WithAlpha(0.6f);
+        Place<Image>(600, 200, 200, 200).Color = Red.WithAlpha(0.6f);
+
+        foreach (bool shown in new[] { false, true, false, true })
+        {
+            coming.Object.IsActive = shown;
+            Host.Step();
+            using var fresh = Host.Capture(360);
+            UiPainter.KeepsStillDrawing = true;
+            try
+            {
+                for (int frame = 0; frame < 3; frame++)
+                {
+                    using var kept = Host.Capture(360);
+                    Assert.True(LooksAlike(fresh, kept), $"{(shown ? "shown" : "hidden")}, frame {frame} differs");
+                }
+            }
+            finally
+            {
+                UiPainter.KeepsStillDrawing = false;
+            }
+        }
+    }
+
+    [Fact]
+    public void AListScrolledFrameAfterFrameShowsWhatDrawingAfreshDoes()
+    {
+        Place<Image>(0, 0, 1080, 1920).Color = new Color(0.9f, 0.8f, 0.7f);
+        var list = Place<ScrollView>(300, 300, 500, 1200);
+        list.Content.ExtraSize = new Vector2(0, 4000);
+        for (int i = 0; i < 6; i++)
+        {
+            var card = Place<Image>(60, 3650 - i * 350, 380, 300, list.Content);
+            card.Color = i % 2 == 0 ? Red : Blue;
+            Place<Label>(40, 40, 300, 100, card.Transform).Text = $"Satin {i} 缎子";
+        }
+
+        // Whole pixels, parts of one, and far enough for cards to come and go at the edges.
+        foreach (float step in new[] { 60, 60, 31.4f, 90, 60, 200, 60, -120 })
+        {
+            list.Content.AnchoredPosition += new Vector2(0, step);
+            Host.Step();
+            using var fresh = Host.Capture(360);
+            UiPainter.KeepsStillDrawing = true;
+            try
+            {
+                using var kept = Host.Capture(360);
+                Assert.True(LooksAlike(fresh, kept), $"scrolled to {list.Content.AnchoredPosition.Y}");
+            }
+            finally
+            {
+                UiPainter.KeepsStillDrawing = false;
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -14,7 +14,8 @@ internal sealed class CanvasCache : IDisposable
 
     private static SKNoDrawCanvas? probe;
 
-    private readonly List<Run> runs = [];
+    private List<Run> runs = [];
+    private List<Run> wereRuns = [];
     private DrawRecord record = new();
     private DrawRecord previous = new();
 
@@ -60,22 +61,27 @@ internal sealed class CanvasCache : IDisposable
         previous.Clear();
     }
 
-    /// <summary>Lets go of the pictures whose widgets changed, and takes pictures of the runs that have not.</summary>
+    /// <summary>
+    /// Takes pictures of the runs of widgets drawn as they were, keeps those it has already, and lets go of the rest. A
+    /// run is known by its widgets, wherever the widgets before it now put it in the order.
+    /// </summary>
     private void Update(SKCanvas screen, UiCanvas canvas)
     {
         int count = record.WidgetCount;
-        int kept = 0;
+        (runs, wereRuns) = (wereRuns, runs);
+        runs.Clear();
         for (int from = 0; from < count; )
         {
             // The longest run of widgets alike, from a point where the drawing can be parted to another.
-            if (!record.CanCutBefore(from) || !record.IsAlike(from, previous))
+            int was = record.NumberOf(from, previous);
+            if (!record.CanCutBefore(from) || !record.IsAlike(from, previous, was))
             {
                 from++;
                 continue;
             }
             int until = from;
             int end = from;
-            while (end < count && record.IsAlike(end, previous))
+            while (end < count && record.IsAlike(end, previous, was + end - from))
             {
                 end++;
                 if (record.CanCutBefore(end))
@@ -87,22 +93,31 @@ internal sealed class CanvasCache : IDisposable
                 continue;
             }
 
-            while (kept < runs.Count && runs[kept].Until <= from)
-                Forget(kept);
-            if (kept < runs.Count && runs[kept].From == from && runs[kept].Until == until)
-                kept++;
+            int kept = IndexOfRun(wereRuns, was, was + until - from);
+            if (kept >= 0)
+            {
+                runs.Add(wereRuns[kept] with { From = from, Until = until });
+                wereRuns.RemoveAt(kept);
+            }
             else if (Take(screen, canvas, from, until) is { } run)
-                runs.Insert(kept++, run);
+            {
+                runs.Add(run);
+            }
             from = until;
         }
-        while (kept < runs.Count)
-            Forget(kept);
+        foreach (var run in wereRuns)
+            run.Picture?.Dispose();
+        wereRuns.Clear();
     }
 
-    private void Forget(int index)
+    private static int IndexOfRun(List<Run> runs, int from, int until)
     {
-        runs[index].Picture?.Dispose();
-        runs.RemoveAt(index);
+        for (int i = 0; i < runs.Count; i++)
+        {
+            if (runs[i].From == from && runs[i].Until == until)
+                return i;
+        }
+        return -1;
     }
 
     private Run? Take(SKCanvas screen, UiCanvas canvas, int from, int until)
@@ -178,5 +193,5 @@ internal sealed class CanvasCache : IDisposable
     }
 
     /// <summary>The widgets from one number to another, as they were drawn on the device's pixels.</summary>
-    private sealed record Run(int From, int Until, SKRectI Extent, SKRect[] Areas, SKImage? Picture);
+    private readonly record struct Run(int From, int Until, SKRectI Extent, SKRect[] Areas, SKImage? Picture);
 }

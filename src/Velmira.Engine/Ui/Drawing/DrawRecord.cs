@@ -14,6 +14,7 @@ internal sealed class DrawRecord
     private readonly List<(long Bits, object? Thing)> entries = [];
     private readonly List<(int Start, bool CanCut, SKRectI Extent)> widgets = [];
     private readonly List<(int Widgets, int Nodes)> nodes = [];
+    private readonly Dictionary<Widget, int> numbers = [];
 
     /// <summary>The widgets recorded, in the order they are drawn.</summary>
     public int WidgetCount => widgets.Count;
@@ -23,6 +24,7 @@ internal sealed class DrawRecord
         entries.Clear();
         widgets.Clear();
         nodes.Clear();
+        numbers.Clear();
     }
 
     public void Add(long bits) => entries.Add((bits, null));
@@ -111,23 +113,32 @@ internal sealed class DrawRecord
     /// <summary>The numbers of the first widget and of the first object after an object and those below it.</summary>
     public (int Widgets, int Nodes) After(int node) => nodes[node];
 
-    /// <summary>Starts a widget's part of the record.</summary>
+    /// <summary>Starts a widget's part of the record, which begins with the widget itself.</summary>
     /// <param name="canCut">Whether the drawing before it can be kept apart from it: no layer is open around it.</param>
     /// <param name="extent">The device pixels that it may paint.</param>
-    public void BeginWidget(bool canCut, SKRectI extent) => widgets.Add((entries.Count, canCut, extent));
+    public void BeginWidget(Widget widget, bool canCut, SKRectI extent)
+    {
+        numbers.TryAdd(widget, widgets.Count);
+        widgets.Add((entries.Count, canCut, extent));
+        Add(widget);
+    }
+
+    /// <summary>The number of the widget in drawing order; -1 when it was not drawn.</summary>
+    public int NumberOf(int widget, DrawRecord other) =>
+        other.numbers.TryGetValue((Widget)entries[widgets[widget].Start].Thing!, out int number) ? number : -1;
 
     /// <summary>Whether the drawing can be parted before this widget; it always can after the last.</summary>
     public bool CanCutBefore(int widget) => widget == widgets.Count || widgets[widget].CanCut;
 
     public SKRectI ExtentOf(int widget) => widgets[widget].Extent;
 
-    /// <summary>Whether a widget is recorded exactly as the one with its number in the other record.</summary>
-    public bool IsAlike(int widget, DrawRecord other)
+    /// <summary>Whether a widget is recorded exactly as the one with the given number in the other record.</summary>
+    public bool IsAlike(int widget, DrawRecord other, int otherWidget)
     {
-        if (widget >= other.widgets.Count)
+        if (otherWidget < 0 || otherWidget >= other.widgets.Count)
             return false;
         var (start, end) = (widgets[widget].Start, End(widget));
-        var (otherStart, otherEnd) = (other.widgets[widget].Start, other.End(widget));
+        var (otherStart, otherEnd) = (other.widgets[otherWidget].Start, other.End(otherWidget));
         if (end - start != otherEnd - otherStart)
             return false;
         for (int i = 0; i < end - start; i++)

@@ -151,8 +151,7 @@ public static class UiPainter
             extent = SKRectI.Ceiling(SKRect.Inflate(reach, 1, 1), outwards: true);
             extent.Intersect(device);
         }
-        record.BeginWidget(canCut: walk.OpenLayers == 0, extent);
-        record.Add(widget);
+        record.BeginWidget(widget, canCut: walk.OpenLayers == 0, extent);
         record.Add(extent);
         record.Add(canvas.TotalMatrix);
         record.Add(device);
