@@ -38,14 +38,36 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
     {
         string address = $"{AppConst.AssetServerUrl}/{fileName}";
         string cachePath = AppConst.AssetCachePath($"/Download/{AppConst.CurVersion}/{fileName}");
+        string shippedPath = AppConst.ShippedPath(fileName);
+        string password = AppConst.Settings.PackPassword;
 
         var request = new WebRequest(address) { TimeoutSeconds = TimeoutSeconds };
         yield return request.Send();
+        byte[]? served = request.Succeeded ? request.Bytes : null;
 
-        var pack = request.Succeeded ? ConfigPack.Open(address, () => request.Bytes) : null;
-        if (pack is not null)
-            Cache(cachePath, request.Bytes);
-        callback(pack ?? OpenFile(cachePath) ?? OpenFile(AppConst.ShippedPath(fileName)));
+        // Opening a copy inflates and checks all of it, the longest part of the load, so it is done off the main thread.
+        var opening = Background.Run(() =>
+            OpenFirst(
+                password,
+                (address, served is null ? null : () => served),
+                FileCopy(cachePath),
+                FileCopy(shippedPath)
+            )
+        );
+        yield return opening;
+
+        var tried = opening.Result ?? [];
+        foreach (var copy in tried)
+        {
+            if (copy.Pack is null)
+                Log.Warning($"The configuration pack at {copy.Source} does not open: {copy.Failure}");
+            else
+                Log.Info($"LoadSuccess。Path:{copy.Source}。\nData size:{copy.Size}");
+        }
+        var opened = tried.Find(copy => copy.Pack is not null);
+        if (opened?.Source == address)
+            Cache(cachePath, served!);
+        callback(opened?.Pack);
     }
 
     public void UnPackData(ConfigPack pack)
@@ -81,8 +103,23 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
         AbTestMgr.OnInit(ConfigModel);
     }
 
-    private static ConfigPack? OpenFile(string path) =>
-        File.Exists(path) ? ConfigPack.Open(path, () => File.ReadAllBytes(path)) : null;
+    private static (string Source, Func<byte[]>? Read) FileCopy(string path) =>
+        (path, File.Exists(path) ? () => File.ReadAllBytes(path) : null);
+
+    /// <summary>Tries the copies that are there in turn, up to the first that opens.</summary>
+    private static List<OpenedCopy> OpenFirst(string password, params (string Source, Func<byte[]>? Read)[] copies)
+    {
+        List<OpenedCopy> tried = [];
+        foreach (var (source, read) in copies.Where(copy => copy.Read is not null))
+        {
+            byte[] bytes = [];
+            var pack = ConfigPack.Open(() => bytes = read!(), password, out string failure);
+            tried.Add(new OpenedCopy(source, bytes.Length, pack, failure));
+            if (pack is not null)
+                break;
+        }
+        return tried;
+    }
 
     private static void Cache(string path, byte[] bytes)
     {
@@ -95,6 +132,8 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
             Log.Warning($"The configuration pack could not be cached: {e.Message}");
         }
     }
+
+    private sealed record OpenedCopy(string Source, int Size, ConfigPack? Pack, string Failure);
 
     private sealed record ConfigItem(Action<string> Parser, string Target, Func<bool>? Condition = null)
     {

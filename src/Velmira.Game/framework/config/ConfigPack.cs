@@ -6,27 +6,29 @@ namespace Velmira.Game.Framework;
 public sealed record ConfigPack(IReadOnlyDictionary<string, string> Entries)
 {
     /// <summary>Reads every entry to its end, so that a damaged pack is known before any of it is used.</summary>
-    /// <param name="source">Where the bytes come from, for the log.</param>
+    /// <param name="readBytes">Where the bytes come from; an error in reading them counts as a pack that does not open.</param>
+    /// <param name="failure">Why it does not open.</param>
     /// <returns>Nothing when it does not open.</returns>
-    public static ConfigPack? Open(string source, Func<byte[]> readBytes)
+    /// <remarks>It touches nothing of the engine, so that it can run off the main thread.</remarks>
+    public static ConfigPack? Open(Func<byte[]> readBytes, string password, out string failure)
     {
+        failure = "";
         try
         {
-            byte[] bytes = readBytes();
-            using var zip = new ZipFile(new MemoryStream(bytes)) { Password = AppConst.Settings.PackPassword };
+            using var zip = new ZipFile(new MemoryStream(readBytes())) { Password = password };
             if (zip.Count == 0 || !zip.TestArchive(testData: true))
                 throw new InvalidDataException("It is empty, damaged or locked with another password.");
 
-            var entries = zip.Cast<ZipEntry>()
-                .Where(entry => entry.IsFile)
-                .ToDictionary(entry => entry.Name, entry => ReadText(zip, entry));
-            Log.Info($"LoadSuccess。Path:{source}。\nData size:{bytes.Length}");
-            return new(entries);
+            return new(
+                zip.Cast<ZipEntry>()
+                    .Where(entry => entry.IsFile)
+                    .ToDictionary(entry => entry.Name, entry => ReadText(zip, entry))
+            );
         }
         catch (Exception e)
         {
             // The zip reader throws many kinds of exception on bytes that are not what they claim to be.
-            Log.Warning($"The configuration pack at {source} does not open: {e.Message}");
+            failure = e.Message;
             return null;
         }
     }

@@ -9,7 +9,7 @@ namespace Velmira.Game.Framework;
 public static class CsvDataParser
 {
     public static List<T> Deserialize<T>(string text)
-        where T : new()
+        where T : class, new()
     {
         var records = Records(text).ToList();
         int width = records.FirstOrDefault()?.Length ?? 0;
@@ -18,17 +18,15 @@ public static class CsvDataParser
             .Select(property => (Property: property, Column: property.GetCustomAttribute<IndexAttribute>()?.Index))
             .Where(mapping => mapping.Column is not null)
             .TakeWhile(mapping => mapping.Column < width)
+            .Select(mapping => (Column: mapping.Column!.Value, Fill: Filler<T>(mapping.Property)))
             .ToList();
 
         var rows = new List<T>();
         foreach (string[] cells in records.Skip(1))
         {
             var row = new T();
-            foreach (var (property, column) in columns)
-            {
-                string cell = cells.ElementAtOrDefault(column!.Value) ?? "";
-                property.SetValue(row, property.PropertyType == typeof(int) ? ParseInt(cell) ?? 0 : cell);
-            }
+            foreach (var (column, fill) in columns)
+                fill(row, cells.ElementAtOrDefault(column) ?? "");
             rows.Add(row);
         }
         return rows;
@@ -39,6 +37,20 @@ public static class CsvDataParser
         string.IsNullOrEmpty(cell) ? null
         : int.TryParse(cell, CultureInfo.InvariantCulture, out int number) ? number
         : 0;
+
+    /// <summary>
+    /// Puts a cell into a property of a row through a delegate bound to its setter, which costs nothing to prepare,
+    /// where reflection would make code for each property to call it through.
+    /// </summary>
+    private static Action<T, string> Filler<T>(PropertyInfo property)
+        where T : class
+    {
+        var setter = property.GetSetMethod() ?? throw new ArgumentException($"{property.Name} cannot be set.");
+        if (property.PropertyType != typeof(int))
+            return setter.CreateDelegate<Action<T, string>>();
+        var setNumber = setter.CreateDelegate<Action<T, int>>();
+        return (row, cell) => setNumber(row, ParseInt(cell) ?? 0);
+    }
 
     /// <summary>The cells of every record, the header included.</summary>
     public static IEnumerable<string[]> Records(string text)

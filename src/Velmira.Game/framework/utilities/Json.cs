@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Velmira.Game.Framework;
 
@@ -19,6 +20,8 @@ public static class Json
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new FloatConverter() },
+        // The types that the game reads as it starts have their readers made with the game, not at run time.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(StartUpTypes.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
@@ -56,3 +59,10 @@ public static class Json
         }
     }
 }
+
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(BuildSettings))]
+[JsonSerializable(typeof(ConfigModel))]
+[JsonSerializable(typeof(List<JsonElement>))]
+[JsonSerializable(typeof(ThemeActivityOnOffControlConfigDataModel))]
+internal sealed partial class StartUpTypes : JsonSerializerContext;

@@ -93,5 +93,8 @@ public sealed partial class RoleController
             Drag = 2.5f,
             Gravity = new Vector2(0, 2),
         };
+
+        // She is hidden from the start, and her stage with her, until a screen shows her.
+        Hide();
     }
 }

@@ -8,6 +8,10 @@ public sealed partial class RoleSkeletonExt : Component
 {
     private static readonly Lazy<Rig> RoleRig = new(() => RigFile.Read(BuiltIn.Bytes("rigs/role.rig")));
 
+    // The copies of the rig's pages that were made with it, until the first figure that is dressed takes them.
+    private static Dictionary<Texture, RenderTexture>? firstCopies;
+    private static bool isAnyFigureDressed;
+
     public readonly WorldSkeleton skeletonRole;
     public readonly List<SkeletonMatInfo> allMaterialInfo = [];
     public readonly PageMaterial? materialMeiMao;
@@ -31,30 +35,57 @@ public sealed partial class RoleSkeletonExt : Component
         return figure.Add(new RoleSkeletonExt(skeleton));
     }
 
-    /// <summary>Reads her rig and decodes its pages off the main thread, for whichever figure is built first.</summary>
+    /// <summary>
+    /// Reads her rig, decodes its pages and copies them ready for painting, off the main thread, for whichever figure
+    /// is dressed first.
+    /// </summary>
     internal static void StartLoadingRig() =>
-        Background.Run(() =>
-        {
-            Parallel.ForEach(RoleRig.Value.Atlas.Pages, page => page.Texture.Decode());
-            return RoleRig.Value;
-        });
+        Background.Run(
+            () =>
+            {
+                var pages = RoleRig.Value.Atlas.Pages;
+                Parallel.ForEach(pages, page => page.Texture.Decode());
+                return pages
+                    .AsParallel()
+                    .ToDictionary(page => page.Texture, page => RenderTexture.CopyOf(page.Texture));
+            },
+            copied =>
+            {
+                if (isAnyFigureDressed)
+                    DisposeAll(copied.Result);
+                else
+                    firstCopies = copied.Result;
+            }
+        );
 
     public void OnInit()
     {
+        isAnyFigureDressed = true;
         var skeleton = skeletonRole.Skeleton;
         foreach (var page in skeleton.Rig.Atlas.Pages)
         {
             var material = skeleton.Materials.First(candidate => candidate.Name == page.Name);
-            var copy = RenderTexture.CopyOf(material.Texture);
+            var copy = TakeFirstCopy(material.Texture) ?? RenderTexture.CopyOf(material.Texture);
             copy.Name = "DrawTargetRenderTex_" + material.Name;
             allMaterialInfo.Add(new SkeletonMatInfo(material, material.Texture, copy));
             material.Texture = copy;
         }
+        DisposeAll(firstCopies);
+        firstCopies = null;
 
         // The rig's own pages are drawn nowhere: only the copies are. Another figure decodes them again.
         foreach (var info in allMaterialInfo)
             TextureBudget.Drop(info.oldTexture);
         materialMeiMao?.Texture = allMaterialInfo[0].renderTexDrawTarget;
+    }
+
+    private static RenderTexture? TakeFirstCopy(Texture page) =>
+        firstCopies?.Remove(page, out var copy) == true ? copy : null;
+
+    private static void DisposeAll(Dictionary<Texture, RenderTexture>? copies)
+    {
+        foreach (var copy in copies?.Values ?? Enumerable.Empty<RenderTexture>())
+            copy.Dispose();
     }
 
     public void CloseAllDressSlot() =>
