@@ -10,8 +10,9 @@ namespace Velmira.Desktop;
 /// </summary>
 internal static partial class LargeBlocks
 {
-    // Pictures and their halvings are larger; the small blocks that come and go each frame are not.
-    private const int Threshold = 1 << 20;
+    // Pictures, their halvings and the larger files that they are decoded from. Mapping smaller blocks too makes the
+    // heap smaller at first, but no smaller after a few dozen tasks.
+    private const int Threshold = 256 << 10;
     private const int MmapThreshold = -3;
 
     public static void MapEachOfTheirOwn()

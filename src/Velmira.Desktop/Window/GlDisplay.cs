@@ -15,6 +15,10 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* g
     private const int ScreensOfTextures = 28;
     private const long LeastTextureBudget = 32 << 20;
 
+    // A picture that has changed, as the figure's pages do with each garment, leaves its old texture behind, and the
+    // budget would keep those until it is full. What no frame has drawn for this long is let go.
+    private const long UnusedTextureMilliseconds = 500;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKCanvas? canvas;
@@ -72,6 +76,7 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* g
     public void Present()
     {
         skia.Flush();
+        skia.PurgeUnusedResources(UnusedTextureMilliseconds);
         SDL_GL_SwapWindow(window);
     }
 

@@ -57,14 +57,22 @@ public sealed class AudioClip
     private static AudioClip DecodeMp3(byte[] bytes, string name)
     {
         using var mp3 = new MpegFile(new MemoryStream(bytes));
-        List<short> samples = new((int)Math.Max(mp3.Length / sizeof(float), 0));
+
+        // Straight into an array as long as the file says, since a piece of music is many megabytes and each copy of
+        // it would stay among the large objects until the next full collection.
+        var samples = new short[Math.Max(mp3.Length / sizeof(float), 0)];
+        int decoded = 0;
         float[] block = new float[8192];
         while (mp3.ReadSamples(block, 0, block.Length) is > 0 and var count)
         {
+            if (decoded + count > samples.Length)
+                Array.Resize(ref samples, Math.Max(decoded + count, 2 * samples.Length));
             foreach (float sample in block.AsSpan(0, count))
-                samples.Add((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+                samples[decoded++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
         }
+        if (decoded < samples.Length)
+            Array.Resize(ref samples, decoded);
 
-        return new AudioClip(name, [.. samples], mp3.Channels, mp3.SampleRate);
+        return new AudioClip(name, samples, mp3.Channels, mp3.SampleRate);
     }
 }

@@ -7,7 +7,9 @@ public static class TextureBudget
     private static readonly Lock Gate = new();
     private static long uses;
 
-    public static long LimitBytes { get; set; } = 160L << 20;
+    // Room for the busiest screen's backdrops, the cards in sight and the garments being put on. Beyond that the
+    // pictures kept would be those of screens left behind, which decode again when they are next drawn.
+    public static long LimitBytes { get; set; } = 32L << 20;
 
     public static long UsedBytes { get; private set; }
 
