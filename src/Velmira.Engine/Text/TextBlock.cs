@@ -7,6 +7,9 @@ internal readonly record struct TextFormat(float Size, float MinSize, float Line
 {
     public const float LineEms = 1.25f;
 
+    /// <summary>Wrapped lines are made as even as the words allow, instead of each taking all it can.</summary>
+    public bool Balance { get; init; }
+
     public float Height(int lines, float size) => size * LineEms * (1 + (lines - 1) * LineSpacing);
 }
 
@@ -99,10 +102,29 @@ internal sealed class TextBlock
     private void Set()
     {
         bool wordsWhole = Text.Wrap(format.Wrap ? box.X / Size : float.PositiveInfinity, lines);
+        if (format.Balance && wordsWhole && lines.Count > 1)
+            Balance();
         Extent = new Vector2(lines.Max(line => line.Ems) * Size, format.Height(lines.Count, Size));
 
         // One line may be taller than its box: its ink is far lower than its leading.
         float allowed = lines.Count == 1 ? box.Y * TextFormat.LineEms : box.Y;
         Fits = wordsWhole && Extent.X <= box.X + 0.5f && Extent.Y <= allowed + 0.5f;
+    }
+
+    /// <summary>Narrows the wrapping width as far as it goes without adding a line, so that no word is left alone.</summary>
+    private void Balance()
+    {
+        int count = lines.Count;
+        float narrow = lines.Sum(line => line.Ems) / count;
+        float wide = lines.Max(line => line.Ems);
+        for (int step = 0; step < 8; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            if (Text.Wrap(middle, lines) && lines.Count == count)
+                wide = middle;
+            else
+                narrow = middle;
+        }
+        Text.Wrap(wide, lines);
     }
 }

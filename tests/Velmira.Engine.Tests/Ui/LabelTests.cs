@@ -21,6 +21,20 @@ public sealed class LabelTests : UiTest
     }
 
     [Fact]
+    public void ABalancedLabelEvensItsLinesInsteadOfLeavingAWordAlone()
+    {
+        var label = Place<Label>(100, 200, 1000, 300);
+        (label.Text, label.FontSize) = ("silk satin lace", 80);
+        label.UiRect.Size = label.UiRect.Size with { X = label.PreferredWidth + 20 };
+        label.Text = "silk satin lace tulle";
+        float greedy = Ink(SKColors.White).Width;
+
+        label.Balanced = true;
+        Assert.Equal(2 * 100, label.PreferredHeight);
+        Assert.InRange(Ink(SKColors.White).Width, greedy * 0.5f, greedy * 0.8f);
+    }
+
+    [Fact]
     public void DrawsTaggedColoursChineseAndAnOutlineAroundThem()
     {
         Assert.True(Font.Default.Covers('裙'));

@@ -44,6 +44,29 @@ public class FreeDressUpJourneys
             Assert.Equal(saved.Order(), RoleController.GetDressHistory().Order());
         });
     }
+
+    [Fact]
+    public void AWornFirstCardIsShownWholeWhenTheListOpens() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            player.EnterFreeDressUp();
+            var list = player.OpenCategory(Const.QunZi);
+            player.WaitUntil(() => list.m_VertialList?.CellAt(0) is not null);
+            var first = list.m_VertialList!.CellAt(0)!;
+            Assert.Equal(EUnlockState.Free, first.UnlockState);
+            player.Tap(first.m_SelectBtn);
+            player.WaitUntilWorn(first.IconName);
+            player.BackToCategories();
+
+            // Reopened, the list scrolls to the worn card, which must keep its frame clear of the list's top edge.
+            list = player.OpenCategory(Const.QunZi);
+            player.Wait(1);
+            var view = list.ScrollList.UiRect;
+            var card = list.m_VertialList!.CellAt(0)!.UiRect;
+            float gap = (view.WorldRect.Top - card.WorldRect.Top) / (view.WorldRect.Height / view.Height);
+            Assert.InRange(gap, list.m_VertialList.Padding.Top - 1, float.MaxValue);
+        });
 }
 
 internal static class FreeDressUpStory

@@ -49,6 +49,9 @@ public partial class Label : Widget, ILayout
     public Align Align { get; set; } = Align.Center;
     public bool Wrap { get; set; } = true;
 
+    /// <summary>Evens out the lines of a wrapped text, so that a last word does not stand alone.</summary>
+    public bool Balanced { get; set; }
+
     /// <summary>Whether <c>&lt;color=#RRGGBB&gt;</c> tags are obeyed or shown.</summary>
     public bool RichText { get; set; } = true;
     public TextStroke Outline { get; set; }
@@ -91,7 +94,8 @@ public partial class Label : Widget, ILayout
 
     private ShapedText Shaped => shaped.For((Text, Font, RichText));
 
-    private TextFormat Format => new(FontSize, MinFontSize, LineSpacing, Wrap, Align.FromTopLeft());
+    private TextFormat Format =>
+        new(FontSize, MinFontSize, LineSpacing, Wrap, Align.FromTopLeft()) { Balance = Balanced };
 
     bool ILayout.Refresh()
     {
@@ -158,6 +162,7 @@ public partial class Label : Widget, ILayout
         record.Add(LineSpacing);
         record.Add((int)Align);
         record.Add(Wrap);
+        record.Add(Balanced);
         record.Add(RichText);
         record.Add(Outline.Color);
         record.Add(Outline.Width);

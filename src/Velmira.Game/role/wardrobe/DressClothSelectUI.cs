@@ -98,7 +98,11 @@ public sealed partial class DressClothSelectUI : BaseUI
 
         int worn = rows.FindIndex(row => RoleController.Ins.curDressList.Contains(row.iconName));
         if (worn >= 0)
-            m_ScrollTimer = this.StartTimer(() => ScrollTo(list.OffsetOf(worn).Y / list.ContentSize.Y), ScrollDelay);
+            // Measured from the end of the top padding, so that the worn card's frame and marks stay inside the list.
+            m_ScrollTimer = this.StartTimer(
+                () => ScrollTo((list.OffsetOf(worn).Y - list.Padding.Top) / list.ContentSize.Y),
+                ScrollDelay
+            );
     }
 
     private void ScrollTo(float shareFromTop) =>

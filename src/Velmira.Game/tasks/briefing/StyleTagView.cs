@@ -6,9 +6,10 @@ public sealed class StyleTagView : UiComponent
     public StackLayout transStyleCardParent = null!;
     public StackLayout transTagCardParent = null!;
 
+    /// <summary>The styles' chips and the tags' chips share a row across the sheet, and wrap only when it is full.</summary>
     public static StyleTagView Create()
     {
-        var view = Column(24).As<StyleTagView>();
+        var view = Flow(TaskBrief.SheetWidth - 140, 20).As<StyleTagView>();
         return view.With(view.transStyleCardParent = Row(20), view.transTagCardParent = Row(20));
     }
 

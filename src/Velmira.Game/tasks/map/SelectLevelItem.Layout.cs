@@ -45,6 +45,7 @@ public sealed partial class SelectLevelItem
                 Desc2 = Caption()
                     .Do(label => label.Color = Palette.Ink)
                     .Wrapped(330, Align.Right)
+                    .Balanced()
                     .Pin(Align.TopRight, 40, 104),
                 RewardRoot = Row(16).Pin(Align.BottomLeft, 300, 30).UiRect,
                 RewardTemplate = Box(0, 0).Object,

@@ -33,6 +33,9 @@ public static class Typesetting
             return label;
         }
 
+        /// <summary>Breaks a wrapped text into lines of about equal length.</summary>
+        public T Balanced() => label.Do(_ => label.Balanced = true);
+
         /// <summary>Wraps in a fixed box, and shrinks if it must.</summary>
         public T Within(float width, float height, Align align = Align.Center)
         {
