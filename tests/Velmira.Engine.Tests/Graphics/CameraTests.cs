@@ -95,6 +95,54 @@ public sealed class CameraTests : DrawingTest
     }
 
     [Fact]
+    public void A_camera_that_keeps_its_picture_draws_every_frame_as_one_that_does_not()
+    {
+        Camera.Background = Color.Hex(0xFFE3E8);
+        Square(Blue, 9, order: -1).Material = new ChannelMaterial(_ => new(default, default, default, Vector4.UnitW));
+        var cloth = Square(Red, 5);
+        var print = Square(Green, 2, x: 1, order: 1);
+        var group = new SceneObject("Group").Add(new SortingGroup { Sheet = cloth, SortingOrder = 2 });
+        cloth.Group = print.Group = group;
+        print.Material.Blend = Blend.Inside;
+        var carried = Square(Color.White.WithAlpha(0.5f), 1.5f, order: 5);
+        var above = Square(Blue.WithAlpha(0.7f), 2, x: -2, order: 6);
+        using var painted = new RenderTexture(8, 8);
+        var poster = Square(Color.White, 1.5f, x: 3, y: 3, order: 7);
+        poster.Sprite = new Sprite(painted);
+
+        var keeping = new SceneObject("Keeping").Add(
+            new Camera
+            {
+                Size = 5,
+                Background = Camera.Background,
+                KeepsPicture = true,
+            }
+        );
+        var moves = new Action<int>[]
+        {
+            _ => { },
+            frame => carried.Transform.Position = new Vector3(MathF.Cos(frame / 3f) * 3, frame % 4, 0),
+            frame => print.Material.Deformation = Matrix3x2.CreateRotation(frame / 5f),
+            frame => cloth.Color = frame % 2 == 0 ? Red : Green,
+            frame => above.Object.IsActive = frame % 3 != 0,
+            frame => print.SortingOrder = frame % 2 == 0 ? 1 : -1,
+            frame => painted.Clear(frame % 2 == 0 ? Red : Green),
+            frame => Camera.Transform.Position = keeping.Transform.Position = new Vector3(frame / 10f, 0, -10),
+        };
+        int frame = 0;
+        foreach (var move in moves)
+        {
+            for (int i = 0; i < 20; i++, frame++)
+            {
+                move(frame);
+                using var kept = keeping.Capture(100, 100);
+                using var drawn = Camera.Capture(100, 100);
+                Assert.True(kept.ReadPixels().Bytes.SequenceEqual(drawn.ReadPixels().Bytes), $"frame {frame}");
+            }
+        }
+    }
+
+    [Fact]
     public void A_fitted_collider_is_hit_on_the_visible_pixels_only()
     {
         var triangle = new Sprite(Paint(400, 400, (x, y) => x < y ? Red : Color.Clear));

@@ -28,6 +28,12 @@ public sealed class Camera : Component
     /// <summary>Where it draws; null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// Keeps its last picture and draws again only where something in it has changed, so that a part moving over a
+    /// still scene costs only the place where it was and is. It needs an opaque <see cref="Background"/>.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
+
     /// <summary>Whether it shows the picture that <see cref="Freeze"/> took in place of the world.</summary>
     public bool IsFrozen => frozen != null;
 
@@ -104,7 +110,11 @@ public sealed class Camera : Component
 
     protected override void OnEnable() => Running.Add(this);
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        drawList.Dispose();
+    }
 
     protected override void OnDestroy() => Thaw();
 
@@ -113,7 +123,8 @@ public sealed class Camera : Component
         var frame = SKRect.Create(size.X, size.Y);
         int saved = canvas.Save();
         canvas.ClipRect(frame);
-        if (Background.A > 0)
+        bool isKept = KeepsPicture && Background.A >= 1 && frozen == null;
+        if (Background.A > 0 && !isKept)
             canvas.DrawColor(Background.ToSkia(), Background.A < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src);
 
         if (frozen != null)
@@ -126,7 +137,7 @@ public sealed class Camera : Component
             canvas.Translate(frame.MidX, frame.MidY);
             canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
             canvas.Translate(-Centre.X, -Centre.Y);
-            drawList.Draw(canvas, LayerMask);
+            drawList.Draw(canvas, LayerMask, isKept ? Background : null);
         }
         canvas.RestoreToCount(saved);
     }
