@@ -98,23 +98,28 @@ public sealed class PaintingTests : UiTest
         foreach (var (what, change) in changes)
         {
             change();
-            Host.Step();
-            using var fresh = Host.Capture(360);
-
             // Changed, then kept, then drawn from what was kept.
-            UiPainter.KeepsStillDrawing = true;
-            try
+            AssertKeptLooksFresh(frames: 3, $"after {what}");
+        }
+    }
+
+    /// <summary>Draws the scene afresh, then the given frames with the painter keeping what stays, and compares.</summary>
+    private void AssertKeptLooksFresh(int frames, string what)
+    {
+        Host.Step();
+        using var fresh = Host.Capture(360);
+        UiPainter.KeepsStillDrawing = true;
+        try
+        {
+            for (int frame = 0; frame < frames; frame++)
             {
-                for (int frame = 0; frame < 3; frame++)
-                {
-                    using var kept = Host.Capture(360);
-                    Assert.True(LooksAlike(fresh, kept), $"after {what}, frame {frame} differs");
-                }
+                using var kept = Host.Capture(360);
+                Assert.True(LooksAlike(fresh, kept), $"{what}, frame {frame} differs");
             }
-            finally
-            {
-                UiPainter.KeepsStillDrawing = false;
-            }
+        }
+        finally
+        {
+            UiPainter.KeepsStillDrawing = false;
         }
     }
 
@@ -133,21 +138,7 @@ public sealed class PaintingTests : UiTest
         foreach (bool shown in new[] { false, true, false, true })
         {
             coming.Object.IsActive = shown;
-            Host.Step();
-            using var fresh = Host.Capture(360);
-            UiPainter.KeepsStillDrawing = true;
-            try
-            {
-                for (int frame = 0; frame < 3; frame++)
-                {
-                    using var kept = Host.Capture(360);
-                    Assert.True(LooksAlike(fresh, kept), $"{(shown ? "shown" : "hidden")}, frame {frame} differs");
-                }
-            }
-            finally
-            {
-                UiPainter.KeepsStillDrawing = false;
-            }
+            AssertKeptLooksFresh(frames: 3, shown ? "shown" : "hidden");
         }
     }
 
@@ -168,18 +159,7 @@ public sealed class PaintingTests : UiTest
         foreach (float step in new[] { 60, 60, 31.4f, 90, 60, 200, 60, -120 })
         {
             list.Content.AnchoredPosition += new Vector2(0, step);
-            Host.Step();
-            using var fresh = Host.Capture(360);
-            UiPainter.KeepsStillDrawing = true;
-            try
-            {
-                using var kept = Host.Capture(360);
-                Assert.True(LooksAlike(fresh, kept), $"scrolled to {list.Content.AnchoredPosition.Y}");
-            }
-            finally
-            {
-                UiPainter.KeepsStillDrawing = false;
-            }
+            AssertKeptLooksFresh(frames: 1, $"scrolled to {list.Content.AnchoredPosition.Y}");
         }
     }
 
