@@ -27,4 +27,22 @@ public static class SkiaExtensions
         path.AddPoly(points.Select(point => point.ToSkia()).ToArray(), closed);
         return path.Detach();
     }
+
+    /// <summary>
+    /// Adds an area to areas that stand apart from each other, joining it with every one that it touches, so that
+    /// they still stand apart.
+    /// </summary>
+    public static void AddJoined(this List<SKRectI> areas, SKRectI area)
+    {
+        for (int i = areas.Count - 1; i >= 0; i--)
+        {
+            if (areas[i].IntersectsWith(area))
+            {
+                area = SKRectI.Union(area, areas[i]);
+                areas.RemoveAt(i);
+                i = areas.Count;
+            }
+        }
+        areas.Add(area);
+    }
 }

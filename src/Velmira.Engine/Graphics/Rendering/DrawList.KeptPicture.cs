@@ -221,16 +221,7 @@ internal sealed partial class DrawList
                 var place = SKRectI.Intersect(bounds, view);
                 if (place.IsEmpty)
                     continue;
-                for (int i = changed.Count - 1; i >= 0; i--)
-                {
-                    if (changed[i].IntersectsWith(place))
-                    {
-                        place = SKRectI.Union(place, changed[i]);
-                        changed.RemoveAt(i);
-                        i = changed.Count;
-                    }
-                }
-                changed.Add(place);
+                changed.AddJoined(place);
                 if (changed.Count > MostPlaces)
                 {
                     var all = changed[0];

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velmira.Engine.Graphics;
 
 namespace Velmira.Engine.Ui;
 
@@ -151,18 +152,8 @@ internal sealed class CanvasCache : IDisposable
         for (int i = from; i < until; i++)
         {
             var area = record.ExtentOf(i);
-            if (area.IsEmpty)
-                continue;
-            for (int j = areas.Count - 1; j >= 0; j--)
-            {
-                if (areas[j].IntersectsWith(area))
-                {
-                    area = SKRectI.Union(area, areas[j]);
-                    areas.RemoveAt(j);
-                    j = areas.Count;
-                }
-            }
-            areas.Add(area);
+            if (!area.IsEmpty)
+                areas.AddJoined(area);
         }
         return areas;
     }
