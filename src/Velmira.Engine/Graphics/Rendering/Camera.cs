@@ -85,6 +85,28 @@ public sealed class Camera : Component
     }
 
     /// <summary>
+    /// A new picture of the view as it is now, whose pixels are drawn off the main thread: this frame only notes what to
+    /// draw, and the picture is there in a later one.
+    /// </summary>
+    public Job<RenderTexture> CaptureLater(int width, int height, string name = "")
+    {
+        using var recorder = new SKPictureRecorder();
+        Render(recorder.BeginRecording(SKRect.Create(width, height)), new Vector2(width, height));
+
+        // The notes hold on to the pictures that they draw, so those may change or go meanwhile.
+        var view = recorder.EndRecording();
+        return Engine.Background.Run(() =>
+        {
+            using (view)
+            {
+                var picture = new RenderTexture(width, height, name);
+                picture.BeginPainting().DrawPicture(view);
+                return picture;
+            }
+        });
+    }
+
+    /// <summary>
     /// Takes a picture of the view as it is now, at the size it is drawn, and shows it in place of the world until
     /// <see cref="Thaw"/>, so that the world can change unseen. The picture stays on the device the screen is drawn
     /// on.
