@@ -1,0 +1,64 @@
+namespace Velmira.Game.Role;
+
+// A figure that nobody sees while it changes need not be dressed in one frame: it can take an item a frame, and have
+// every picture decoded off the main thread before it is painted.
+public sealed partial class RoleSkeletonExt
+{
+    /// <summary>
+    /// Paints one item a frame, each decoded off the main thread while the one before it is painted, and lets the next
+    /// draw of the figure find its pages ready. Only for a figure out of sight while it is dressed, or an outfit would
+    /// come on piece by piece.
+    /// </summary>
+    public bool PaintsInSteps { get; set; }
+
+    /// <summary>
+    /// Brings the smaller copies of the pages up to date with what was painted, a page a frame, so that drawing the
+    /// figure next does not have to.
+    /// </summary>
+    public IEnumerator SettlePages()
+    {
+        foreach (var info in allMaterialInfo)
+        {
+            // Any smaller copy brings all of those made up to date.
+            info.renderTexDrawTarget.ImageFor(0.5f);
+            yield return null;
+        }
+    }
+
+    private IEnumerator PaintInSteps(IReadOnlyList<string> iconNames)
+    {
+        // The merged region is drawn again from all its garments with each of them, so those stay decoded to the end.
+        List<TextureLoads> kept = [];
+        var next = iconNames.Count > 0 ? new Item(this, iconNames[0]) : null;
+        for (int i = 0; next is { } item; i++)
+        {
+            yield return item.Loading;
+            next = i + 1 < iconNames.Count ? new Item(this, iconNames[i + 1]) : null;
+            yield return Util.DecodeOffThread(item.Textures);
+            if (IsWorn(item.IconName))
+                PaintItem(item.IconName, item.Textures, iconNames);
+
+            if (allMergeLayerDress.Contains(Util.GetTypeByIconName(item.IconName) ?? ""))
+                kept.AddRange(item.Holds);
+            else
+                item.Holds.ForEach(loads => loads.Release());
+            yield return null;
+        }
+        kept.ForEach(loads => loads.Release());
+    }
+
+    /// <summary>One item on its way to the pages.</summary>
+    private sealed class Item
+    {
+        public Item(RoleSkeletonExt figure, string iconName)
+        {
+            IconName = iconName;
+            Loading = figure.LoadDressTexture(iconName, Textures, Holds);
+        }
+
+        public string IconName { get; }
+        public List<Texture> Textures { get; } = [];
+        public List<TextureLoads> Holds { get; } = [];
+        public Routine Loading { get; }
+    }
+}
