@@ -12,17 +12,14 @@ public sealed partial class RoleSkeletonExt
     public bool PaintsInSteps { get; set; }
 
     /// <summary>
-    /// Brings the smaller copies of the pages up to date with what was painted, a page a frame, so that drawing the
-    /// figure next does not have to.
+    /// Brings the smaller copies of the pages up to date with what was painted, off the main thread, so that drawing
+    /// the figure next does not have to.
     /// </summary>
-    public IEnumerator SettlePages()
+    /// <returns>Done in a later frame.</returns>
+    public IWait SettlePages()
     {
-        foreach (var info in allMaterialInfo)
-        {
-            // Any smaller copy brings all of those made up to date.
-            info.renderTexDrawTarget.ImageFor(0.5f);
-            yield return null;
-        }
+        List<Job<bool>> pages = [.. allMaterialInfo.Select(info => info.renderTexDrawTarget.SettleLater())];
+        return Wait.Until(() => pages.TrueForAll(page => page.IsDone));
     }
 
     private IEnumerator PaintInSteps(IReadOnlyList<string> iconNames)
