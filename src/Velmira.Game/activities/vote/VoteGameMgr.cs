@@ -137,8 +137,9 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
             yield return Role.ChangeMultipleDress(right.allSystemDress);
             yield return DesignedGarments.PutOn(right, Role.RefreshDiyResultToRole, WornName);
 
-            yield return clone.roleSkeletonExt.SettlePages();
+            var settling = clone.roleSkeletonExt.SettlePages();
             yield return Role.roleSkeletonExt.SettlePages();
+            yield return settling;
             yield return clone.CapturePortraitTex();
             yield return Role.CapturePortraitTex();
             Util.Log($"换装耗时: {(Clock.Now - started).TotalMilliseconds}ms");
