@@ -108,8 +108,7 @@ public sealed partial class RoleSkeletonExt
         int request = ++_skinRequests;
         var loads = new TextureLoads(DressRegions.Skin.Select(region => SkinKey(roleId, Path.GetFileName(region))));
         yield return loads;
-        if (PaintsInSteps)
-            yield return Util.DecodeOffThread(loads.Arrived);
+        yield return ReadyToPaint(loads.Arrived);
         if (request == _skinRequests && !loads.AreAllThere && roleId != StandInSkin)
             yield return ChangeSkinColor(StandInSkin);
         else if (request == _skinRequests)
@@ -134,8 +133,7 @@ public sealed partial class RoleSkeletonExt
             SkinKey(skin, "meimao"),
         ]);
         yield return loads;
-        if (PaintsInSteps)
-            yield return Util.DecodeOffThread(loads.Arrived);
+        yield return ReadyToPaint(loads.Arrived);
         if (skin == PlainFaceSkin(dressList))
             ChangeDress([.. loads.Arrived]);
         loads.Release();

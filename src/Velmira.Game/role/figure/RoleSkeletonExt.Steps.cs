@@ -11,6 +11,8 @@ public sealed partial class RoleSkeletonExt
     /// </summary>
     public bool PaintsInSteps { get; set; }
 
+    private int _paintedInFrame = -1;
+
     /// <summary>
     /// Brings the smaller copies of the pages up to date with what was painted, off the main thread, so that drawing
     /// the figure next does not have to.
@@ -31,7 +33,7 @@ public sealed partial class RoleSkeletonExt
         {
             yield return item.Loading;
             next = i + 1 < iconNames.Count ? new Item(this, iconNames[i + 1]) : null;
-            yield return Util.DecodeOffThread(item.Textures);
+            yield return ReadyToPaint(item.Textures);
             if (IsWorn(item.IconName))
                 PaintItem(item.IconName, item.Textures, iconNames);
 
@@ -39,9 +41,22 @@ public sealed partial class RoleSkeletonExt
                 kept.AddRange(item.Holds);
             else
                 item.Holds.ForEach(loads => loads.Release());
-            yield return null;
         }
         kept.ForEach(loads => loads.Release());
+    }
+
+    /// <summary>
+    /// In steps, decodes the pictures off the main thread and then waits for a frame in which nothing else has been
+    /// painted on the figure, since its skin, make-up and clothes arrive side by side. Otherwise it goes on at once.
+    /// </summary>
+    private IEnumerator ReadyToPaint(IEnumerable<Texture> textures)
+    {
+        if (!PaintsInSteps)
+            yield break;
+        yield return Util.DecodeOffThread(textures);
+        while (_paintedInFrame == Clock.Frame)
+            yield return null;
+        _paintedInFrame = Clock.Frame;
     }
 
     /// <summary>One item on its way to the pages.</summary>
