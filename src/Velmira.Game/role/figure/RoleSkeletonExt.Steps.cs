@@ -5,9 +5,8 @@ namespace Velmira.Game.Role;
 public sealed partial class RoleSkeletonExt
 {
     /// <summary>
-    /// Paints one item a frame, each decoded off the main thread while the one before it is painted, and lets the next
-    /// draw of the figure find its pages ready. Only for a figure out of sight while it is dressed, or an outfit would
-    /// come on piece by piece.
+    /// Paints at most once a frame, each item decoded off the main thread while the one before it is painted. Only for
+    /// a figure out of sight while it is dressed, or an outfit would come on piece by piece.
     /// </summary>
     public bool PaintsInSteps { get; set; }
 
