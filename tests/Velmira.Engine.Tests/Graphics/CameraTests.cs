@@ -38,6 +38,30 @@ public sealed class CameraTests : DrawingTest
     }
 
     [Fact]
+    public void A_capture_drawn_later_shows_the_scene_as_it_was_when_it_was_asked_for()
+    {
+        new SceneObject("Mask").Add(new SpriteMask { Outline = [new(0, -5), new(5, -5), new(5, 5), new(0, 5)] });
+        Square(Blue, 8).Masking = Masking.OutsideMask;
+        var moving = Square(Red, 3, x: 1);
+        using var page = new RenderTexture(64, 64);
+        page.Clear(Green);
+        var painted = Square(Color.White, 4, y: 2, order: 1);
+        painted.Sprite = new Sprite(page);
+        using var before = Camera.Capture(100, 100);
+
+        var later = Camera.CaptureLater(100, 100);
+        moving.Transform.Position = new Vector3(-2, -2, 0);
+        page.Clear(Red);
+        Assert.False(later.IsDone);
+        Host.Step();
+        Host.Step();
+
+        Assert.True(later.IsDone);
+        using var picture = later.Result!;
+        Assert.True(picture.ReadPixels().Bytes.SequenceEqual(before.ReadPixels().Bytes));
+    }
+
+    [Fact]
     public void Sorting_goes_by_layer_then_order_and_the_layer_mask_hides()
     {
         var red = Square(Red, 2, order: 5);

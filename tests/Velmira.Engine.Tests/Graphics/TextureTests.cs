@@ -95,6 +95,32 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void Smaller_copies_settled_off_the_main_thread_match_those_made_on_it_even_if_painted_meanwhile()
+    {
+        var speckles = Paint(64, 48, (x, y) => new Color(x * 7 % 11 / 10f, y * 5 % 13 / 12f, (x + y) % 3 / 2f, 1));
+        float[] sizes = [0.5f, 0.25f, 0.125f, 0.04f];
+        using var settled = RenderTexture.CopyOf(Paint(402, 300, (x, _) => x < 200 ? Red : Blue));
+        using var onMain = RenderTexture.CopyOf(settled);
+        foreach (var page in new[] { settled, onMain })
+        {
+            Array.ForEach(sizes, size => page.ImageFor(size));
+            page.Draw(speckles, 37.5f, 51, 101, 77.3f);
+        }
+
+        var job = settled.SettleLater();
+        Host.Step(2);
+        Assert.True(job.IsDone);
+        Assert.All(sizes, size => Assert.Equal(Bytes(onMain.ImageFor(size)), Bytes(settled.ImageFor(size))));
+
+        foreach (var page in new[] { settled, onMain })
+            page.Draw(speckles, 200, 100, 150, 120);
+        settled.SettleLater();
+        foreach (var page in new[] { settled, onMain })
+            page.Erase(251, 9, 33, 17);
+        Assert.All(sizes, size => Assert.Equal(Bytes(onMain.ImageFor(size)), Bytes(settled.ImageFor(size))));
+    }
+
+    [Fact]
     public void Bytes_that_are_no_picture_are_refused() =>
         Assert.Throws<InvalidDataException>(() => Texture.FromEncoded("not a picture"u8));
 

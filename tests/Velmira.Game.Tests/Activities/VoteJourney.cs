@@ -1,7 +1,31 @@
+using Velmira.Game.Tests.Role;
+
 namespace Velmira.Game.Tests.Activities;
 
 public class VoteJourney
 {
+    // The pair is painted an item a frame behind the frozen picture; dressed again at once, nothing may change.
+    [Fact]
+    public void TheNextPairWearsWhatItWouldHaveBeenDressedInAtOnce() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartOnActivityTab();
+            var vote = player.StartVoteGame();
+            var portrait = RoleController.Ins.TexPortrait!.ReadPixels().Bytes;
+            player.Pick(vote, vote.btnVoteLeft);
+            Assert.False(RoleController.Ins.TexPortrait!.ReadPixels().Bytes.SequenceEqual(portrait));
+
+            var role = RoleController.Ins;
+            string stepped = WardrobeSteps.PaintedPages();
+            List<string> worn = [.. role.curDressList];
+            role.roleSkeletonExt.PaintsInSteps = false;
+            role.TakeOffAllDress();
+            var dressing = role.ChangeMultipleDress(worn);
+            player.WaitUntil(() => dressing.IsDone);
+            player.Settle();
+            Assert.Equal(stepped, WardrobeSteps.PaintedPages());
+        });
+
     [Fact]
     public void AVoteGameLeftAfterThreePicksResumesAtTheFourth()
     {

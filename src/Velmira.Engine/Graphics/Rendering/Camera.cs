@@ -85,6 +85,28 @@ public sealed class Camera : Component
     }
 
     /// <summary>
+    /// A new picture of the view as it is now, whose pixels are drawn off the main thread: this frame only notes what to
+    /// draw, and the picture is there in a later one.
+    /// </summary>
+    public Job<RenderTexture> CaptureLater(int width, int height, string name = "")
+    {
+        using var recorder = new SKPictureRecorder();
+        Render(recorder.BeginRecording(SKRect.Create(width, height)), new Vector2(width, height));
+
+        // The notes hold on to the pictures that they draw, so those may change or go meanwhile.
+        var view = recorder.EndRecording();
+        return Engine.Background.Run(() =>
+        {
+            using (view)
+            {
+                var picture = new RenderTexture(width, height, name);
+                picture.BeginPainting().DrawPicture(view);
+                return picture;
+            }
+        });
+    }
+
+    /// <summary>
     /// Takes a picture of the view as it is now, at the size it is drawn, and shows it in place of the world until
     /// <see cref="Thaw"/>, so that the world can change unseen. The picture stays on the device the screen is drawn
     /// on.
@@ -92,13 +114,31 @@ public sealed class Camera : Component
     public void Freeze()
     {
         Thaw();
-        var size = Target is null ? Viewport.Size * Viewport.PixelScale : PixelSize;
-        var format = SkiaExtensions.Format((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        var format = ScreenFormat();
         using var surface = screenDevice is null
             ? SKSurface.Create(format)
             : SKSurface.Create(screenDevice, false, format) ?? SKSurface.Create(format);
         Render(surface.Canvas, new Vector2(format.Width, format.Height));
         frozen = surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Draws what the layers show of the world, frozen or not, where nobody sees it and on the device that the screen is
+    /// drawn on, so that the pictures which that takes are there before the view next shows them. Drawn in main memory,
+    /// the screen needs nothing readied.
+    /// </summary>
+    public void Rehearse(int layerMask)
+    {
+        if (screenDevice is null)
+            return;
+        var format = ScreenFormat();
+        using var surface = SKSurface.Create(screenDevice, false, format);
+        if (surface is null)
+            return;
+
+        // A list of its own, so that a picture kept between frames stays as it is.
+        using var rehearsal = new DrawList();
+        DrawWorld(surface.Canvas, SKRect.Create(format.Width, format.Height), rehearsal, layerMask, keptOn: null);
     }
 
     /// <summary>Shows the world again.</summary>
@@ -133,12 +173,24 @@ public sealed class Camera : Component
         }
         else
         {
-            float pixelsPerUnit = size.Y / (Size * 2);
-            canvas.Translate(frame.MidX, frame.MidY);
-            canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
-            canvas.Translate(-Centre.X, -Centre.Y);
-            drawList.Draw(canvas, LayerMask, isKept ? Background : null);
+            DrawWorld(canvas, frame, drawList, LayerMask, isKept ? Background : null);
         }
         canvas.RestoreToCount(saved);
+    }
+
+    private void DrawWorld(SKCanvas canvas, SKRect frame, DrawList list, int layerMask, Color? keptOn)
+    {
+        float pixelsPerUnit = frame.Height / (Size * 2);
+        canvas.Translate(frame.MidX, frame.MidY);
+        canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
+        canvas.Translate(-Centre.X, -Centre.Y);
+        list.Draw(canvas, layerMask, keptOn);
+    }
+
+    /// <summary>The pixels of the view as the screen shows it.</summary>
+    private SKImageInfo ScreenFormat()
+    {
+        var size = Target is null ? Viewport.Size * Viewport.PixelScale : PixelSize;
+        return SkiaExtensions.Format((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
     }
 }

@@ -38,15 +38,22 @@ internal sealed class MipChain
     /// <paramref name="changed"/>, in pixels of the original. A level that is exactly half of the one above is halved
     /// again only there: that is the same as halving it whole, at a fraction of the cost.
     /// </summary>
-    public void Refresh(IReadOnlyList<SKRectI> changed, SKImage original)
+    public void Refresh(IReadOnlyList<SKRectI> changed, SKImage original) => Replace(Refreshed(changed, original));
+
+    /// <summary>
+    /// The levels that <see cref="Refresh"/> makes, made without changing the chain, so that another thread may make
+    /// them while this one leaves the chain alone. Null stands for a level that is not made.
+    /// </summary>
+    public SKImage?[] Refreshed(IReadOnlyList<SKRectI> changed, SKImage original)
     {
+        var made = new SKImage?[Levels];
         var above = original;
         var areas = changed.ToArray();
         for (int level = 1; level < Levels; level++)
         {
             // Levels are made from the one above, so none is missing above one that is there.
             if (images[level] is not { } old)
-                return;
+                break;
 
             for (int i = 0; i < areas.Length; i++)
             {
@@ -55,12 +62,23 @@ internal sealed class MipChain
                 area.Intersect(SKRectI.Create(old.Width, old.Height));
                 areas[i] = area;
             }
-            images[level] =
+            made[level] = above =
                 above.Width == old.Width * 2 && above.Height == old.Height * 2
                     ? HalveWithin(above, old, areas)
                     : Halve(above);
-            old.Dispose();
-            above = images[level]!;
+        }
+        return made;
+    }
+
+    /// <summary>Puts levels that <see cref="Refreshed"/> made in place of those they were made from.</summary>
+    public void Replace(SKImage?[] made)
+    {
+        for (int level = 1; level < Levels; level++)
+        {
+            if (made[level] is not { } image)
+                continue;
+            images[level]?.Dispose();
+            images[level] = image;
         }
     }
 

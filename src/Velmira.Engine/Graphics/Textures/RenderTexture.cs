@@ -21,6 +21,9 @@ public sealed class RenderTexture : Texture
     // What has been painted since the smaller copies were last made, in pixels.
     private readonly List<SKRectI> changed = [];
 
+    // Smaller copies being made off the main thread, which nothing here may drop until they are in place.
+    private Task<SKImage?[]>? settling;
+
     public RenderTexture(int width, int height, string name = "")
         : base(width, height, name)
     {
@@ -52,6 +55,34 @@ public sealed class RenderTexture : Texture
 
     public void Clear(Color color = default) => BeginPainting().Clear(color.ToSkia());
 
+    /// <summary>
+    /// Brings the smaller copies that have been made up to date with what was painted, off the main thread, so that
+    /// the next draw at a smaller size need not. Painting or drawing the texture meanwhile waits for it.
+    /// </summary>
+    /// <returns>Done in a later frame.</returns>
+    public Job<bool> SettleLater()
+    {
+        Settle();
+        if (changed.Count == 0 || chain.Find(1) is null)
+            return Engine.Background.Run(() => true);
+
+        var original = chain.Get(0, snapshot);
+        SKRectI[] areas = [.. changed];
+        var work = settling = Task.Run(() => chain.Refreshed(areas, original));
+        return Engine.Background.RunAsync(
+            async () =>
+            {
+                await work;
+                return true;
+            },
+            _ =>
+            {
+                if (settling == work)
+                    Settle();
+            }
+        );
+    }
+
     /// <summary>Makes a rectangle of pixels transparent.</summary>
     public void Erase(SKRect area)
     {
@@ -77,10 +108,12 @@ public sealed class RenderTexture : Texture
     /// <summary>The canvas to paint on. Ask for it again after the texture has been drawn anywhere.</summary>
     public SKCanvas BeginPainting() => BeginPainting(Bounds);
 
-    internal override SKImage? Ready(int level) => level > 0 && changed.Count > 0 ? null : chain.Find(level);
+    internal override SKImage? Ready(int level) =>
+        level > 0 && (changed.Count > 0 || settling is not null) ? null : chain.Find(level);
 
     private protected override SKImage Level(int level)
     {
+        Settle();
         if (level > 0 && changed.Count > 0)
         {
             chain.Refresh(changed, chain.Get(0, snapshot));
@@ -93,6 +126,7 @@ public sealed class RenderTexture : Texture
     private SKCanvas BeginPainting(SKRect area)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
+        Settle();
 
         // With its snapshot gone first, the surface is painted in place instead of being copied.
         chain.Drop(0);
@@ -136,8 +170,22 @@ public sealed class RenderTexture : Texture
         changed.Add(area);
     }
 
+    /// <summary>Waits for the smaller copies being made off the main thread, if any, and puts them in place.</summary>
+    private void Settle()
+    {
+        if (settling is not { } work)
+            return;
+        settling = null;
+        ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+        if (!work.IsCompletedSuccessfully)
+            return;
+        chain.Replace(work.Result);
+        changed.Clear();
+    }
+
     private protected override void Release()
     {
+        Settle();
         chain.Clear();
         surface.Dispose();
     }

@@ -33,6 +33,10 @@ public sealed class VoteActivityBg : SceneSingleton<VoteActivityBg>
 
     public void OnInit() => ChangeBg(VoteActivityData.Ins.CurActivityConfig.UseBgIndex);
 
+    /// <summary>Decodes the picture off the main thread, if other pictures have made it let go of its pixels.</summary>
+    public IWait Decode() =>
+        Util.DecodeOffThread(allSrBg.Select(renderer => renderer.Sprite?.Texture).OfType<Texture>().Distinct());
+
     public void ChangeBg(int bgIndex)
     {
         _size = allSrBg[0].Size;

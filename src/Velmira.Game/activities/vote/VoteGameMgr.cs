@@ -46,6 +46,7 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
             Role.Hide();
             Role.Transform.Position = Role.Transform.Position with { X = 0 };
             Role.skeletonRole.Masking = Masking.None;
+            Role.roleSkeletonExt.PaintsInSteps = false;
             Role.UpdateHistoryDress();
             Role.srBg.Enabled = true;
             _clone?.Destroy();
@@ -89,11 +90,33 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         clone.Transform.Position = clone.Transform.Position with { X = CloneX };
         clone.skeletonRole.Masking = Masking.OutsideMask;
         clone.SetAnimation(RoleAnim.Stand, isLoop: true);
+        clone.roleSkeletonExt.PaintsInSteps = Role.roleSkeletonExt.PaintsInSteps = true;
         yield return DesignedGarments.Prepare();
         _dressing = StartChangeDressMatch();
     }
 
     public Routine StartChangeDressMatch() => DressPairs().Start();
+
+    /// <summary>
+    /// Readies, behind the frozen picture, what the first frame of a new pair draws, so that it does not all fall to
+    /// that frame: the background decoded off the main thread, then the pictures of each figure and then of the whole
+    /// view on the screen's device, one a frame.
+    /// </summary>
+    public IEnumerator ReadyToShow()
+    {
+        if (VoteActivityBg.Ins is { } background)
+            yield return background.Decode();
+        var camera = GameCamera.Ins.camera;
+        if (_clone?.Get<CloneRole>() is { } clone)
+        {
+            clone.RehearseAlone(camera);
+            yield return null;
+        }
+        Role.RehearseAlone(camera);
+        yield return null;
+        camera.Rehearse(camera.LayerMask);
+        yield return null;
+    }
 
     private IEnumerator DressPairs()
     {
@@ -114,6 +137,9 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
             yield return Role.ChangeMultipleDress(right.allSystemDress);
             yield return DesignedGarments.PutOn(right, Role.RefreshDiyResultToRole, WornName);
 
+            var settling = clone.roleSkeletonExt.SettlePages();
+            yield return Role.roleSkeletonExt.SettlePages();
+            yield return settling;
             yield return clone.CapturePortraitTex();
             yield return Role.CapturePortraitTex();
             Util.Log($"换装耗时: {(Clock.Now - started).TotalMilliseconds}ms");

@@ -148,6 +148,7 @@ public sealed partial class VoteGameUI : BaseUI
         EventMgr.Notify(E.StartChangeDressMatch);
         yield return dressed;
         yield return shown;
+        yield return VoteGameMgr.Ins.ReadyToShow();
         Util.CloseRayMask();
         txtActivityDescription.SetLocalizedText(Votes.CurActivityConfig.Description);
         UpdateVoteProgress();

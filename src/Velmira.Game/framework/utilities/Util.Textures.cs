@@ -19,6 +19,18 @@ public static partial class Util
 
     public static Texture HorizontalFlipTexture(Texture texture) => texture.Copy(flipX: true);
 
+    /// <summary>Decodes the pictures' pixels off the main thread, so that drawing them next does not.</summary>
+    /// <returns>Done in a later frame.</returns>
+    public static Job<bool> DecodeOffThread(IEnumerable<Texture> textures)
+    {
+        Texture[] all = [.. textures];
+        return Background.Run(() =>
+        {
+            Array.ForEach(all, texture => texture.Decode());
+            return true;
+        });
+    }
+
     public static Sprite? Base64ToSprite(string? text)
     {
         if (string.IsNullOrEmpty(text))

@@ -81,12 +81,23 @@ public abstract class DressedRole<T> : SceneSingleton<T>
         }
     }
 
-    /// <summary><see cref="TexPortrait"/> holds the picture from the next frame on.</summary>
+    /// <summary>
+    /// Takes the portrait in the next frame; <see cref="TexPortrait"/> holds it when the routine ends, its pixels drawn
+    /// off the main thread meanwhile.
+    /// </summary>
     public Routine CapturePortraitTex() => StartRoutine(_CapturePortraitTex());
 
     public void ChangeToCaptureCameraVisible() => SetLayer(CaptureTool.Layer);
 
     public void ChangeToCaptureCameraInvisible() => SetLayer(0);
+
+    /// <summary>Lets the camera draw the figure alone where nobody sees it, to ready its pages for the screen.</summary>
+    public void RehearseAlone(Camera camera)
+    {
+        ChangeToCaptureCameraVisible();
+        camera.Rehearse(1 << CaptureTool.Layer);
+        ChangeToCaptureCameraInvisible();
+    }
 
     protected virtual void OnDesignPutOn() { }
 
@@ -126,14 +137,13 @@ public abstract class DressedRole<T> : SceneSingleton<T>
         (pose.TimeScale, pose.MixDuration) = (0, 0);
         yield return null;
 
-        CaptureTool.Ins.Capture(
-            srPortraitCaptureArea,
-            portrait => TexPortrait = portrait,
-            isUseSrSize: true,
-            PortraitScale
-        );
+        var portrait = CaptureTool.Ins.CaptureLater(srPortraitCaptureArea, isUseSrSize: true, PortraitScale);
         SetAnimation(RoleAnim.Stand, isLoop: true);
         ChangeToCaptureCameraInvisible();
+        yield return portrait;
+        if (portrait.Error is { } error)
+            Log.Exception(error);
+        TexPortrait = portrait.Result;
     }
 
     private void SetLayer(int layer) => skeletonRole.Object.Subtree().ForEach(part => part.Layer = layer);

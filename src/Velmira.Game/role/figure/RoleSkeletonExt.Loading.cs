@@ -38,23 +38,34 @@ public sealed partial class RoleSkeletonExt
 
     public IEnumerator _LoadMultipleDressChangeToAttachment(IReadOnlyList<string> iconNames, Action? finishCb = null)
     {
+        if (PaintsInSteps)
+        {
+            yield return PaintInSteps(iconNames);
+            finishCb?.Invoke();
+            yield break;
+        }
+
         List<List<Texture>> allTextures = [];
         List<TextureLoads> holds = [];
         yield return LoadMultipleDressTexture(iconNames, allTextures, holds);
         foreach (var (iconName, textures) in iconNames.Zip(allTextures).Where(item => IsWorn(item.First)))
-        {
-            if (textures.Count == 0)
-            {
-                Log.Error("_LoadMultipleDressChangeToAttachment list==null" + Json.Write(iconNames));
-                ClearPlaceOf(iconName);
-            }
-            ChangeDress(textures);
-        }
+            PaintItem(iconName, textures, iconNames);
 
         // Painted into the pages, the pictures need not stay decoded. The merged region is redrawn from some of them
         // later, and those decode again then.
         holds.ForEach(loads => loads.Release());
         finishCb?.Invoke();
+    }
+
+    /// <param name="iconNames">The items loaded with it, for the log.</param>
+    private void PaintItem(string iconName, IReadOnlyList<Texture> textures, IReadOnlyList<string> iconNames)
+    {
+        if (textures.Count == 0)
+        {
+            Log.Error("_LoadMultipleDressChangeToAttachment list==null" + Json.Write(iconNames));
+            ClearPlaceOf(iconName);
+        }
+        ChangeDress(textures);
     }
 
     /// <summary>Loads all items at once, and appends a list for each in the order of the names.</summary>
@@ -97,6 +108,7 @@ public sealed partial class RoleSkeletonExt
         int request = ++_skinRequests;
         var loads = new TextureLoads(DressRegions.Skin.Select(region => SkinKey(roleId, Path.GetFileName(region))));
         yield return loads;
+        yield return ReadyToPaint(loads.Arrived);
         if (request == _skinRequests && !loads.AreAllThere && roleId != StandInSkin)
             yield return ChangeSkinColor(StandInSkin);
         else if (request == _skinRequests)
@@ -121,6 +133,7 @@ public sealed partial class RoleSkeletonExt
             SkinKey(skin, "meimao"),
         ]);
         yield return loads;
+        yield return ReadyToPaint(loads.Arrived);
         if (skin == PlainFaceSkin(dressList))
             ChangeDress([.. loads.Arrived]);
         loads.Release();

@@ -1,0 +1,75 @@
+namespace Velmira.Game.Role;
+
+// A figure that nobody sees while it changes need not be dressed in one frame: it can take an item a frame, and have
+// every picture decoded off the main thread before it is painted.
+public sealed partial class RoleSkeletonExt
+{
+    /// <summary>
+    /// Paints at most once a frame, each item decoded off the main thread while the one before it is painted. Only for
+    /// a figure out of sight while it is dressed, or an outfit would come on piece by piece.
+    /// </summary>
+    public bool PaintsInSteps { get; set; }
+
+    private int _paintedInFrame = -1;
+
+    /// <summary>
+    /// Brings the smaller copies of the pages up to date with what was painted, off the main thread, so that drawing
+    /// the figure next does not have to.
+    /// </summary>
+    /// <returns>Done in a later frame.</returns>
+    public IWait SettlePages()
+    {
+        List<Job<bool>> pages = [.. allMaterialInfo.Select(info => info.renderTexDrawTarget.SettleLater())];
+        return Wait.Until(() => pages.TrueForAll(page => page.IsDone));
+    }
+
+    private IEnumerator PaintInSteps(IReadOnlyList<string> iconNames)
+    {
+        // The merged region is drawn again from all its garments with each of them, so those stay decoded to the end.
+        List<TextureLoads> kept = [];
+        var next = iconNames.Count > 0 ? new Item(this, iconNames[0]) : null;
+        for (int i = 0; next is { } item; i++)
+        {
+            yield return item.Loading;
+            next = i + 1 < iconNames.Count ? new Item(this, iconNames[i + 1]) : null;
+            yield return ReadyToPaint(item.Textures);
+            if (IsWorn(item.IconName))
+                PaintItem(item.IconName, item.Textures, iconNames);
+
+            if (allMergeLayerDress.Contains(Util.GetTypeByIconName(item.IconName) ?? ""))
+                kept.AddRange(item.Holds);
+            else
+                item.Holds.ForEach(loads => loads.Release());
+        }
+        kept.ForEach(loads => loads.Release());
+    }
+
+    /// <summary>
+    /// In steps, decodes the pictures off the main thread and then waits for a frame in which nothing else has been
+    /// painted on the figure, since its skin, make-up and clothes arrive side by side. Otherwise it goes on at once.
+    /// </summary>
+    private IEnumerator ReadyToPaint(IEnumerable<Texture> textures)
+    {
+        if (!PaintsInSteps)
+            yield break;
+        yield return Util.DecodeOffThread(textures);
+        while (_paintedInFrame == Clock.Frame)
+            yield return null;
+        _paintedInFrame = Clock.Frame;
+    }
+
+    /// <summary>One item on its way to the pages.</summary>
+    private sealed class Item
+    {
+        public Item(RoleSkeletonExt figure, string iconName)
+        {
+            IconName = iconName;
+            Loading = figure.LoadDressTexture(iconName, Textures, Holds);
+        }
+
+        public string IconName { get; }
+        public List<Texture> Textures { get; } = [];
+        public List<TextureLoads> Holds { get; } = [];
+        public Routine Loading { get; }
+    }
+}
