@@ -38,6 +38,13 @@ public class FinishingTouchJourneys
                 Assert.DoesNotContain(given, part => task.assetConditionList.Contains(part.AssetIconName!));
                 player.Snapshot("task-finishing-touch-given", settle: 1);
 
+                // The given dress is already dyed and its parts are locked, so the dye step has nothing to take.
+                var dye = editor.MatPanel.GetLevel1(Const.RanSe)!;
+                Assert.False(dye.isLock);
+                player.Tap(dye);
+                player.WaitForToast(Util.Text(TextId.NothingToDye));
+                Assert.Null(MatLevel1Item.Current);
+
                 var show = player.AddTheMissingParts(task);
                 Assert.All(
                     task.assetConditionList,
