@@ -78,6 +78,28 @@ public sealed class HandleTests
         });
 
     [Fact]
+    public void TheSelectedPartsHandlesCanBePressedOverAPartOfAnyKind() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var trim = player.Place("Icon_DIY_ShiPin_HuaBian_#2");
+            var sticker = player.Place("Icon_DIY_TieZhi_#3");
+            sticker.Pos = trim.Pos + new Vector3(0, 1, 0);
+            player.Wait(0.3f);
+            Assert.True(sticker.IsSelected);
+
+            var handle = sticker.Handle<ScaleButton>();
+            Assert.True(trim.rectTransBtnFocus.WorldRect.Contains(handle.UiRect.WorldRect.Center));
+            float width = sticker.ScaleRotateMatrix.M11;
+            player.DragHandle<ScaleButton>(sticker, new Vector2(100, 0));
+            Assert.True(
+                sticker.ScaleRotateMatrix.M11 > width * 1.5f,
+                $"{sticker.ScaleRotateMatrix.M11} against {width}"
+            );
+            Assert.True(sticker.IsSelected);
+        });
+
+    [Fact]
     public void ALockedPartStaysInViewButCannotBeTakenOrMoved() =>
         Installation.PlayOnce(player =>
         {

@@ -72,4 +72,39 @@ public class MatchingTaskJourneys
             },
             new Setup { SlowestLoad = slowestLoad }
         );
+
+    /// <summary>Task 7's client comes in a dress that the player has not bought.</summary>
+    private const int TeaHouseTask = 7;
+
+    [Fact]
+    public void TheClientsOwnDressTakenOffShowsThePriceThatTheNextTapPays() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer(EMenuState.Map);
+            MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[TeaHouseTask - 1]);
+            var brief = player.WaitFor<TaskInfoUI>(40);
+            player.Wait(1);
+            player.TapAt(Viewport.Size / 2);
+            player.Wait(0.5f);
+            player.TapAt(Viewport.Size / 2);
+            player.Tap(brief.btnConfirm);
+            player.WaitFor<TaskTipUI3>(30);
+
+            player.OpenCategory(Const.LianTiFu);
+            var dress = player.FindCard(card => card.Select);
+            Assert.Equal(EUnlockState.Dollar, dress.UnlockState);
+            var price = dress.Currency.DollarView;
+            Assert.False(price.Object.IsActive);
+
+            player.Tap(dress.m_SelectBtn);
+            player.WaitUntil(() => !WardrobeSteps.Wears(dress.IconName));
+            Assert.True(price.Object.IsActive);
+            Assert.Equal(dress.m_Data.DollarCount.ToString(), price.Text);
+
+            int dollars = UserData.dollarCount;
+            player.Tap(dress.m_SelectBtn);
+            player.WaitUntilWorn(dress.IconName);
+            Assert.Equal(dollars - dress.m_Data.DollarCount, UserData.dollarCount.Value);
+            Assert.False(price.Object.IsActive);
+        });
 }

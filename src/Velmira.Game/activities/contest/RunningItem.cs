@@ -105,7 +105,7 @@ public sealed class RunningItem : UiComponent
                     Column(
                             12,
                             txtTitle = Heading().AtMost(780),
-                            txtDescription = Caption().Within(800, 92, Align.Left),
+                            txtDescription = Caption().Within(800, 92, Align.Left).Balanced(),
                             objCountDown = Row(
                                 10,
                                 Icon(Glyphs.Clock, 52),

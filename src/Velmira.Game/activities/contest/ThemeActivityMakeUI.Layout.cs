@@ -21,7 +21,7 @@ public sealed partial class ThemeActivityMakeUI
             Column(
                     26,
                     Title = Kit.Title().AtMost(1200),
-                    Desc = Body().Wrapped(1180),
+                    Desc = Body().Wrapped(1180).Balanced(),
                     TagView = ThemeChips.Create(1200),
                     Category = Box(1200, 0),
                     Row(24, Seam(300), Heading(TextId.ContestPrizes).Tinted(Palette.Plum), Seam(300)),

@@ -22,7 +22,7 @@ public sealed partial class VoteGameUI
 
     protected override void Layout() =>
         Root.With(
-            Panel(1100, 200, txtActivityDescription = Body().Within(1000, 150)).At(Align.Top, 60, -400),
+            Panel(1100, 200, txtActivityDescription = Body().Within(1000, 150).Balanced()).At(Align.Top, 60, -400),
             Badge(null, Tone.Plum, Icons.Vote, 84).Do(badge => txtVoteProgress = badge.Label).At(Align.Top, 60, -290),
             btnBack = BackButton(),
             btnMatchDetailLeft = RoundButton(Icons.Hanger, TextId.OutfitDetails, Tone.Cream, 132)

@@ -35,7 +35,7 @@ public sealed class ToolControlUI : Component
         _tool = tool;
         foreach (var button in allControlBtn)
             button.OnInit(tool);
-        tool.SortingOrder.AddListener(order => canvas.SortingOrder = tool.ToolUiOrder(order), tool.Object);
+        tool.SortingOrder.AddListener(order => canvas.SortingOrder = ToolLayers.HandleOrder(order), tool.Object);
     }
 
     /// <summary>The handles keep their size on screen whatever the zoom, so there is nothing to scale here.</summary>

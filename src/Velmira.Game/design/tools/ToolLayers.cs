@@ -34,5 +34,10 @@ public static class ToolLayers
     private static readonly string[] UiKinds = [LeiSi, HuaWen, TieZhi, LouKong, ShiPin];
 
     public static int UiOrder(string? kind, int layer) =>
-        UiBase + UiKindStep * Math.Max(0, Array.IndexOf(UiKinds, kind)) + 2 * Math.Clamp(layer, 0, UiKindStep / 2 - 1);
+        UiBase + UiKindStep * Math.Max(0, Array.IndexOf(UiKinds, kind)) + InKind(layer);
+
+    /// <summary>The selected part's handles lie over the parts of every kind, so that none of them takes their press.</summary>
+    public static int HandleOrder(int layer) => UiBase + UiKindStep * UiKinds.Length + InKind(layer);
+
+    private static int InKind(int layer) => 2 * Math.Clamp(layer, 0, UiKindStep / 2 - 1);
 }

@@ -48,9 +48,16 @@ public abstract partial class AssetModelItemBase
             if (m_ShowStoreCount)
                 previous.m_SelectDirty = true;
             else
-                previous.SetSelect(false, true);
+                previous.Reselect(false);
         }
-        SetSelect(!Select, true);
+        Reselect(!Select);
+    }
+
+    /// <summary>A worn card keeps its price to itself; taken off, it shows what the next tap would cost.</summary>
+    private void Reselect(bool select)
+    {
+        SetSelect(select, true);
+        InnerCountChangeHandler(m_Binder?.Value ?? 0);
     }
 
     protected virtual void InnerHandleDirty()
