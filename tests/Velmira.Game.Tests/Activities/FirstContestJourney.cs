@@ -18,7 +18,9 @@ public class FirstContestJourney
 
             var entrance = player.WaitFor<ActivityEntranceUI>();
             var card = Assert.Single(entrance.themeMakeActivityPanel.runningActivityView.runningItems);
-            player.WaitUntil(() => UIMgr.Ins.GetUI<GuideUI>()!.rectTransGuideHand.Object.IsActiveInScene);
+            var hand = UIMgr.Ins.GetUI<GuideUI>()!.rectTransGuideHand;
+            player.WaitUntil(() => hand.Object.IsActiveInScene);
+            Assert.True(DrawOrder(hand) > DrawOrder(card.Transform), "the hand lies under the card it points at");
             player.Snapshot("walk-first-contest");
             player.Tap(card.btnBody);
 
@@ -67,5 +69,16 @@ public class FirstContestJourney
             player.Snapshot<ActivityRankUI>();
             Assert.False(UIMgr.Ins.InGuide);
         });
+    }
+
+    /// <summary>The place in the drawing order of the canvas that draws the object.</summary>
+    private static int DrawOrder(Transform node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Object.Get<UiCanvas>() is { Enabled: true } canvas)
+                return canvas.SortingOrder;
+        }
+        return int.MinValue;
     }
 }

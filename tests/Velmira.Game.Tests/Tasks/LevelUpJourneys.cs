@@ -54,6 +54,13 @@ public class LevelUpJourneys
                 Assert.False(screen.btnClose.Interactable);
                 Assert.Equal("2", screen.richTextLevel.Text);
                 Assert.Equal(1f / 3, screen.sliderExpProcess.Value, 0.01f);
+                // Three cards fit the panel: they stand in its middle.
+                var cards = screen
+                    .templateRewardCardParent.Children.OfType<UiRect>()
+                    .Where(card => card.Object.IsActive)
+                    .ToList();
+                float middle = (cards[0].WorldRect.Left + cards[^1].WorldRect.Right) / 2;
+                Assert.Equal(screen.rectTransBody.WorldRect.Center.X, middle, 1f);
                 player.Snapshot("level-up");
 
                 var offered = screen.adRewardView.rewardCardList.Select(card => card.rewardContent).ToList();

@@ -111,17 +111,20 @@ public sealed partial class GuideUI
     /// A spotlight darkens everything but what it points at, this overlay too; a line said about the lit object is
     /// drawn above the darkness, so that it can be read.
     /// </summary>
-    private void LiftOverSpotlight(bool isLifted)
+    private void LiftOverSpotlight(bool isLifted) => LiftOverSpotlight(objRoleIntroduce, ref overSpotlight, isLifted);
+
+    /// <summary>Gives a part of the overlay a place above the spotlight and the object that it lifts, or takes it back.</summary>
+    private static void LiftOverSpotlight(SceneObject part, ref UiCanvas? lift, bool isLifted)
     {
-        if (isLifted == overSpotlight.IsAlive())
+        if (isLifted == lift.IsAlive())
             return;
         if (isLifted)
         {
-            overSpotlight = objRoleIntroduce.Add(new UiCanvas { SortingOrder = UIMgr.SpeechOverSpotlightOrder });
+            lift = part.Add(new UiCanvas { SortingOrder = UIMgr.SpeechOverSpotlightOrder });
             return;
         }
-        overSpotlight!.Enabled = false;
-        overSpotlight.Remove();
-        overSpotlight = null;
+        lift!.Enabled = false;
+        lift.Remove();
+        lift = null;
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class GuideUI : BaseUI
 
     private Routine? loopRoutine;
 
+    /// <summary>The hand's own place above a spotlight, while one is on: it points at the object that the spotlight lifts.</summary>
+    private UiCanvas? handOverSpotlight;
+
     public bool InClickGuide => loopRoutine is not null;
 
     /// <summary>The size of the canvas that the overlay lies on.</summary>
@@ -21,12 +24,17 @@ public sealed partial class GuideUI : BaseUI
     public void ShowClickGuide(SceneObject guideTarget, Vector2 offset = default)
     {
         rectTransGuideHand.Object.IsActive = true;
+        LiftOverSpotlight(rectTransGuideHand.Object, ref handOverSpotlight, UIMgr.Ins.InGuide);
         skeletonGuideHand.Skeleton.Play(GuideArt.Click, loop: true);
         var at = guideTarget.Transform is UiRect rect ? rect.WorldRect.Center : ProjectedPosition(guideTarget);
         rectTransGuideHand.Position = new Vector3(at + offset, rectTransGuideHand.Position.Z);
     }
 
-    public void HideClickGuide() => rectTransGuideHand.Object.IsActive = false;
+    public void HideClickGuide()
+    {
+        rectTransGuideHand.Object.IsActive = false;
+        LiftOverSpotlight(rectTransGuideHand.Object, ref handOverSpotlight, false);
+    }
 
     /// <summary>Taps the targets one after another, and again from the first, until stopped or a target is gone.</summary>
     public void StartLoopClickGuide(IReadOnlyList<SceneObject> allTarget) =>

@@ -69,6 +69,8 @@ public sealed partial class LevelAddUI : BaseUI
         rectTransBody.Size = new Vector2(BodyWidth, objAssetRewardHint.IsActive ? BodyHeightWithHint : BodyHeight);
         if (_rewardCount >= AutoScrollFrom)
             rewardAreaScrollRect.StartAtLeftEnd();
+        else
+            rewardAreaScrollRect.CentreCards();
 
         var next = LevelData.Ins.RowOf(from + 1);
         bool isLastOfChain = UserData.level == from + 1;

@@ -9,6 +9,7 @@ public sealed class RewardAreaScrollRect : Component
     public float lastScrollRewardTime;
     public bool isAutoScroll;
     private ScrollView _view = null!;
+    private StackLayout _cards = null!;
 
     public static RewardAreaScrollRect Create(out UiRect cards)
     {
@@ -17,6 +18,7 @@ public sealed class RewardAreaScrollRect : Component
         view.Interactable = false;
         var strip = view.Object.Add<RewardAreaScrollRect>();
         strip._view = view;
+        strip._cards = content;
         view.Dragged += _ => strip.lastScrollRewardTime = Clock.Time;
         cards = content.UiRect;
         return strip;
@@ -25,8 +27,16 @@ public sealed class RewardAreaScrollRect : Component
     /// <summary>A strip too long for the panel scrolls, from its left end.</summary>
     public void StartAtLeftEnd()
     {
+        _cards.FitWidth = true;
         _view.Interactable = true;
         _view.HorizontalPosition = 0;
+    }
+
+    /// <summary>A strip that fits the panel stands still, as wide as the panel, with its cards in the middle.</summary>
+    public void CentreCards()
+    {
+        _cards.FitWidth = false;
+        _cards.UiRect.Size = _cards.UiRect.Size with { X = _view.UiRect.Size.X };
     }
 
     protected override void OnFrame()
