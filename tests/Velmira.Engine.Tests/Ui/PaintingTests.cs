@@ -143,6 +143,32 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
+    public void AClipAwayFromAKeptRunsPicturesLeavesTheRestOfTheOrderInPlace()
+    {
+        var mixing = new Material { Blend = Blend.Multiply };
+        Place<Image>(100, 100, 200, 200).Material = mixing;
+        Place<Image>(100, 400, 200, 200).Color = Red;
+        // Only hits under the clip, far from what the run before it paints.
+        var clip = Place<UiClip>(100, 1400, 600, 300);
+        var parent = clip.Transform;
+        for (int depth = 0; depth < 6; depth++)
+        {
+            Place<HitArea>(0, 0, 100, 100, parent);
+            parent = Place<HitArea>(0, 0, 100, 100, parent).Transform;
+        }
+        Place<Image>(400, 400, 200, 200).Color = Blue;
+        var after = Place<Image>(0, 0, 10, 10).Transform;
+        for (int i = 0; i < 6; i++)
+        {
+            var row = Place<Image>(300, 200 + i * 20, 300, 100, after);
+            (row.Color, row.Material) = (i % 3 == 0 ? Red : Blue.WithAlpha(0.5f), i % 3 == 0 ? mixing : null);
+            Place<Image>(0, 0, 50, 50, row.Transform).Color = Red.WithAlpha(0.5f);
+        }
+
+        AssertKeptLooksFresh(frames: 3, "with a clip between kept runs");
+    }
+
+    [Fact]
     public void AListScrolledFrameAfterFrameShowsWhatDrawingAfreshDoes()
     {
         Place<Image>(0, 0, 1080, 1920).Color = new Color(0.9f, 0.8f, 0.7f);

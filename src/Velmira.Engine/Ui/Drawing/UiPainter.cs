@@ -85,6 +85,12 @@ public static class UiPainter
                     Draw(canvas, child, child.LocalMatrix, alpha);
             }
         }
+        else if (walk.Plan?.After(number) is { } end)
+        {
+            // A clip open in the record can shut on the smaller picture of a kept run: what follows keeps the
+            // numbers that the record gave it.
+            (walk.Widget, walk.Node) = end;
+        }
         canvas.RestoreToCount(saved);
         walk.OpenLayers = layers;
         if (walk.Record is { } record)

@@ -133,8 +133,9 @@ public sealed class ActivityRankUIItem : UiComponent
             Column(
                     4,
                     Name = Body().AtMost(250),
-                    // A cream strip under the stars keeps their gold apart from the amber of a selected row.
-                    Surface(Looks.Chip(Tone.Cream), 284, 60, Stars = GradeStars.Create(52))
+                    // A cream strip under the stars keeps their gold apart from the amber of a selected row; it
+                    // ends short of the grade, whose digits reach in as far as four of them go.
+                    Surface(Looks.Chip(Tone.Cream), 264, 58, Stars = GradeStars.Create(48))
                 )
                 .Aligned(Align.Left)
                 .Pin(Align.Left, 316),

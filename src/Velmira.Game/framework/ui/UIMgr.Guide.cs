@@ -6,6 +6,9 @@ public sealed partial class UIMgr
     public const float SpotlightSeconds = 2.5f;
     private const float SpotlightDarkness = 0.7f;
 
+    /// <summary>Above the spotlight's darkness and the object that it lifts, so that a hand on that object shows.</summary>
+    public const int HandOverSpotlightOrder = GuideMaskOrder + 2;
+
     /// <summary>Above the spotlight's darkness, the object that it lifts and the hand.</summary>
     public const int SpeechOverSpotlightOrder = GuideMaskOrder + 3;
 
@@ -28,7 +31,7 @@ public sealed partial class UIMgr
     {
         StopGuide();
         _guideMask ??= AddCanvas("GuideMask", GuideMaskOrder).Add<Image>();
-        _guideHand ??= TapHand.Create(AddCanvas("GuideHand", GuideMaskOrder + 2).Transform);
+        _guideHand ??= TapHand.Create(AddCanvas("GuideHand", HandOverSpotlightOrder).Transform);
         _guideHand.Object.IsActive = false;
 
         var spot = guideObj.UiRect.WorldRect.Center;

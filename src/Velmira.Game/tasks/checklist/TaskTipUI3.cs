@@ -164,6 +164,9 @@ public sealed partial class TaskTipUI3 : BaseUI
     private void MoveTo(int pos)
     {
         Log.Warning($"TaskTip3 DoPos{pos}");
+        // Raised over the colour panel, a long list reaches the editor's buttons down the left edge; it lies over
+        // them, and over any screen of its layer that opened after it, rather than under.
+        MoveToOriginCanvasTopLayer();
         float y = Positions[pos] + OverShelves[pos];
         if (m_Placed)
             PanelRect.TweenAnchoredY(y, MoveSeconds);

@@ -4,7 +4,7 @@ public sealed partial class SelectLevelItem
 {
     private const float Width = 1000;
     private const float Height = 320;
-    private const float CellSize = 112;
+    private const float CellSize = 104;
 
     private Label Title = null!;
     private StarRow StarRoot = null!;
@@ -41,13 +41,13 @@ public sealed partial class SelectLevelItem
                 StarRoot = Stars(3, 60).Pin(Align.TopRight, 40, 36),
                 Desc1 = Caption().Pin(Align.TopLeft, 300, 104),
                 // Beside the kind of task and above the stars' rewards, a longer line breaks in two rather than run
-                // off the card.
+                // off the card, and stays clear of the tick on the third reward.
                 Desc2 = Caption()
                     .Do(label => label.Color = Palette.Ink)
-                    .Wrapped(330, Align.Right)
+                    .Wrapped(312, Align.Right)
                     .Balanced()
                     .Pin(Align.TopRight, 40, 104),
-                RewardRoot = Row(16).Pin(Align.BottomLeft, 300, 30).UiRect,
+                RewardRoot = Row(12).Pin(Align.BottomLeft, 290, 30).UiRect,
                 RewardTemplate = Box(0, 0).Object,
                 Mask = Make<Image>(Width, Height - 20).Solid(false)
             )
