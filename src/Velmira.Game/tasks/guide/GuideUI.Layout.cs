@@ -59,8 +59,6 @@ public sealed partial class GuideUI
             objDragGuide = Box(0, 0, Make<UiSkeleton>(0, 0).Solid(false)).Hidden().UiRect,
             rectTransGuideHand = Box(0, 0, skeletonGuideHand = Make<UiSkeleton>(0, 0).Solid(false)).Hidden().UiRect
         );
-        // The hand points at objects that a spotlight lifts over this overlay; it takes no taps, so it may lie above.
-        rectTransGuideHand.Object.Add(new UiCanvas { SortingOrder = UIMgr.HandOverSpotlightOrder });
         canvasGroupDialogBody = rectTransDialog.Object.Add(new UiGroup { BlocksHits = false });
         skeletonGuideRole.Load(GuideArt.Role(null));
         skeletonGuideHand.Load(GuideArt.Hand());
