@@ -27,7 +27,7 @@ public sealed class GameSession : IDisposable
             server = Task.Run(() => StartServer(Path.Combine(dataFolder, "server"), calendar));
             server.ContinueWith(started => WarmUp(started.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
-        VelmiraGame.Prepare();
+        VelmiraGame.Prepare(settings, shippedFolder, dataFolder);
     }
 
     public string ShippedFolder { get; }

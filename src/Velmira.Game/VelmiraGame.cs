@@ -7,7 +7,11 @@ public static class VelmiraGame
     /// Starts, off the main thread, what the first frames will need and what needs nothing of the engine. A host calls
     /// it before it opens its window; <see cref="Launch"/> starts whatever it has not.
     /// </summary>
-    public static void Prepare() => FirstPictures.StartDecoding();
+    public static void Prepare(BuildSettings settings, string shippedFolder, string dataFolder)
+    {
+        FirstPictures.StartDecoding();
+        ConfigMgr.ReadAhead(settings.PackPassword, dataFolder, shippedFolder);
+    }
 
     /// <summary>Builds the start scene; <see cref="GameRoot"/> takes it from there in the first frame.</summary>
     public static void Launch(BuildSettings settings)

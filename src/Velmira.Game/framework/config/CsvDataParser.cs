@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using CsvHelper;
 using CsvHelper.Configuration.Attributes;
 
@@ -8,6 +9,9 @@ namespace Velmira.Game.Framework;
 /// <summary>Turns a table into rows whose properties name their columns with <see cref="IndexAttribute"/>.</summary>
 public static class CsvDataParser
 {
+    // The cells of tables read ahead of their parsers, by the text that they were read from.
+    private static readonly ConditionalWeakTable<string, List<string[]>> ReadAhead = [];
+
     public static List<T> Deserialize<T>(string text)
         where T : class, new()
     {
@@ -52,8 +56,17 @@ public static class CsvDataParser
         return (row, cell) => setNumber(row, ParseInt(cell) ?? 0);
     }
 
+    /// <summary>
+    /// Splits a table into its cells now, on any thread, so that its parser later takes them as they are. The cells
+    /// are kept as long as the text is.
+    /// </summary>
+    public static void ReadCellsAhead(string text) => ReadAhead.TryAdd(text, [.. ReadCells(text)]);
+
     /// <summary>The cells of every record, the header included.</summary>
-    public static IEnumerable<string[]> Records(string text)
+    public static IEnumerable<string[]> Records(string text) =>
+        ReadAhead.TryGetValue(text, out var records) ? records : ReadCells(text);
+
+    private static IEnumerable<string[]> ReadCells(string text)
     {
         using var parser = new CsvParser(new StringReader(text.TrimStart('\uFEFF')), CultureInfo.InvariantCulture);
         while (parser.Read())
