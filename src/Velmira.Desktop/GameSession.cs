@@ -38,7 +38,7 @@ public sealed class GameSession : IDisposable
     public void Launch()
     {
         Services.Install();
-        VelmiraGame.Launch(server is null ? settings : settings.WithServer(ServerAddress));
+        VelmiraGame.Launch(() => server is null ? settings : settings.WithServer(ServerAddress));
     }
 
     /// <summary>Waits for the game's own server to take requests.</summary>

@@ -14,9 +14,12 @@ public static class VelmiraGame
     }
 
     /// <summary>Builds the start scene; <see cref="GameRoot"/> takes it from there in the first frame.</summary>
-    public static void Launch(BuildSettings settings)
+    /// <param name="settings">
+    /// Asked for once the scene is built, as nothing before needs an address: the game's own server may still be
+    /// starting until then.
+    /// </param>
+    public static void Launch(Func<BuildSettings> settings)
     {
-        AppConst.Settings = settings;
         FirstPictures.StartDecoding();
         Screens.RegisterAll();
         AssetSystem.Register(MainModule.EmptyScene, () => new SceneObject(MainModule.EmptyScene));
@@ -34,9 +37,10 @@ public static class VelmiraGame
         Devtools.TestScenes.Register();
         Platform.Samples.SampleScenes.Register();
 
+        AppConst.Settings = settings();
         // A developer's build may start in one of the test scenes in place of the game.
-        if (settings.StartScene != "")
-            AssetSystem.LoadScene(settings.StartScene);
+        if (AppConst.Settings.StartScene != "")
+            AssetSystem.LoadScene(AppConst.Settings.StartScene);
         else
             new SceneObject(nameof(GameRoot)) { IsPersistent = true }.Add<GameRoot>();
     }
