@@ -10,6 +10,17 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
     // The copy on disk, opened while the window opened; the server's copy is most often the same.
     private static Task<OpenedCopy?>? _readAhead;
 
+    // The tables whose rows are made with that copy, each as the kind of row that its parser reads it into.
+    private static readonly (string Table, Action<string> ReadRows)[] RowsReadAhead =
+    [
+        ("AssetConfig-ShiZhuang.csv", CsvDataParser.ReadRowsAhead<AssetConfigModel>),
+        ("AssetConfig-DIY_ZhuangShi.csv", CsvDataParser.ReadRowsAhead<AssetConfigModel>),
+        ("AssetConfig-DIY_BaiMo.csv", CsvDataParser.ReadRowsAhead<AssetConfigModel>),
+        ("LevelConfig-Main.csv", CsvDataParser.ReadRowsAhead<LevelConfigModel>),
+        ("ActivityConfig-ThemeMake.csv", CsvDataParser.ReadRowsAhead<ThemeActivityConfigDataModel>),
+        ("TaskConfig.csv", CsvDataParser.ReadRowsAhead<TaskConfigModel>),
+    ];
+
     /// <summary>The defaults, until the pack's JSON has been read.</summary>
     public ConfigModel ConfigModel { get; set; } = new();
 
@@ -45,7 +56,16 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
     {
         string cached = Path.Combine(dataFolder, CacheFolder, PackFile);
         string shipped = Path.Combine(shippedFolder, ContentFolder.Local, PackFile);
-        _readAhead = Task.Run(() => OpenFirst(password, null, FileCopy(cached), FileCopy(shipped)).LastOrDefault());
+        _readAhead = Task.Run(() =>
+        {
+            var copy = OpenFirst(password, null, FileCopy(cached), FileCopy(shipped)).LastOrDefault();
+            if (copy?.Pack is { } pack)
+                Parallel.ForEach(
+                    RowsReadAhead.Where(table => pack.Entries.ContainsKey(table.Table)),
+                    table => table.ReadRows(pack.Entries[table.Table])
+                );
+            return copy;
+        });
     }
 
     /// <summary>Takes the first copy that opens: the server's, the one cached from it, the shipped one.</summary>
