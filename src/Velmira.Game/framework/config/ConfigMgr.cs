@@ -91,6 +91,8 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
             )
         );
         yield return opening;
+        // Taken or not, the copy read ahead has had its turn, and holds the whole pack.
+        _readAhead = null;
 
         var tried = opening.Result ?? [];
         foreach (var copy in tried)
