@@ -30,24 +30,29 @@ internal static class JsonWarmUp
         (typeof(DailyReward), "{}"),
     ];
 
-    public static void Start() =>
-        Task.Run(() =>
-        {
-            foreach (var (kind, sample) in GameForm)
-                ReadAndWrite(kind, sample, Json.Options);
-            foreach (var (kind, sample) in SavedForm)
-                ReadAndWrite(kind, sample, Prefs.Json);
-        });
+    public static void Start() => Task.Run(ReadAndWriteAll);
 
-    private static void ReadAndWrite(Type kind, string sample, JsonSerializerOptions form)
+    /// <returns>The kinds whose sample no longer fits them, which are left to be compiled when first used.</returns>
+    internal static List<Type> ReadAndWriteAll() =>
+        [
+            .. GameForm
+                .Where(entry => !ReadAndWrite(entry.Kind, entry.Sample, Json.Options))
+                .Select(entry => entry.Kind),
+            .. SavedForm
+                .Where(entry => !ReadAndWrite(entry.Kind, entry.Sample, Prefs.Json))
+                .Select(entry => entry.Kind),
+        ];
+
+    private static bool ReadAndWrite(Type kind, string sample, JsonSerializerOptions form)
     {
         try
         {
             JsonSerializer.Serialize(JsonSerializer.Deserialize(sample, kind, form), kind, form);
+            return true;
         }
         catch (Exception error) when (error is JsonException or NotSupportedException or InvalidOperationException)
         {
-            // A sample that no longer fits its kind only leaves that kind to be compiled when it is first used.
+            return false;
         }
     }
 }
