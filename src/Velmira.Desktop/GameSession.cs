@@ -27,7 +27,7 @@ public sealed class GameSession : IDisposable
             server = Task.Run(() => StartServer(Path.Combine(dataFolder, "server"), calendar));
             server.ContinueWith(started => WarmUp(started.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
-        VelmiraGame.Prepare();
+        VelmiraGame.Prepare(settings, shippedFolder, dataFolder);
     }
 
     public string ShippedFolder { get; }
@@ -38,7 +38,7 @@ public sealed class GameSession : IDisposable
     public void Launch()
     {
         Services.Install();
-        VelmiraGame.Launch(server is null ? settings : settings.WithServer(ServerAddress));
+        VelmiraGame.Launch(() => server is null ? settings : settings.WithServer(ServerAddress));
     }
 
     /// <summary>Waits for the game's own server to take requests.</summary>

@@ -7,12 +7,20 @@ public static class VelmiraGame
     /// Starts, off the main thread, what the first frames will need and what needs nothing of the engine. A host calls
     /// it before it opens its window; <see cref="Launch"/> starts whatever it has not.
     /// </summary>
-    public static void Prepare() => FirstPictures.StartDecoding();
+    public static void Prepare(BuildSettings settings, string shippedFolder, string dataFolder)
+    {
+        FirstPictures.StartDecoding();
+        ConfigMgr.ReadAhead(settings.PackPassword, dataFolder, shippedFolder);
+        JsonWarmUp.Start();
+    }
 
     /// <summary>Builds the start scene; <see cref="GameRoot"/> takes it from there in the first frame.</summary>
-    public static void Launch(BuildSettings settings)
+    /// <param name="settings">
+    /// Asked for once the scene is built, as nothing before needs an address: the game's own server may still be
+    /// starting until then.
+    /// </param>
+    public static void Launch(Func<BuildSettings> settings)
     {
-        AppConst.Settings = settings;
         FirstPictures.StartDecoding();
         Screens.RegisterAll();
         AssetSystem.Register(MainModule.EmptyScene, () => new SceneObject(MainModule.EmptyScene));
@@ -30,9 +38,10 @@ public static class VelmiraGame
         Devtools.TestScenes.Register();
         Platform.Samples.SampleScenes.Register();
 
+        AppConst.Settings = settings();
         // A developer's build may start in one of the test scenes in place of the game.
-        if (settings.StartScene != "")
-            AssetSystem.LoadScene(settings.StartScene);
+        if (AppConst.Settings.StartScene != "")
+            AssetSystem.LoadScene(AppConst.Settings.StartScene);
         else
             new SceneObject(nameof(GameRoot)) { IsPersistent = true }.Add<GameRoot>();
     }

@@ -34,5 +34,21 @@ public class CsvDataParserTests
     }
 
     [Fact]
+    public void RowsReadAheadAreTheSameAsReadAfterAndAreHandedOutOnce()
+    {
+        string table = "name,count\nAnna,3\nBo,4\n";
+        var later = CsvDataParser.Deserialize<Row>(new string(table));
+        CsvDataParser.ReadCellsAhead(table);
+        CsvDataParser.ReadRowsAhead<Row>(table);
+
+        var first = CsvDataParser.Deserialize<Row>(table);
+        first[0].Count = 100;
+        var second = CsvDataParser.Deserialize<Row>(table);
+
+        Assert.Equal(later.Select(row => (row.Name, row.Count)), second.Select(row => (row.Name, row.Count)));
+        Assert.Equal(["Anna", "Bo"], first.Select(row => row.Name));
+    }
+
+    [Fact]
     public void AHeaderAloneGivesNoRows() => Assert.Empty(CsvDataParser.Deserialize<Row>("name,count\n"));
 }

@@ -66,7 +66,7 @@ internal sealed class ActivityRequest(WebRequest request)
 
     private static string TextOf(JsonElement text) => Json.ReadOrDefault<string>(text.GetRawText()) ?? "";
 
-    private sealed class Reply
+    internal sealed class Reply
     {
         public int Code { get; set; }
         public JsonElement Data { get; set; }

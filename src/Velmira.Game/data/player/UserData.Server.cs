@@ -90,5 +90,5 @@ public static partial class UserData
 
     public static DateTime TimeStampToUtc(long time) => DateTime.UnixEpoch.AddMilliseconds(time);
 
-    private sealed record NewUser(JsonElement Id, string? Name);
+    internal sealed record NewUser(JsonElement Id, string? Name);
 }

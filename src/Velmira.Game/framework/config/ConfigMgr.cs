@@ -5,6 +5,21 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
 {
     public const string PackFile = "DataPackage.zip";
     private const int TimeoutSeconds = 3;
+    private const string CacheFolder = "Download/" + AppConst.CurVersion;
+
+    // The copy on disk, opened while the window opened; the server's copy is most often the same.
+    private static Task<OpenedCopy?>? _readAhead;
+
+    // The tables whose rows are made with that copy, each as the kind of row that its parser reads it into.
+    private static readonly (string Table, Action<string> ReadRows)[] RowsReadAhead =
+    [
+        ("AssetConfig-ShiZhuang.csv", CsvDataParser.ReadRowsAhead<AssetConfigModel>),
+        ("AssetConfig-DIY_ZhuangShi.csv", CsvDataParser.ReadRowsAhead<AssetConfigModel>),
+        ("AssetConfig-DIY_BaiMo.csv", CsvDataParser.ReadRowsAhead<AssetConfigModel>),
+        ("LevelConfig-Main.csv", CsvDataParser.ReadRowsAhead<LevelConfigModel>),
+        ("ActivityConfig-ThemeMake.csv", CsvDataParser.ReadRowsAhead<ThemeActivityConfigDataModel>),
+        ("TaskConfig.csv", CsvDataParser.ReadRowsAhead<TaskConfigModel>),
+    ];
 
     /// <summary>The defaults, until the pack's JSON has been read.</summary>
     public ConfigModel ConfigModel { get; set; } = new();
@@ -33,11 +48,31 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
         yield return Wait.Until(() => false);
     }
 
+    /// <summary>
+    /// Opens the pack on disk, the cached copy or else the shipped one, off the main thread and before the engine has
+    /// started, so that <see cref="OnInit"/> need not open the server's copy when it is the same.
+    /// </summary>
+    public static void ReadAhead(string password, string dataFolder, string shippedFolder)
+    {
+        string cached = Path.Combine(dataFolder, CacheFolder, PackFile);
+        string shipped = Path.Combine(shippedFolder, ContentFolder.Local, PackFile);
+        _readAhead = Task.Run(() =>
+        {
+            var copy = OpenFirst(password, null, FileCopy(cached), FileCopy(shipped)).LastOrDefault();
+            if (copy?.Pack is { } pack)
+                Parallel.ForEach(
+                    RowsReadAhead.Where(table => pack.Entries.ContainsKey(table.Table)),
+                    table => table.ReadRows(pack.Entries[table.Table])
+                );
+            return copy;
+        });
+    }
+
     /// <summary>Takes the first copy that opens: the server's, the one cached from it, the shipped one.</summary>
     public IEnumerator LoadFile(string fileName, Action<ConfigPack?> callback)
     {
         string address = $"{AppConst.AssetServerUrl}/{fileName}";
-        string cachePath = AppConst.AssetCachePath($"/Download/{AppConst.CurVersion}/{fileName}");
+        string cachePath = AppConst.AssetCachePath($"/{CacheFolder}/{fileName}");
         string shippedPath = AppConst.ShippedPath(fileName);
         string password = AppConst.Settings.PackPassword;
 
@@ -49,12 +84,15 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
         var opening = Background.Run(() =>
             OpenFirst(
                 password,
+                OpenedAhead,
                 (address, served is null ? null : () => served),
                 FileCopy(cachePath),
                 FileCopy(shippedPath)
             )
         );
         yield return opening;
+        // Taken or not, the copy read ahead has had its turn, and holds the whole pack.
+        _readAhead = null;
 
         var tried = opening.Result ?? [];
         foreach (var copy in tried)
@@ -62,7 +100,7 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
             if (copy.Pack is null)
                 Log.Warning($"The configuration pack at {copy.Source} does not open: {copy.Failure}");
             else
-                Log.Info($"LoadSuccess。Path:{copy.Source}。\nData size:{copy.Size}");
+                Log.Info($"LoadSuccess。Path:{copy.Source}。\nData size:{copy.Bytes.Length}");
         }
         var opened = tried.Find(copy => copy.Pack is not null);
         if (opened?.Source == address)
@@ -107,19 +145,27 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
         (path, File.Exists(path) ? () => File.ReadAllBytes(path) : null);
 
     /// <summary>Tries the copies that are there in turn, up to the first that opens.</summary>
-    private static List<OpenedCopy> OpenFirst(string password, params (string Source, Func<byte[]>? Read)[] copies)
+    private static List<OpenedCopy> OpenFirst(
+        string password,
+        Func<byte[], ConfigPack?>? openedBefore,
+        params (string Source, Func<byte[]>? Read)[] copies
+    )
     {
         List<OpenedCopy> tried = [];
         foreach (var (source, read) in copies.Where(copy => copy.Read is not null))
         {
             byte[] bytes = [];
-            var pack = ConfigPack.Open(() => bytes = read!(), password, out string failure);
-            tried.Add(new OpenedCopy(source, bytes.Length, pack, failure));
+            var pack = ConfigPack.Open(() => bytes = read!(), password, out string failure, openedBefore);
+            tried.Add(new OpenedCopy(source, bytes, pack, failure));
             if (pack is not null)
                 break;
         }
         return tried;
     }
+
+    /// <summary>The pack already opened from the same bytes, if any.</summary>
+    private static ConfigPack? OpenedAhead(byte[] bytes) =>
+        _readAhead?.Result is { Pack: { } pack } ahead && ahead.Bytes.AsSpan().SequenceEqual(bytes) ? pack : null;
 
     private static void Cache(string path, byte[] bytes)
     {
@@ -133,7 +179,7 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
         }
     }
 
-    private sealed record OpenedCopy(string Source, int Size, ConfigPack? Pack, string Failure);
+    private sealed record OpenedCopy(string Source, byte[] Bytes, ConfigPack? Pack, string Failure);
 
     private sealed record ConfigItem(Action<string> Parser, string Target, Func<bool>? Condition = null)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using CsvHelper;
 using CsvHelper.Configuration.Attributes;
 
@@ -8,7 +9,22 @@ namespace Velmira.Game.Framework;
 /// <summary>Turns a table into rows whose properties name their columns with <see cref="IndexAttribute"/>.</summary>
 public static class CsvDataParser
 {
+    // Tables read ahead of their parsers, by the text that they were read from: their cells, and their rows.
+    private static readonly ConditionalWeakTable<string, List<string[]>> CellsAhead = [];
+    private static readonly ConditionalWeakTable<string, object> RowsAhead = [];
+
+    /// <summary>The rows of a table, those read ahead from the same text the first time that there are some.</summary>
     public static List<T> Deserialize<T>(string text)
+        where T : class, new() =>
+        RowsAhead.TryGetValue(text, out object? rows) && rows is List<T> ahead && RowsAhead.Remove(text)
+            ? ahead
+            : ReadRows<T>(text);
+
+    /// <summary>Makes the rows of a table now, on any thread, for the next <see cref="Deserialize{T}"/> of it.</summary>
+    public static void ReadRowsAhead<T>(string text)
+        where T : class, new() => RowsAhead.AddOrUpdate(text, ReadRows<T>(text));
+
+    private static List<T> ReadRows<T>(string text)
         where T : class, new()
     {
         var records = Records(text).ToList();
@@ -52,8 +68,17 @@ public static class CsvDataParser
         return (row, cell) => setNumber(row, ParseInt(cell) ?? 0);
     }
 
+    /// <summary>
+    /// Splits a table into its cells now, on any thread, so that its parser later takes them as they are. The cells
+    /// are kept as long as the text is.
+    /// </summary>
+    public static void ReadCellsAhead(string text) => CellsAhead.TryAdd(text, [.. ReadCells(text)]);
+
     /// <summary>The cells of every record, the header included.</summary>
-    public static IEnumerable<string[]> Records(string text)
+    public static IEnumerable<string[]> Records(string text) =>
+        CellsAhead.TryGetValue(text, out var records) ? records : ReadCells(text);
+
+    private static IEnumerable<string[]> ReadCells(string text)
     {
         using var parser = new CsvParser(new StringReader(text.TrimStart('\uFEFF')), CultureInfo.InvariantCulture);
         while (parser.Read())

@@ -6,7 +6,7 @@ public static class ServerReply
     public static T? ReadData<T>(this WebRequest request) =>
         request.Succeeded && Json.ReadOrDefault<Envelope<T>>(request.Text) is { } reply ? reply.Data : default;
 
-    private sealed class Envelope<T>
+    internal sealed class Envelope<T>
     {
         public T? Data { get; set; }
     }

@@ -65,4 +65,17 @@ public static class Json
 [JsonSerializable(typeof(ConfigModel))]
 [JsonSerializable(typeof(List<JsonElement>))]
 [JsonSerializable(typeof(ThemeActivityOnOffControlConfigDataModel))]
+[JsonSerializable(typeof(List<RotationActivityInfo>))]
+[JsonSerializable(typeof(ActivityRequest.Reply))]
+[JsonSerializable(typeof(ServerReply.Envelope<UserData.NewUser>))]
+[JsonSerializable(typeof(ServerReply.Envelope<long?>))]
+[JsonSerializable(typeof(SDKManager.HostCallbackData))]
+[JsonSerializable(typeof(List<string>))]
+// The analytics' events, whose values are of any of these kinds.
+[JsonSerializable(typeof(List<Dictionary<string, object>>))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(long))]
+[JsonSerializable(typeof(float))]
+[JsonSerializable(typeof(double))]
+[JsonSerializable(typeof(bool))]
 internal sealed partial class StartUpTypes : JsonSerializerContext;

@@ -37,17 +37,19 @@ public sealed partial class RoleSkeletonExt : Component
 
     /// <summary>
     /// Reads her rig, decodes its pages and copies them ready for painting, off the main thread, for whichever figure
-    /// is dressed first.
+    /// is dressed first; then does <paramref name="afterwards"/> on the same thread.
     /// </summary>
-    internal static void StartLoadingRig() =>
+    internal static void StartLoadingRig(Action afterwards) =>
         Background.Run(
             () =>
             {
                 var pages = RoleRig.Value.Atlas.Pages;
                 Parallel.ForEach(pages, page => page.Texture.Decode());
-                return pages
+                var copies = pages
                     .AsParallel()
                     .ToDictionary(page => page.Texture, page => RenderTexture.CopyOf(page.Texture));
+                afterwards();
+                return copies;
             },
             copied =>
             {

@@ -15,12 +15,13 @@ internal static class FirstPictures
             return;
         started = true;
 
-        RoleSkeletonExt.StartLoadingRig();
-        Background.Run(() =>
-        {
-            Sprite[] pictures = [Backdrops.Boutique, ShellArt.ShopWindow, ShellArt.Logo];
-            Parallel.ForEach(pictures, picture => picture.Texture.Decode());
-            return pictures;
-        });
+        // Only once the rig's pages are copied: they are copied at full size, which takes more than the whole budget of
+        // decoded pictures, and the budget would let go of pictures decoded before them without their being drawn.
+        RoleSkeletonExt.StartLoadingRig(afterwards: () =>
+            Parallel.ForEach(
+                [Backdrops.Boutique, ShellArt.ShopWindow, ShellArt.Logo],
+                picture => picture.Texture.Decode()
+            )
+        );
     }
 }
