@@ -16,7 +16,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public DesktopHost(string dataFolder, GameSession session)
     {
-        LargeBlocks.MapEachOfTheirOwn();
+        NativeHeap.Tune();
         DataFolder = dataFolder;
         this.session = session;
         Window = new GameWindow();
