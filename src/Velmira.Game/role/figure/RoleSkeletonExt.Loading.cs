@@ -10,6 +10,10 @@ public sealed partial class RoleSkeletonExt
 
     private int _skinRequests;
 
+    // The garments being loaded. Those chosen meanwhile wait their turn, so that what is taken off again before it
+    // comes is never decoded at all, and quick taps do not hold the pictures of a dozen garments at once.
+    private Routine? _loading;
+
     /// <summary>Tells whether an item whose textures have arrived is still worn.</summary>
     public Func<string, bool> IsWorn { get; set; } = _ => true;
 
@@ -38,14 +42,18 @@ public sealed partial class RoleSkeletonExt
 
     public IEnumerator _LoadMultipleDressChangeToAttachment(IReadOnlyList<string> iconNames, Action? finishCb = null)
     {
+        while (_loading is { IsDone: false })
+            yield return _loading;
+
+        List<string> wanted = [.. iconNames.Where(IsWorn)];
         List<List<Texture>> allTextures = [];
         List<TextureLoads> holds = [];
-        yield return LoadMultipleDressTexture(iconNames, allTextures, holds);
-        foreach (var (iconName, textures) in iconNames.Zip(allTextures).Where(item => IsWorn(item.First)))
+        yield return _loading = LoadMultipleDressTexture(wanted, allTextures, holds);
+        foreach (var (iconName, textures) in wanted.Zip(allTextures).Where(item => IsWorn(item.First)))
         {
             if (textures.Count == 0)
             {
-                Log.Error("_LoadMultipleDressChangeToAttachment list==null" + Json.Write(iconNames));
+                Log.Error("_LoadMultipleDressChangeToAttachment list==null" + Json.Write(wanted));
                 ClearPlaceOf(iconName);
             }
             ChangeDress(textures);
