@@ -97,6 +97,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Runtime.Step(seconds);
         speaker.Feed(seconds);
         Window.Draw(Runtime.Draw);
+        NativeHeap.GiveBackNowAndThen();
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Velmira.Desktop;
@@ -20,6 +21,12 @@ internal static partial class NativeHeap
     // blocks that they freed, which no other thread reuses.
     private const int Arenas = 2;
 
+    // Giving back the free pages takes half a millisecond or so.
+    private static readonly TimeSpan GiveBackInterval = TimeSpan.FromSeconds(1);
+
+    private static bool isTuned;
+    private static long lastGivenBack;
+
     /// <summary>Call it before the window is made, whose graphics driver starts threads of its own.</summary>
     public static void Tune()
     {
@@ -33,6 +40,7 @@ internal static partial class NativeHeap
             // them are held.
             SetOption(MmapThresholdOption, MmapThreshold);
             SetOption(ArenaMaxOption, Arenas);
+            isTuned = true;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -40,6 +48,22 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Now and then hands the system the pages that lie free between blocks still in use. The library gives back only
+    /// what is free at the top of a heap, and a frame's small blocks, freed in another order than they were taken,
+    /// leave tens of megabytes below it.
+    /// </summary>
+    public static void GiveBackNowAndThen()
+    {
+        if (!isTuned || Stopwatch.GetElapsedTime(lastGivenBack) < GiveBackInterval)
+            return;
+        Trim(0);
+        lastGivenBack = Stopwatch.GetTimestamp();
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 }
