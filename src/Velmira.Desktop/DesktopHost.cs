@@ -16,7 +16,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public DesktopHost(string dataFolder, GameSession session)
     {
-        LargeBlocks.MapEachOfTheirOwn();
+        NativeHeap.Tune();
         DataFolder = dataFolder;
         this.session = session;
         Window = new GameWindow();
@@ -97,6 +97,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Runtime.Step(seconds);
         speaker.Feed(seconds);
         Window.Draw(Runtime.Draw);
+        NativeHeap.GiveBackNowAndThen();
     }
 
     public void Dispose()

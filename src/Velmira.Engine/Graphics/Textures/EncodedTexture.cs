@@ -6,13 +6,24 @@ namespace Velmira.Engine.Graphics;
 internal sealed class EncodedTexture : Texture
 {
     private readonly SKData file;
+    private readonly long fileBytes;
     private readonly MipChain chain = new();
     private readonly Lock gate = new();
     private int levelsDrawn;
     private bool isDamaged;
 
     private EncodedTexture(SKData file, int width, int height, string name)
-        : base(width, height, name) => this.file = file;
+        : base(width, height, name)
+    {
+        (this.file, fileBytes) = (file, file.Size);
+
+        // The file lives outside the managed heap, which is small beside the files: without being told of them, the
+        // collector lets the pictures that nothing uses any more, and their files, pile up by the hundred before it
+        // looks for them.
+        GC.AddMemoryPressure(fileBytes);
+    }
+
+    ~EncodedTexture() => GC.RemoveMemoryPressure(fileBytes);
 
     public long LastUse { get; private set; }
 
@@ -87,7 +98,10 @@ internal sealed class EncodedTexture : Texture
     {
         Evict();
         lock (gate)
+        {
+            GC.RemoveMemoryPressure(fileBytes);
             file.Dispose();
+        }
     }
 
     private SKImage DecodeFile()

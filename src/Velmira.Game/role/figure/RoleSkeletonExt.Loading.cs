@@ -10,6 +10,10 @@ public sealed partial class RoleSkeletonExt
 
     private int _skinRequests;
 
+    // The garments being loaded. Those chosen meanwhile wait their turn, so that what is taken off again before it
+    // comes is never decoded at all, and quick taps do not hold the pictures of a dozen garments at once.
+    private Routine? _loading;
+
     /// <summary>Tells whether an item whose textures have arrived is still worn.</summary>
     public Func<string, bool> IsWorn { get; set; } = _ => true;
 
@@ -38,6 +42,9 @@ public sealed partial class RoleSkeletonExt
 
     public IEnumerator _LoadMultipleDressChangeToAttachment(IReadOnlyList<string> iconNames, Action? finishCb = null)
     {
+        while (_loading is { IsDone: false })
+            yield return _loading;
+
         if (PaintsInSteps)
         {
             yield return PaintInSteps(iconNames);
@@ -45,11 +52,12 @@ public sealed partial class RoleSkeletonExt
             yield break;
         }
 
+        List<string> wanted = [.. iconNames.Where(IsWorn)];
         List<List<Texture>> allTextures = [];
         List<TextureLoads> holds = [];
-        yield return LoadMultipleDressTexture(iconNames, allTextures, holds);
-        foreach (var (iconName, textures) in iconNames.Zip(allTextures).Where(item => IsWorn(item.First)))
-            PaintItem(iconName, textures, iconNames);
+        yield return _loading = LoadMultipleDressTexture(wanted, allTextures, holds);
+        foreach (var (iconName, textures) in wanted.Zip(allTextures).Where(item => IsWorn(item.First)))
+            PaintItem(iconName, textures, wanted);
 
         // Painted into the pages, the pictures need not stay decoded. The merged region is redrawn from some of them
         // later, and those decode again then.
