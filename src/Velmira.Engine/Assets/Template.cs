@@ -5,14 +5,16 @@ namespace Velmira.Engine.Assets;
 public sealed class Template(Func<SceneObject> build)
 {
     /// <param name="position">In the world. Without one, the root keeps its own place within the parent.</param>
-    public SceneObject Instantiate(Transform? parent = null, Vector3? position = null)
+    /// <param name="activate">Else the root is left as the template made it, for the caller to wake.</param>
+    public SceneObject Instantiate(Transform? parent = null, Vector3? position = null, bool activate = true)
     {
         var root = build();
         if (parent != null)
             root.Transform.SetParent(parent);
         if (position is { } place)
             root.Transform.Position = place;
-        root.IsActive = true;
+        if (activate)
+            root.IsActive = true;
         return root;
     }
 }

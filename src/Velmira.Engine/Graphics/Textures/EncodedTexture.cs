@@ -16,6 +16,9 @@ internal sealed class EncodedTexture : Texture
 
     public long LastUse { get; private set; }
 
+    // Large art in a small window never needs its full size again. Small art keeps it: it may be growing.
+    private bool IsLarge => Width * Height > 512 * 512;
+
     public override long Bytes
     {
         get
@@ -40,6 +43,21 @@ internal sealed class EncodedTexture : Texture
                 return;
             LastUse = TextureBudget.NextUse();
             chain.Get(1, DecodeFile);
+            TextureBudget.Record(this, chain.Bytes);
+        }
+    }
+
+    public override void Prepare(float scale)
+    {
+        int level = DrawnLevel >= 0 ? DrawnLevel : LevelFor(scale);
+        lock (gate)
+        {
+            if (IsDisposed || chain.Find(level) is not null)
+                return;
+            LastUse = TextureBudget.NextUse();
+            chain.Get(level, DecodeFile);
+            if (level > 0 && (levelsDrawn & 1) == 0 && IsLarge)
+                chain.Drop(0);
             TextureBudget.Record(this, chain.Bytes);
         }
     }
@@ -72,8 +90,7 @@ internal sealed class EncodedTexture : Texture
             image = chain.Get(level, DecodeFile);
             levelsDrawn |= 1 << level;
 
-            // Large art in a small window never needs its full size again. Small art keeps it: it may be growing.
-            if ((levelsDrawn & 1) == 0 && Width * Height > 512 * 512 && level == 1)
+            if ((levelsDrawn & 1) == 0 && IsLarge && level == 1)
                 chain.Drop(0);
             TextureBudget.Record(this, chain.Bytes);
         }

@@ -4,6 +4,7 @@ namespace Velmira.Engine.Graphics;
 public static class TextureBudget
 {
     private static readonly Dictionary<EncodedTexture, long> Decoded = [];
+    private static readonly HashSet<EncodedTexture> Pinned = [];
     private static readonly Lock Gate = new();
     private static long uses;
 
@@ -21,6 +22,23 @@ public static class TextureBudget
     /// itself; it decodes again when it is next drawn. Other textures are left as they are.
     /// </summary>
     public static void Drop(Texture texture) => (texture as EncodedTexture)?.Evict();
+
+    /// <summary>
+    /// Keeps a picture decoded whatever the budget, such as a backdrop that most screens show, and decodes it now, off
+    /// the main thread. Its bytes still count against the limit.
+    /// </summary>
+    /// <param name="scale">Screen pixels to a picture pixel, as it is expected to be drawn.</param>
+    public static void Pin(Texture texture, float scale)
+    {
+        if (texture is not EncodedTexture art)
+            return;
+        lock (Gate)
+        {
+            if (!Pinned.Add(art))
+                return;
+        }
+        TexturePreparation.Prepare([art], scale);
+    }
 
     internal static long NextUse() => Interlocked.Increment(ref uses);
 
@@ -42,7 +60,9 @@ public static class TextureBudget
         {
             EncodedTexture? oldest;
             lock (Gate)
-                oldest = Decoded.Keys.Where(texture => texture != keep).MinBy(texture => texture.LastUse);
+                oldest = Decoded
+                    .Keys.Where(texture => texture != keep && !Pinned.Contains(texture))
+                    .MinBy(texture => texture.LastUse);
             if (oldest is null)
                 return;
             oldest.Evict();
