@@ -49,6 +49,7 @@ public static class Runtime
         UiLayout.Settle();
         Routine.ResumeAll(atEndOfFrame: true);
         Scene.EndFrame();
+        RenderTexture.RefreshPainted();
         Prefs.Commit();
     }
 

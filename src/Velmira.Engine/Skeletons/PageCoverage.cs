@@ -5,7 +5,10 @@ namespace Velmira.Engine.Skeletons;
 /// <summary>A coarse map of where an atlas page has anything painted on it.</summary>
 internal sealed class PageCoverage
 {
-    private const int CellSize = 8;
+    /// <summary>How often the page is halved to give one pixel a cell.</summary>
+    public const int Halvings = 3;
+
+    private const int CellSize = 1 << Halvings;
 
     private readonly Texture page;
     private readonly int version;

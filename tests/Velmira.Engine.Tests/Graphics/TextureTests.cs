@@ -95,6 +95,24 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void Smaller_copies_made_after_painting_stops_match_a_page_painted_whole_though_it_is_painted_meanwhile()
+    {
+        using var page = RenderTexture.CopyOf(Paint(402, 300, (x, _) => x < 200 ? Red : Blue));
+        page.ImageFor(0.125f);
+        page.Draw(Paint(2, 2, (_, _) => Green), 10, 10, 120, 90);
+        Host.Step(2);
+
+        // The copies made of the first painting come to nothing: they are out of date by the time they are done.
+        page.Erase(200, 100, 150, 150);
+        Host.Step(3);
+        using var whole = RenderTexture.CopyOf(page);
+        Assert.All(
+            [0.5f, 0.25f, 0.125f],
+            size => Assert.Equal(Bytes(whole.ImageFor(size)), Bytes(page.ImageFor(size)))
+        );
+    }
+
+    [Fact]
     public void A_prepared_picture_is_decoded_at_the_size_it_will_be_drawn_and_draws_the_same()
     {
         var picture = Texture.FromEncoded(Paint(600, 600, (x, _) => x < 300 ? Red : Blue).EncodePng());
