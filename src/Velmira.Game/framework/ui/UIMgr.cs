@@ -106,25 +106,37 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
     {
         var declaration = BaseUI.DeclarationOf(typeof(T));
         object ticket = _loading[typeof(T)] = new();
-        return ResMgr.LoadAsync<Template>(declaration.AssetKey, Create, failCb: GiveUp);
+        return Opening().Start(this);
 
         bool EndLoading() => _loading.GetValueOrDefault(typeof(T)) == ticket && _loading.Remove(typeof(T));
 
-        void GiveUp()
+        IEnumerator Opening()
         {
-            // The caller may have blocked input until its opened callback, which will never run.
-            if (EndLoading())
-                Util.CloseRayMask();
-        }
-
-        void Create(Template template, AssetHandle<Template> handle)
-        {
-            if (!EndLoading())
+            (Template Template, AssetHandle<Template> Handle)? loaded = null;
+            yield return ResMgr.LoadAsync<Template>(
+                declaration.AssetKey,
+                (template, handle) => loaded = (template, handle),
+                failCb: GiveUp
+            );
+            if (loaded is not var (template, handle))
+                yield break;
+            if (_loading.GetValueOrDefault(typeof(T)) != ticket)
             {
                 handle.Release();
-                return;
+                yield break;
             }
-            var root = template.Instantiate(allUICanvasDic[declaration.SortingLayer]);
+
+            // Built asleep, so that its pictures decode off the main thread while the screen below is still drawn.
+            var root = template.Instantiate(allUICanvasDic[declaration.SortingLayer], activate: false);
+            var pictures = TexturePreparation.Prepare(TexturePreparation.Shown(root), Viewport.PixelScale);
+            yield return pictures;
+            if (!EndLoading())
+            {
+                root.DestroyNow();
+                handle.Release();
+                yield break;
+            }
+
             root.UiRect.Stretch();
             var screen = root.Get<T>()!;
             screen.aaHandle = handle;
@@ -134,6 +146,16 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
             initedCb?.Invoke(screen);
             screen.OnOpen(args);
             openedCb?.Invoke(screen);
+
+            // Those that it chose as it opened, such as the icons of a list, are decoded side by side, not one by one.
+            TexturePreparation.PrepareNow(TexturePreparation.Shown(root), Viewport.PixelScale);
+        }
+
+        void GiveUp()
+        {
+            // The caller may have blocked input until its opened callback, which will never run.
+            if (EndLoading())
+                Util.CloseRayMask();
         }
     }
 }
