@@ -57,6 +57,7 @@ public static class Runtime
     public static void Draw(SKCanvas canvas, Vector2 size)
     {
         Viewport.PixelScale = size.X / Viewport.Width;
+        TextureUploads.Upload(canvas);
         canvas.Clear(SKColors.Black);
         Camera.RenderAll(canvas, size);
         UiPainter.DrawAll(canvas, size);

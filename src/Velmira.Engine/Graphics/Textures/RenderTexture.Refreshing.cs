@@ -31,6 +31,8 @@ public sealed partial class RenderTexture
     /// <summary>Keeps at least this many halvings up to date, made off the main thread once painting stops.</summary>
     internal void KeepHalvings(int count)
     {
+        if (halvings == 0)
+            TextureUploads.Stage(this);
         halvings = Math.Max(halvings, count);
         NotePainted();
     }

@@ -90,6 +90,9 @@ public abstract class Texture : IDisposable
     /// </summary>
     public virtual void Prepare(float scale) { }
 
+    /// <summary>The copy of its last draw, or else the copy for a draw at this scale.</summary>
+    internal SKImage ImageToDraw(float scale) => Level(DrawnLevel >= 0 ? DrawnLevel : LevelFor(scale));
+
     /// <summary>The copy that a draw at this scale takes: 0 for the whole picture, 1 for its half, and so on.</summary>
     private protected static int LevelFor(float scale)
     {

@@ -38,6 +38,7 @@ public static class TextureBudget
                 return;
         }
         TexturePreparation.Prepare([art], scale);
+        TextureUploads.Stage(art);
     }
 
     internal static long NextUse() => Interlocked.Increment(ref uses);

@@ -9,6 +9,9 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
     private const int GuideMaskOrder = 5 * OrderStep;
     private const int RayMaskOrder = 6 * OrderStep;
 
+    // A window out of sight draws nothing, and so sends no pictures to the graphics device.
+    private const int MostUploadFrames = 10;
+
     private readonly Dictionary<Type, BaseUI> uiDic = [];
 
     // A load counts only while its ticket is here; closing a screen that is still loading takes the ticket away.
@@ -128,8 +131,12 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
 
             // Built asleep, so that its pictures decode off the main thread while the screen below is still drawn.
             var root = template.Instantiate(allUICanvasDic[declaration.SortingLayer], activate: false);
-            var pictures = TexturePreparation.Prepare(TexturePreparation.Shown(root), Viewport.PixelScale);
-            yield return pictures;
+            var pictures = TexturePreparation.Shown(root);
+            yield return TexturePreparation.Prepare(pictures, Viewport.PixelScale);
+            TextureUploads.Send(pictures, Viewport.PixelScale);
+            TextureUploads.SendStaged(Viewport.PixelScale);
+            int frames = 0;
+            yield return Wait.Until(() => TextureUploads.IsDone || ++frames > MostUploadFrames);
             if (!EndLoading())
             {
                 root.DestroyNow();
