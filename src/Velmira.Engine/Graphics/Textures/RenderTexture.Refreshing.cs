@@ -9,6 +9,7 @@ public sealed partial class RenderTexture
     // The most halvings that a draw has asked for, or that were copied: those that painting leaves to be made again.
     private int halvings;
     private bool isRefreshing;
+    private bool isStaged;
 
     private bool HasStaleHalvings => halvings > 0 && (changed.Count > 0 || chain.Find(halvings) is null);
 
@@ -31,9 +32,9 @@ public sealed partial class RenderTexture
     /// <summary>Keeps at least this many halvings up to date, made off the main thread once painting stops.</summary>
     internal void KeepHalvings(int count)
     {
-        if (halvings == 0)
+        if (!isStaged)
             TextureUploads.Stage(this);
-        halvings = Math.Max(halvings, count);
+        (halvings, isStaged) = (Math.Max(halvings, count), true);
         NotePainted();
     }
 
