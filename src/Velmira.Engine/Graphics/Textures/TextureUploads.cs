@@ -8,8 +8,8 @@ namespace Velmira.Engine.Graphics;
 /// </summary>
 public static class TextureUploads
 {
-    // About a backdrop and a page of the figure at the size of a small window.
-    private const long BytesPerFrame = 12L << 20;
+    // Beyond this a frame sends one picture alone: about a page of the figure at the size of a small window.
+    private const long BytesPerFrame = 8L << 20;
 
     private static readonly Queue<(Texture Texture, float Scale)> Waiting = [];
     private static readonly List<WeakReference<Texture>> Staged = [];
@@ -68,11 +68,17 @@ public static class TextureUploads
 
         // Drawn anywhere on the device, a picture stays there for the frames that follow.
         long sent = 0;
-        while (sent < BytesPerFrame && Waiting.TryDequeue(out var waiting))
+        while (Waiting.TryPeek(out var waiting))
         {
             if (waiting.Texture.IsDisposed)
+            {
+                Waiting.Dequeue();
                 continue;
+            }
             var image = waiting.Texture.ImageToDraw(waiting.Scale);
+            if (sent > 0 && sent + image.Info.BytesSize > BytesPerFrame)
+                break;
+            Waiting.Dequeue();
             target!.Canvas.DrawImage(image, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear));
             sent += image.Info.BytesSize;
         }
