@@ -52,10 +52,13 @@ internal sealed class EncodedTexture : Texture
         int level = DrawnLevel >= 0 ? DrawnLevel : LevelFor(scale);
         lock (gate)
         {
-            if (IsDisposed || chain.Find(level) is not null)
+            if (IsDisposed)
                 return;
-            LastUse = TextureBudget.NextUse();
-            chain.Get(level, DecodeFile);
+            if (chain.Find(level) is null)
+            {
+                LastUse = TextureBudget.NextUse();
+                chain.Get(level, DecodeFile);
+            }
             if (level > 0 && (levelsDrawn & 1) == 0 && IsLarge)
                 chain.Drop(0);
             TextureBudget.Record(this, chain.Bytes);
