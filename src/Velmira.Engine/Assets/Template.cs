@@ -5,16 +5,14 @@ namespace Velmira.Engine.Assets;
 public sealed class Template(Func<SceneObject> build)
 {
     /// <param name="position">In the world. Without one, the root keeps its own place within the parent.</param>
-    /// <param name="activate">Else the root is left as the template made it, for the caller to wake.</param>
-    public SceneObject Instantiate(Transform? parent = null, Vector3? position = null, bool activate = true)
+    public SceneObject Instantiate(Transform? parent = null, Vector3? position = null)
     {
         var root = build();
         if (parent != null)
             root.Transform.SetParent(parent);
         if (position is { } place)
             root.Transform.Position = place;
-        if (activate)
-            root.IsActive = true;
+        root.IsActive = true;
         return root;
     }
 }

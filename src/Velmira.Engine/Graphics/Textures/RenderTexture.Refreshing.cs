@@ -18,7 +18,7 @@ public sealed partial class RenderTexture
     /// were drawn, such as the pages of a figure dressed out of sight, so that their next draw need not. Call it once
     /// a frame. A texture painted in every frame, as a camera's target is, is left to its draws.
     /// </summary>
-    public static void RefreshPainted()
+    internal static void RefreshPainted()
     {
         foreach (var texture in paintedBefore)
         {

@@ -9,9 +9,6 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
     private const int GuideMaskOrder = 5 * OrderStep;
     private const int RayMaskOrder = 6 * OrderStep;
 
-    // A window out of sight draws nothing, and so sends no pictures to the graphics device.
-    private const int MostUploadFrames = 10;
-
     private readonly Dictionary<Type, BaseUI> uiDic = [];
 
     // A load counts only while its ticket is here; closing a screen that is still loading takes the ticket away.
@@ -50,6 +47,7 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
         {
             screen.OnOpen(args);
             openedCb?.Invoke(screen);
+            PreparePictures(screen);
         }
         return null;
     }
@@ -109,41 +107,28 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
     {
         var declaration = BaseUI.DeclarationOf(typeof(T));
         object ticket = _loading[typeof(T)] = new();
-        return Opening().Start(this);
+
+        // What most screens show goes to the graphics device while the screen's template loads.
+        TextureUploads.SendStaged(Viewport.PixelScale);
+        return ResMgr.LoadAsync<Template>(declaration.AssetKey, Create, failCb: GiveUp);
 
         bool EndLoading() => _loading.GetValueOrDefault(typeof(T)) == ticket && _loading.Remove(typeof(T));
 
-        IEnumerator Opening()
+        void GiveUp()
         {
-            (Template Template, AssetHandle<Template> Handle)? loaded = null;
-            yield return ResMgr.LoadAsync<Template>(
-                declaration.AssetKey,
-                (template, handle) => loaded = (template, handle),
-                failCb: GiveUp
-            );
-            if (loaded is not var (template, handle))
-                yield break;
-            if (_loading.GetValueOrDefault(typeof(T)) != ticket)
-            {
-                handle.Release();
-                yield break;
-            }
+            // The caller may have blocked input until its opened callback, which will never run.
+            if (EndLoading())
+                Util.CloseRayMask();
+        }
 
-            // Built asleep, so that its pictures decode off the main thread while the screen below is still drawn.
-            var root = template.Instantiate(allUICanvasDic[declaration.SortingLayer], activate: false);
-            var pictures = TexturePreparation.Shown(root);
-            yield return TexturePreparation.Prepare(pictures, Viewport.PixelScale);
-            TextureUploads.Send(pictures, Viewport.PixelScale);
-            TextureUploads.SendStaged(Viewport.PixelScale);
-            int frames = 0;
-            yield return Wait.Until(() => TextureUploads.IsDone || ++frames > MostUploadFrames);
+        void Create(Template template, AssetHandle<Template> handle)
+        {
             if (!EndLoading())
             {
-                root.DestroyNow();
                 handle.Release();
-                yield break;
+                return;
             }
-
+            var root = template.Instantiate(allUICanvasDic[declaration.SortingLayer]);
             root.UiRect.Stretch();
             var screen = root.Get<T>()!;
             screen.aaHandle = handle;
@@ -153,16 +138,11 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
             initedCb?.Invoke(screen);
             screen.OnOpen(args);
             openedCb?.Invoke(screen);
-
-            // Those that it chose as it opened, such as the icons of a list, are decoded side by side, not one by one.
-            TexturePreparation.PrepareNow(TexturePreparation.Shown(root), Viewport.PixelScale);
-        }
-
-        void GiveUp()
-        {
-            // The caller may have blocked input until its opened callback, which will never run.
-            if (EndLoading())
-                Util.CloseRayMask();
+            PreparePictures(screen);
         }
     }
+
+    // Its pictures, those that it chose as it opened included, decode side by side before its first draw.
+    private static void PreparePictures(BaseUI screen) =>
+        TexturePreparation.PrepareNow(TexturePreparation.Shown(screen.Object), Viewport.PixelScale);
 }
