@@ -55,7 +55,7 @@ public static class TextureBudget
     }
 
     /// <summary>Runs on the drawing thread only, so that no picture disappears in the middle of a draw.</summary>
-    internal static void Trim(EncodedTexture keep)
+    internal static void Trim(EncodedTexture? keep = null)
     {
         while (UsedBytes > LimitBytes)
         {

@@ -14,14 +14,20 @@ public static class TexturePreparation
     public static Job<int> Prepare(IReadOnlyCollection<Texture> textures, float scale) =>
         Background.Run(() =>
         {
-            PrepareNow(textures, scale);
+            Parallel.ForEach(textures, texture => texture.Prepare(scale));
             return textures.Count;
         });
 
-    /// <summary>Blocks until every texture can be drawn without decoding, the work shared out between threads.</summary>
+    /// <summary>
+    /// Blocks until every texture can be drawn without decoding, the work shared out between threads, and then keeps
+    /// the budget. Call it on the main thread.
+    /// </summary>
     /// <inheritdoc cref="Prepare" path="/param"/>
-    public static void PrepareNow(IReadOnlyCollection<Texture> textures, float scale) =>
+    public static void PrepareNow(IReadOnlyCollection<Texture> textures, float scale)
+    {
         Parallel.ForEach(textures, texture => texture.Prepare(scale));
+        TextureBudget.Trim();
+    }
 
     /// <summary>The distinct textures of the sprites that a tree of scene objects shows, hidden branches left out.</summary>
     /// <param name="root">Searched whether it is active or not, so that a tree can be prepared before it wakes.</param>
