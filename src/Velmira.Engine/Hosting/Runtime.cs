@@ -50,6 +50,7 @@ public static class Runtime
         Routine.ResumeAll(atEndOfFrame: true);
         Scene.EndFrame();
         RenderTexture.RefreshPainted();
+        TextureBudget.Trim();
         Prefs.Commit();
     }
 

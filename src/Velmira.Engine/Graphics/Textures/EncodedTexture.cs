@@ -65,6 +65,26 @@ internal sealed class EncodedTexture : Texture
         }
     }
 
+    /// <summary>Lets go of the whole size if a smaller copy is at hand; answers whether that freed anything.</summary>
+    internal bool DropWholeSize()
+    {
+        lock (gate)
+        {
+            if (chain.Find(0) is null)
+                return false;
+            for (int level = 1; level < MipChain.Levels; level++)
+            {
+                if (chain.Find(level) is null)
+                    continue;
+                chain.Drop(0);
+                levelsDrawn &= ~1;
+                TextureBudget.Record(this, chain.Bytes);
+                return true;
+            }
+            return false;
+        }
+    }
+
     public void Evict()
     {
         lock (gate)

@@ -41,6 +41,18 @@ public static class TextureBudget
         TextureUploads.Stage(art);
     }
 
+    // A pinned picture drawn at its whole size once, for a capture say, keeps only its smaller copies when room is short.
+    // Pins are made on the main thread, which trims.
+    private static bool ShrinkPinned(EncodedTexture? keep)
+    {
+        foreach (var texture in Pinned)
+        {
+            if (texture != keep && texture.DropWholeSize())
+                return true;
+        }
+        return false;
+    }
+
     internal static long NextUse() => Interlocked.Increment(ref uses);
 
     internal static void Record(EncodedTexture texture, long bytes)
@@ -59,14 +71,24 @@ public static class TextureBudget
     {
         while (UsedBytes > LimitBytes)
         {
-            EncodedTexture? oldest;
+            // Searched by hand: a frame in which the pinned pictures alone pass the limit allocates nothing.
+            EncodedTexture? oldest = null;
             lock (Gate)
-                oldest = Decoded
-                    .Keys.Where(texture => texture != keep && !Pinned.Contains(texture))
-                    .MinBy(texture => texture.LastUse);
-            if (oldest is null)
+            {
+                foreach (var texture in Decoded.Keys)
+                {
+                    if (
+                        texture != keep
+                        && !Pinned.Contains(texture)
+                        && texture.LastUse < (oldest?.LastUse ?? long.MaxValue)
+                    )
+                        oldest = texture;
+                }
+            }
+            if (oldest is not null)
+                oldest.Evict();
+            else if (!ShrinkPinned(keep))
                 return;
-            oldest.Evict();
         }
     }
 }
