@@ -49,6 +49,8 @@ public static class Runtime
         UiLayout.Settle();
         Routine.ResumeAll(atEndOfFrame: true);
         Scene.EndFrame();
+        RenderTexture.RefreshPainted();
+        TextureBudget.Trim();
         Prefs.Commit();
     }
 
@@ -56,6 +58,7 @@ public static class Runtime
     public static void Draw(SKCanvas canvas, Vector2 size)
     {
         Viewport.PixelScale = size.X / Viewport.Width;
+        TextureUploads.Upload(canvas);
         canvas.Clear(SKColors.Black);
         Camera.RenderAll(canvas, size);
         UiPainter.DrawAll(canvas, size);

@@ -28,7 +28,16 @@ public sealed class PageMaterial(string name, Texture texture)
     public string Name { get; } = name;
 
     /// <summary>Must have the size of the page it stands for.</summary>
-    public Texture Texture { get; set; } = texture;
+    public Texture Texture
+    {
+        get;
+        set
+        {
+            field = value;
+            // Its coverage is mapped from the smallest of them, ahead of every draw after it has been painted.
+            (value as RenderTexture)?.KeepHalvings(PageCoverage.Halvings);
+        }
+    } = texture;
 
     public float Alpha { get; set; } = 1;
 

@@ -6,14 +6,17 @@ namespace Velmira.Engine.Skeletons;
 /// <summary>A coarse map of where an atlas page has anything painted on it.</summary>
 internal sealed unsafe class PageCoverage
 {
-    private const int CellSize = 8;
+    /// <summary>How often the page is halved to give one pixel a cell.</summary>
+    public const int Halvings = 3;
+
+    private const int CellSize = 1 << Halvings;
 
     private readonly Texture page;
     private readonly int version;
     private readonly int width;
     private readonly int height;
 
-    // One alpha a cell: reading only that costs a fraction of reading the colours too.
+    // The alpha of each cell, row by row from the top: only whether it is 0 counts, so no colour is read.
     private readonly byte[] cells;
 
     /// <param name="replacing">A map that is done with, whose memory the new one takes over.</param>
@@ -24,11 +27,7 @@ internal sealed unsafe class PageCoverage
         (width, height) = (image.Width, image.Height);
         cells = replacing?.cells.Length == width * height ? replacing.cells : new byte[width * height];
         fixed (byte* start = cells)
-            image.ReadPixels(
-                new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul),
-                (nint)start,
-                width
-            );
+            image.ReadPixels(new SKImageInfo(width, height, SKColorType.Alpha8), (nint)start, width, 0, 0);
     }
 
     public bool Describes(Texture texture) => texture == page && VersionOf(texture) == version;
@@ -40,9 +39,10 @@ internal sealed unsafe class PageCoverage
         var right = Math.Min(width - 1, (int)max.X / CellSize + 1);
         var bottom = Math.Min(height - 1, (int)max.Y / CellSize + 1);
         for (var y = top; y <= bottom; y++)
-        for (var x = left; x <= right; x++)
-            if (cells[y * width + x] > 0)
+        {
+            if (right >= left && cells.AsSpan(y * width + left, right - left + 1).ContainsAnyExcept((byte)0))
                 return true;
+        }
         return false;
     }
 

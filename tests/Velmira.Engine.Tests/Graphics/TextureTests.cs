@@ -121,6 +121,57 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void Smaller_copies_made_after_painting_stops_match_a_page_painted_whole_though_it_is_painted_meanwhile()
+    {
+        using var page = RenderTexture.CopyOf(Paint(402, 300, (x, _) => x < 200 ? Red : Blue));
+        page.ImageFor(0.125f);
+        page.Draw(Paint(2, 2, (_, _) => Green), 10, 10, 120, 90);
+        Host.Step(2);
+
+        // The copies made of the first painting come to nothing: they are out of date by the time they are done.
+        page.Erase(200, 100, 150, 150);
+        Host.Step(3);
+        using var whole = RenderTexture.CopyOf(page);
+        Assert.All(
+            [0.5f, 0.25f, 0.125f],
+            size => Assert.Equal(Bytes(whole.ImageFor(size)), Bytes(page.ImageFor(size)))
+        );
+    }
+
+    [Fact]
+    public void A_prepared_picture_is_decoded_at_the_size_it_will_be_drawn_and_draws_the_same()
+    {
+        var picture = Texture.FromEncoded(Paint(600, 600, (x, _) => x < 300 ? Red : Blue).EncodePng());
+        var preparing = TexturePreparation.Prepare([picture], scale: 0.5f);
+        Host.Step(2);
+
+        Assert.True(preparing.IsDone);
+        Assert.Equal(300 * 300 * 4, picture.Bytes);
+        Square(Color.White, 10).Sprite = new Sprite(picture);
+        Assert.Equal([Red, Blue], [At(-3, 0), At(3, 0)]);
+    }
+
+    [Fact]
+    public void A_pinned_picture_stays_decoded_whatever_the_budget()
+    {
+        long limit = TextureBudget.LimitBytes;
+        TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
+        try
+        {
+            var pinned = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+            TextureBudget.Pin(pinned, scale: 1);
+            Host.Step(2);
+            foreach (var color in new[] { Green, Blue, Color.White })
+                Texture.FromEncoded(Paint(100, 100, (_, _) => color).EncodePng()).ReadPixels();
+            Assert.Equal(100 * 100 * 4, pinned.Bytes);
+        }
+        finally
+        {
+            TextureBudget.LimitBytes = limit;
+        }
+    }
+
+    [Fact]
     public void Bytes_that_are_no_picture_are_refused() =>
         Assert.Throws<InvalidDataException>(() => Texture.FromEncoded("not a picture"u8));
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velmira.Engine.Graphics;
 
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IShowsSprite
 {
     private Vector2? size;
 

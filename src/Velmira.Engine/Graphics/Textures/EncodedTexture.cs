@@ -27,6 +27,9 @@ internal sealed class EncodedTexture : Texture
 
     public long LastUse { get; private set; }
 
+    // Large art in a small window never needs its full size again. Small art keeps it: it may be growing.
+    private bool IsLarge => Width * Height > 512 * 512;
+
     public override long Bytes
     {
         get
@@ -52,6 +55,44 @@ internal sealed class EncodedTexture : Texture
             LastUse = TextureBudget.NextUse();
             chain.Get(1, DecodeFile);
             TextureBudget.Record(this, chain.Bytes);
+        }
+    }
+
+    public override void Prepare(float scale)
+    {
+        int level = DrawnLevel >= 0 ? DrawnLevel : LevelFor(scale);
+        lock (gate)
+        {
+            if (IsDisposed)
+                return;
+            if (chain.Find(level) is null)
+            {
+                LastUse = TextureBudget.NextUse();
+                chain.Get(level, DecodeFile);
+            }
+            if (level > 0 && (levelsDrawn & 1) == 0 && IsLarge)
+                chain.Drop(0);
+            TextureBudget.Record(this, chain.Bytes);
+        }
+    }
+
+    /// <summary>Lets go of the whole size if a smaller copy is at hand; answers whether that freed anything.</summary>
+    internal bool DropWholeSize()
+    {
+        lock (gate)
+        {
+            if (chain.Find(0) is null)
+                return false;
+            for (int level = 1; level < MipChain.Levels; level++)
+            {
+                if (chain.Find(level) is null)
+                    continue;
+                chain.Drop(0);
+                levelsDrawn &= ~1;
+                TextureBudget.Record(this, chain.Bytes);
+                return true;
+            }
+            return false;
         }
     }
 
@@ -83,14 +124,17 @@ internal sealed class EncodedTexture : Texture
             image = chain.Get(level, DecodeFile);
             levelsDrawn |= 1 << level;
 
-            // Large art in a small window never needs its full size again. Small art keeps it: it may be growing.
-            if ((levelsDrawn & 1) == 0 && Width * Height > 512 * 512 && level == 1)
+            if ((levelsDrawn & 1) == 0 && IsLarge && level == 1)
                 chain.Drop(0);
             TextureBudget.Record(this, chain.Bytes);
         }
         if (isDamaged)
             Log.Error($"The picture '{Name}' is damaged.");
-        TextureBudget.Trim(keep: this);
+
+        // A worker that decodes ahead leaves the trim to the end of the frame, as pictures that others are drawing may
+        // be among those that it drops.
+        if (!Thread.CurrentThread.IsThreadPoolThread)
+            TextureBudget.Trim(keep: this);
         return image;
     }
 

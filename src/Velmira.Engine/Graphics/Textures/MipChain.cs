@@ -21,16 +21,19 @@ internal sealed class MipChain
         images[level] ??= level == 0 ? original() : Halve(Get(level - 1, original));
 
     /// <summary>Takes a copy of the levels below the top that another chain has made of the same picture.</summary>
-    public void CopyLevels(Func<int, SKImage?> made)
+    /// <returns>How many it copied.</returns>
+    public int CopyLevels(Func<int, SKImage?> made)
     {
-        for (int level = 1; level < Levels && made(level) is { } image; level++)
+        int level = 1;
+        for (; level < Levels && made(level) is { } image; level++)
         {
             using var pixels = image.PeekPixels();
             if (pixels is null)
-                return;
+                break;
             Drop(level);
             images[level] = SKImage.FromPixelCopy(pixels);
         }
+        return level - 1;
     }
 
     /// <summary>
@@ -79,6 +82,25 @@ internal sealed class MipChain
                 continue;
             images[level]?.Dispose();
             images[level] = image;
+        }
+    }
+
+    /// <summary>The first <paramref name="count"/> halvings of a picture, the largest first. Any thread may make them.</summary>
+    public static SKImage[] Halvings(SKImage original, int count)
+    {
+        var made = new SKImage[count];
+        for (int i = 0; i < count; i++)
+            made[i] = Halve(i == 0 ? original : made[i - 1]);
+        return made;
+    }
+
+    /// <summary>Takes <paramref name="halvings"/> for the levels below the top, and lets go of those below them.</summary>
+    public void TakeHalvings(SKImage[] halvings)
+    {
+        for (int level = 1; level < Levels; level++)
+        {
+            Drop(level);
+            images[level] = level <= halvings.Length ? halvings[level - 1] : null;
         }
     }
 

@@ -6,7 +6,7 @@ namespace Velmira.Engine.Graphics;
 /// A texture that can be painted on, transparent at first. It lives in main memory, so a capture is the same on every
 /// machine and reading it back is cheap.
 /// </summary>
-public sealed class RenderTexture : Texture
+public sealed partial class RenderTexture : Texture
 {
     // How far beyond its rectangle a material may reach, in pixels: filtering spreads an edge by one.
     private const int Spill = 2;
@@ -47,7 +47,7 @@ public sealed class RenderTexture : Texture
             // Over clear pixels, drawing a picture at its own size gives its own pixels: copying them is many times faster.
             using var pixels = copy.surface.PeekPixels();
             texture.ImageFor(1).ReadPixels(pixels);
-            copy.chain.CopyLevels(texture.Ready);
+            copy.halvings = copy.chain.CopyLevels(texture.Ready);
         }
         copy.changed.Clear();
         return copy;
@@ -119,6 +119,7 @@ public sealed class RenderTexture : Texture
             chain.Refresh(changed, chain.Get(0, snapshot));
             changed.Clear();
         }
+        halvings = Math.Max(halvings, level);
         return chain.Get(level, snapshot);
     }
 
@@ -148,6 +149,7 @@ public sealed class RenderTexture : Texture
         {
             Include(reach);
         }
+        NotePainted();
         Version++;
         return surface.Canvas;
     }

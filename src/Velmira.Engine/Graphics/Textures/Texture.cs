@@ -67,9 +67,10 @@ public abstract class Texture : IDisposable
             return;
 
         var (scaleX, scaleY) = canvas.PixelsPerUnit();
-        var image = ImageFor(
+        DrawnLevel = LevelFor(
             Math.Max(scaleX * destination.Width / source.Width, scaleY * destination.Height / source.Height)
         );
+        var image = Level(DrawnLevel);
         float x = (float)image.Width / Width;
         float y = (float)image.Height / Height;
         var part = new SKRect(source.Left * x, source.Top * y, source.Right * x, source.Bottom * y);
@@ -80,11 +81,29 @@ public abstract class Texture : IDisposable
     public SKImage ImageFor(float scale)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
+        return Level(LevelFor(scale));
+    }
+
+    /// <summary>
+    /// Does ahead of time, on any thread, the work of a draw at <paramref name="scale"/> screen pixels to a pixel of
+    /// the picture, or at the size of its last draw if it has been drawn before.
+    /// </summary>
+    public virtual void Prepare(float scale) { }
+
+    /// <summary>The copy of its last draw, or else the copy for a draw at this scale.</summary>
+    internal SKImage ImageToDraw(float scale) => Level(DrawnLevel >= 0 ? DrawnLevel : LevelFor(scale));
+
+    /// <summary>The copy that a draw at this scale takes: 0 for the whole picture, 1 for its half, and so on.</summary>
+    private protected static int LevelFor(float scale)
+    {
         int level = 0;
         while (level < MipChain.Levels - 1 && scale <= 0.5f)
             (level, scale) = (level + 1, scale * 2);
-        return Level(level);
+        return level;
     }
+
+    /// <summary>The level of the last draw, or -1 before the first.</summary>
+    private protected int DrawnLevel { get; private set; } = -1;
 
     public PixelBuffer ReadPixels() => PixelBuffer.Read(ImageFor(1));
 

@@ -4,6 +4,7 @@ namespace Velmira.Engine.Graphics;
 public static class TextureBudget
 {
     private static readonly Dictionary<EncodedTexture, long> Decoded = [];
+    private static readonly HashSet<EncodedTexture> Pinned = [];
     private static readonly Lock Gate = new();
     private static long uses;
 
@@ -22,6 +23,36 @@ public static class TextureBudget
     /// </summary>
     public static void Drop(Texture texture) => (texture as EncodedTexture)?.Evict();
 
+    /// <summary>
+    /// Keeps a picture decoded whatever the budget, such as a backdrop that most screens show, and decodes it now, off
+    /// the main thread. Its bytes still count against the limit.
+    /// </summary>
+    /// <param name="scale">Screen pixels to a picture pixel, as it is expected to be drawn.</param>
+    public static void Pin(Texture texture, float scale)
+    {
+        if (texture is not EncodedTexture art)
+            return;
+        lock (Gate)
+        {
+            if (!Pinned.Add(art))
+                return;
+        }
+        TexturePreparation.Prepare([art], scale);
+        TextureUploads.Stage(art);
+    }
+
+    // A pinned picture drawn at its whole size once, for a capture say, keeps only its smaller copies when room is short.
+    // Pins are made on the main thread, which trims.
+    private static bool ShrinkPinned(EncodedTexture? keep)
+    {
+        foreach (var texture in Pinned)
+        {
+            if (texture != keep && texture.DropWholeSize())
+                return true;
+        }
+        return false;
+    }
+
     internal static long NextUse() => Interlocked.Increment(ref uses);
 
     internal static void Record(EncodedTexture texture, long bytes)
@@ -36,16 +67,28 @@ public static class TextureBudget
     }
 
     /// <summary>Runs on the drawing thread only, so that no picture disappears in the middle of a draw.</summary>
-    internal static void Trim(EncodedTexture keep)
+    internal static void Trim(EncodedTexture? keep = null)
     {
         while (UsedBytes > LimitBytes)
         {
-            EncodedTexture? oldest;
+            // Searched by hand: a frame in which the pinned pictures alone pass the limit allocates nothing.
+            EncodedTexture? oldest = null;
             lock (Gate)
-                oldest = Decoded.Keys.Where(texture => texture != keep).MinBy(texture => texture.LastUse);
-            if (oldest is null)
+            {
+                foreach (var texture in Decoded.Keys)
+                {
+                    if (
+                        texture != keep
+                        && !Pinned.Contains(texture)
+                        && texture.LastUse < (oldest?.LastUse ?? long.MaxValue)
+                    )
+                        oldest = texture;
+                }
+            }
+            if (oldest is not null)
+                oldest.Evict();
+            else if (!ShrinkPinned(keep))
                 return;
-            oldest.Evict();
         }
     }
 }

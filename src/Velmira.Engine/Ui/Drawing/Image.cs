@@ -26,7 +26,7 @@ public enum Edge
 }
 
 /// <summary>A sprite or a texture on a canvas. Without either it is a flat colour, unless it fits or covers.</summary>
-public class Image : Widget
+public class Image : Widget, IShowsSprite
 {
     private static readonly Sprite Flat = CreateFlat();
 

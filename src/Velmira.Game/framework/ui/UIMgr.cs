@@ -47,6 +47,7 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
         {
             screen.OnOpen(args);
             openedCb?.Invoke(screen);
+            PreparePictures(screen);
         }
         return null;
     }
@@ -106,6 +107,9 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
     {
         var declaration = BaseUI.DeclarationOf(typeof(T));
         object ticket = _loading[typeof(T)] = new();
+
+        // What most screens show goes to the graphics device while the screen's template loads.
+        TextureUploads.SendStaged(Viewport.PixelScale);
         return ResMgr.LoadAsync<Template>(declaration.AssetKey, Create, failCb: GiveUp);
 
         bool EndLoading() => _loading.GetValueOrDefault(typeof(T)) == ticket && _loading.Remove(typeof(T));
@@ -134,6 +138,11 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
             initedCb?.Invoke(screen);
             screen.OnOpen(args);
             openedCb?.Invoke(screen);
+            PreparePictures(screen);
         }
     }
+
+    // Its pictures, those that it chose as it opened included, decode side by side before its first draw.
+    private static void PreparePictures(BaseUI screen) =>
+        TexturePreparation.PrepareNow(TexturePreparation.Shown(screen.Object), Viewport.PixelScale);
 }

@@ -51,6 +51,10 @@ public sealed partial class RoleController
         );
         backdrop.Size = new Vector2(31.9f, 40.9f);
         backdrop.Transform.LocalPosition = new Vector3(0, -0.5f, 0);
+
+        // Most screens show her stage, so its backdrops stay decoded, at the size that her camera at home draws them.
+        float screenPixelsPerUnit = Viewport.PixelScale * Viewport.Height / (2 * GameCamera.HomeSize);
+        TextureBudget.Pin(sprite.Texture, screenPixelsPerUnit * backdrop.Size.X / sprite.PixelSize.X);
         return backdrop;
     }
 

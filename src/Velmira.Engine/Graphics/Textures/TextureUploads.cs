@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Velmira.Engine.Graphics;
+
+/// <summary>
+/// Hands pictures to the graphics device ahead of their first draw, so that a screen about to open does not send them
+/// all in the frame that shows it. Drawing on the CPU there is nothing to send.
+/// </summary>
+public static class TextureUploads
+{
+    // A backdrop and both pages of the figure at the size of a small window; beyond that, the next frame sends more.
+    private const long BytesPerFrame = 24L << 20;
+
+    private static readonly Queue<(Texture Texture, float Scale)> Waiting = [];
+    private static readonly List<WeakReference<Texture>> Staged = [];
+    private static SKSurface? target;
+    private static GRRecordingContext? device;
+
+    // Whether frames are drawn on a graphics device, which pictures are sent to.
+    private static bool isSending;
+
+    /// <summary>
+    /// Sends again, with each <see cref="SendStaged"/>, a texture that most screens show though it may be out of sight
+    /// between them, such as a backdrop of the stage or a page of the figure: the device lets go of what it has not
+    /// drawn for a while.
+    /// </summary>
+    public static void Stage(Texture texture) => Staged.Add(new WeakReference<Texture>(texture));
+
+    /// <summary>Sends the staged textures on the next frame, at the size of their last draw or else at this one.</summary>
+    /// <param name="scale">Screen pixels to a picture pixel.</param>
+    public static void SendStaged(float scale)
+    {
+        Staged.RemoveAll(staged => !staged.TryGetTarget(out var texture) || texture.IsDisposed);
+        if (!isSending)
+            return;
+        foreach (var staged in Staged)
+        {
+            if (staged.TryGetTarget(out var texture))
+                Waiting.Enqueue((texture, scale));
+        }
+    }
+
+    /// <summary>Sends what is waiting, up to a frame's share. Call it before the frame is drawn on the canvas.</summary>
+    internal static void Upload(SKCanvas canvas)
+    {
+        isSending = canvas.Context is not null;
+        if (canvas.Context is not { } context)
+        {
+            Waiting.Clear();
+            return;
+        }
+        if (device != context || target is null)
+        {
+            target?.Dispose();
+            target = SKSurface.Create(context, false, new SKImageInfo(1, 1));
+            device = context;
+        }
+
+        // Drawn anywhere on the device, a picture stays there for the frames that follow.
+        long sent = 0;
+        while (Waiting.TryPeek(out var waiting))
+        {
+            if (waiting.Texture.IsDisposed)
+            {
+                Waiting.Dequeue();
+                continue;
+            }
+            var image = waiting.Texture.ImageToDraw(waiting.Scale);
+            if (sent > 0 && sent + image.Info.BytesSize > BytesPerFrame)
+                break;
+            Waiting.Dequeue();
+            target!.Canvas.DrawImage(image, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear));
+            sent += image.Info.BytesSize;
+        }
+    }
+}
