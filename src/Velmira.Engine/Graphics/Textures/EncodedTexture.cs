@@ -130,11 +130,7 @@ internal sealed class EncodedTexture : Texture
         }
         if (isDamaged)
             Log.Error($"The picture '{Name}' is damaged.");
-
-        // A worker that decodes ahead leaves the trim to the end of the frame, as pictures that others are drawing may
-        // be among those that it drops.
-        if (!Thread.CurrentThread.IsThreadPoolThread)
-            TextureBudget.Trim(keep: this);
+        TextureBudget.Trim(keep: this);
         return image;
     }
 
