@@ -121,6 +121,21 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void A_page_read_whole_before_its_smaller_copies_are_made_again_keeps_its_whole_copy()
+    {
+        using var page = RenderTexture.CopyOf(Paint(402, 300, (x, _) => x < 200 ? Red : Blue));
+        page.ImageFor(0.125f);
+        page.Draw(Paint(2, 2, (_, _) => Green), 10, 10, 120, 90);
+        var whole = Bytes(page.ImageFor(1));
+
+        // The copies are made from the full-size picture that the read above took, while the page keeps using it.
+        Host.Step(4);
+        Assert.Equal(whole, Bytes(page.ImageFor(1)));
+        using var painted = RenderTexture.CopyOf(page);
+        Assert.Equal(Bytes(painted.ImageFor(0.125f)), Bytes(page.ImageFor(0.125f)));
+    }
+
+    [Fact]
     public void Smaller_copies_made_after_painting_stops_match_a_page_painted_whole_though_it_is_painted_meanwhile()
     {
         using var page = RenderTexture.CopyOf(Paint(402, 300, (x, _) => x < 200 ? Red : Blue));

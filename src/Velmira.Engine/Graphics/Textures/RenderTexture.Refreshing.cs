@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmira.Engine.Graphics;
 
 public sealed partial class RenderTexture
@@ -8,7 +10,10 @@ public sealed partial class RenderTexture
 
     // The most halvings that a draw has asked for, or that were copied: those that painting leaves to be made again.
     private int halvings;
-    private bool isRefreshing;
+    private Task<SKImage[]>? refreshing;
+
+    // The version that the copies being made are of.
+    private int refreshingVersion;
     private bool isStaged;
 
     private bool HasStaleHalvings => halvings > 0 && (changed.Count > 0 || chain.Find(halvings) is null);
@@ -48,7 +53,7 @@ public sealed partial class RenderTexture
     {
         if (IsDisposed || !HasStaleHalvings)
             return;
-        if (isRefreshing || settling is not null)
+        if (refreshing is not null || settling is not null)
         {
             // Painted again while the last refresh was under way, which will come to nothing, or being settled by
             // the caller: try again later.
@@ -56,32 +61,42 @@ public sealed partial class RenderTexture
             return;
         }
 
-        isRefreshing = true;
-        var (version, count, original) = (Version, halvings, surface.Snapshot());
-        Background.Run(
-            () =>
+        // The chain's own full-size copy, not a snapshot of its own: the surface hands out one picture for both, and
+        // the copy stays until Settle has waited for this.
+        var (count, original) = (halvings, chain.Get(0, snapshot));
+        refreshingVersion = Version;
+        var work = refreshing = Task.Run(() => MipChain.Halvings(original, count));
+        Background.RunAsync(
+            async () =>
             {
-                using (original)
-                    return MipChain.Halvings(original, count);
+                await work;
+                return true;
             },
-            job =>
+            _ =>
             {
-                isRefreshing = false;
-
-                // Copies being settled meanwhile are read from the chain: they go in first, and this may be stale then.
-                Settle();
-                var made = job.Result ?? [];
-                if (job.Error is null && !IsDisposed && Version == version && HasStaleHalvings)
-                {
-                    chain.TakeHalvings(made);
-                    changed.Clear();
-                }
-                else
-                {
-                    foreach (var image in made)
-                        image.Dispose();
-                }
+                if (refreshing == work)
+                    FinishRefresh();
             }
         );
+    }
+
+    /// <summary>Waits for the copies being made, if any, and takes them unless the page has been painted since.</summary>
+    private void FinishRefresh()
+    {
+        if (refreshing is not { } work)
+            return;
+        refreshing = null;
+        ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+        var made = work.IsCompletedSuccessfully ? work.Result : [];
+        if (!IsDisposed && Version == refreshingVersion && HasStaleHalvings && made.Length > 0)
+        {
+            chain.TakeHalvings(made);
+            changed.Clear();
+        }
+        else
+        {
+            foreach (var image in made)
+                image.Dispose();
+        }
     }
 }

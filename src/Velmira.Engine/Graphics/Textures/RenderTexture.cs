@@ -175,6 +175,7 @@ public sealed partial class RenderTexture : Texture
     /// <summary>Waits for the smaller copies being made off the main thread, if any, and puts them in place.</summary>
     private void Settle()
     {
+        FinishRefresh();
         if (settling is not { } work)
             return;
         settling = null;
