@@ -1,6 +1,7 @@
 using Velmira.Game.Tests.Activities;
 using Velmira.Game.Tests.Design;
 using Velmira.Game.Tests.Role;
+using Velmira.Game.Tests.Tasks;
 
 namespace Velmira.Game.Tests.Monkey;
 
@@ -93,12 +94,12 @@ public class MonkeyTests
                 player.StartDressingUp();
                 break;
             case Start.MatchingTask:
-                OpenTask(player, MatchingTask);
+                player.OpenBrief(MatchingTask);
                 player.Tap<TaskInfoUI>(brief => brief.btnConfirm);
                 player.WaitFor<TaskTipUI3>(30);
                 break;
             case Start.DesignTask:
-                OpenTask(player, DesignTask);
+                player.OpenBrief(DesignTask);
                 player.Tap<TaskInfoUI2>(brief => brief.ConfirmBtn);
                 player.WaitUntil(() => player.Editor().IsOpenDiyPanel, seconds: 30);
                 break;
@@ -114,17 +115,5 @@ public class MonkeyTests
                 player.StartVoteGame();
                 break;
         }
-    }
-
-    /// <summary>Opens the task's brief, and lets the guide's first advice on it be read.</summary>
-    private static void OpenTask(Player player, int id)
-    {
-        player.StartAsReturningPlayer(EMenuState.Map);
-        MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[id - 1]);
-        player.WaitUntil(() => player.Sees<TaskInfoUI>() || player.Sees<TaskInfoUI2>(), seconds: 40);
-        player.Wait(1);
-        player.TapAt(Viewport.Size / 2);
-        player.Wait(0.5f);
-        player.TapAt(Viewport.Size / 2);
     }
 }

@@ -11,14 +11,8 @@ public class DesignTaskJourneys
     public void TheChecklistsButtonCannotShowADesignWithoutAGarment() =>
         Installation.PlayOnce(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Map);
-            MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[BlouseTask - 1]);
-            var brief = player.WaitFor<TaskInfoUI2>(40);
-            player.Wait(1);
-            player.TapAt(Viewport.Size / 2);
-            player.Wait(0.5f);
-            player.TapAt(Viewport.Size / 2);
-            player.Tap(brief.ConfirmBtn);
+            player.OpenBrief(BlouseTask);
+            player.Tap(player.WaitFor<TaskInfoUI2>().ConfirmBtn);
             var editor = player.Editor();
             player.WaitUntil(() => editor.IsOpenDiyPanel && editor.Diy.First is not null, seconds: 30);
             player.WaitUntil(() => UIMgr.Ins.InGuide);

@@ -80,14 +80,8 @@ public class MatchingTaskJourneys
     public void TheClientsOwnDressTakenOffShowsThePriceThatTheNextTapPays() =>
         Installation.PlayOnce(player =>
         {
-            player.StartAsReturningPlayer(EMenuState.Map);
-            MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[TeaHouseTask - 1]);
-            var brief = player.WaitFor<TaskInfoUI>(40);
-            player.Wait(1);
-            player.TapAt(Viewport.Size / 2);
-            player.Wait(0.5f);
-            player.TapAt(Viewport.Size / 2);
-            player.Tap(brief.btnConfirm);
+            player.OpenBrief(TeaHouseTask);
+            player.Tap(player.WaitFor<TaskInfoUI>().btnConfirm);
             player.WaitFor<TaskTipUI3>(30);
 
             player.OpenCategory(Const.LianTiFu);
