@@ -163,7 +163,12 @@ public static class CampaignSteps
                 else if (player.Find<ActivityRewardUI>() is { } prize && player.CanTap(prize.btnContinue))
                     player.Tap(prize.btnContinue);
                 else if (player.Find<ActivityRankUI>() is { } ranking && player.CanTap(ranking.CloseBtn))
-                    player.Tap(ranking.CloseBtn);
+                {
+                    // The prize of an entry may still come up over the ranking.
+                    player.Wait(1);
+                    if (player.CanTap(ranking.CloseBtn))
+                        player.Tap(ranking.CloseBtn);
+                }
                 else if (UIMgr.Ins.InGuide && Spotlit() is { } target && player.CanTap(target))
                     player.Tap(target);
                 else if (guide.rectTransGuideHand.Object.IsActiveInScene)
