@@ -66,6 +66,14 @@ public sealed partial class RenderTexture
         var (count, original) = (halvings, chain.Get(0, snapshot));
         refreshingVersion = Version;
         var work = refreshing = Task.Run(() => MipChain.Halvings(original, count));
+        WhenDone(work, () => refreshing, FinishRefresh);
+    }
+
+    /// <summary>
+    /// Calls <paramref name="finish"/> on the main thread once work off it is done, unless other work has been started
+    /// in its place or it has been waited for already.
+    /// </summary>
+    private static Job<bool> WhenDone<T>(Task<T> work, Func<Task<T>?> current, Action finish) =>
         Background.RunAsync(
             async () =>
             {
@@ -74,11 +82,10 @@ public sealed partial class RenderTexture
             },
             _ =>
             {
-                if (refreshing == work)
-                    FinishRefresh();
+                if (current() == work)
+                    finish();
             }
         );
-    }
 
     /// <summary>Waits for the copies being made, if any, and takes them unless the page has been painted since.</summary>
     private void FinishRefresh()

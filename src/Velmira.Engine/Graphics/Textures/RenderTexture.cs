@@ -69,18 +69,7 @@ public sealed partial class RenderTexture : Texture
         var original = chain.Get(0, snapshot);
         SKRectI[] areas = [.. changed];
         var work = settling = Task.Run(() => chain.Refreshed(areas, original));
-        return Engine.Background.RunAsync(
-            async () =>
-            {
-                await work;
-                return true;
-            },
-            _ =>
-            {
-                if (settling == work)
-                    Settle();
-            }
-        );
+        return WhenDone(work, () => settling, Settle);
     }
 
     /// <summary>Makes a rectangle of pixels transparent.</summary>
