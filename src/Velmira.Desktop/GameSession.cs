@@ -68,20 +68,15 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>
-    /// Asks the new server the time and the contest schedule, which change nothing there, so that the pipeline that
-    /// every request goes through and the schedule's reply are made ready while the window opens, and not while the
-    /// game waits for its first answers.
+    /// Asks the new server the time, so that the pipeline that every request goes through is built while the window
+    /// opens, and not while the game waits for its first answers.
     /// </summary>
     private static async Task WarmUp(GameServer started)
     {
         using var client = new HttpClient { Timeout = WarmUpPatience };
         try
         {
-            await Task.WhenAll(
-                    client.GetAsync(started.ApiAddress + "/time-ticks"),
-                    client.GetAsync(started.ApiAddress + "/activity/download-config-ignore-due")
-                )
-                .ConfigureAwait(false);
+            await client.GetAsync(started.Address + "/api/time-ticks").ConfigureAwait(false);
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
         {
