@@ -36,7 +36,7 @@ public sealed record BuildSettings
     public bool NeedsEmbeddedServer => ContentServer == "" || ProductionApi == "";
 
     /// <summary>
-    /// Reads the file as the game's JSON form reads, letter case aside, but through the document reader: the file is
+    /// Reads the file as the game's JSON form would, names in any letter case, but with the document reader: the file is
     /// read before the window opens, and the serializer would first take some tens of milliseconds to set itself up.
     /// </summary>
     /// <exception cref="JsonException">The file is not an object of settings.</exception>
@@ -47,7 +47,7 @@ public sealed record BuildSettings
         if (values.ValueKind != JsonValueKind.Object)
             throw new JsonException($"Expected a {nameof(BuildSettings)}.");
 
-        // As the serializer does, the last of the same name counts, and null leaves the default.
+        // The last of the same name counts, as with the serializer; a null leaves the default.
         JsonElement Find(string name)
         {
             JsonElement found = default;
