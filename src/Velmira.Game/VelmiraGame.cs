@@ -12,6 +12,7 @@ public static class VelmiraGame
         FirstPictures.StartDecoding();
         ConfigMgr.ReadAhead(settings.PackPassword, dataFolder, shippedFolder);
         JsonWarmUp.Start();
+        CultureWarmUp.Start();
     }
 
     /// <summary>Builds the start scene; <see cref="GameRoot"/> takes it from there in the first frame.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Velmira.Game.Data;
 
 /// <summary>What differs between builds. Addresses have no trailing slash.</summary>
@@ -33,7 +35,62 @@ public sealed record BuildSettings
 
     public bool NeedsEmbeddedServer => ContentServer == "" || ProductionApi == "";
 
-    public static BuildSettings Read(string path) => Json.Read<BuildSettings>(File.ReadAllText(path));
+    /// <summary>
+    /// Reads the file as the game's JSON form would, names in any letter case, but with the document reader: the file is
+    /// read before the window opens, and the serializer would first take some tens of milliseconds to set itself up.
+    /// </summary>
+    /// <exception cref="JsonException">The file is not an object of settings.</exception>
+    public static BuildSettings Read(string path)
+    {
+        using var file = JsonDocument.Parse(File.ReadAllBytes(path));
+        var values = file.RootElement;
+        if (values.ValueKind != JsonValueKind.Object)
+            throw new JsonException($"Expected a {nameof(BuildSettings)}.");
+
+        // The last of the same name counts, as with the serializer; a null leaves the default.
+        JsonElement Find(string name)
+        {
+            JsonElement found = default;
+            foreach (var value in values.EnumerateObject())
+            {
+                if (value.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+                    found = value.Value;
+            }
+            return found;
+        }
+
+        string Text(string name) =>
+            Find(name) switch
+            {
+                { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => "",
+                { ValueKind: JsonValueKind.String } text => text.GetString()!,
+                _ => throw new JsonException($"{name} is not a text."),
+            };
+
+        bool Flag(string name) =>
+            Find(name) switch
+            {
+                { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null } => false,
+                { ValueKind: JsonValueKind.True or JsonValueKind.False } flag => flag.GetBoolean(),
+                _ => throw new JsonException($"{name} is neither true nor false."),
+            };
+
+        return new BuildSettings
+        {
+            ContentServer = Text(nameof(ContentServer)),
+            ProductionApi = Text(nameof(ProductionApi)),
+            EditorApi = Text(nameof(EditorApi)),
+            DevelopmentApi = Text(nameof(DevelopmentApi)),
+            PackPassword = Text(nameof(PackPassword)),
+            TestMarkerFile = Text(nameof(TestMarkerFile)),
+            IsEditor = Flag(nameof(IsEditor)),
+            VerificationUrl = Text(nameof(VerificationUrl)),
+            PolicyUrl = Text(nameof(PolicyUrl)),
+            DesignShareHost = Text(nameof(DesignShareHost)),
+            DesignUploadFolder = Text(nameof(DesignUploadFolder)),
+            StartScene = Text(nameof(StartScene)),
+        };
+    }
 
     /// <summary>Points every address left empty at the server at <paramref name="address"/>.</summary>
     public BuildSettings WithServer(string address)

@@ -61,7 +61,6 @@ public static class Json
 }
 
 [JsonSourceGenerationOptions(IncludeFields = true)]
-[JsonSerializable(typeof(BuildSettings))]
 [JsonSerializable(typeof(ConfigModel))]
 [JsonSerializable(typeof(List<JsonElement>))]
 [JsonSerializable(typeof(ThemeActivityOnOffControlConfigDataModel))]
