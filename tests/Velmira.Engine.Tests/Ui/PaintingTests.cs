@@ -169,6 +169,37 @@ public sealed class PaintingTests : UiTest
     }
 
     [Fact]
+    public void AnObjectShownWhileACanvasIsDrawnWaitsForItsNextFrame()
+    {
+        Place<Image>(0, 0, 1080, 1920).Color = new Color(0.9f, 0.8f, 0.7f);
+        var reveal = Place<Reveal>(0, 0, 10, 10);
+        for (int i = 0; i < 4; i++)
+            Place<Image>(100, 100 + i * 300, 400, 200).Color = Blue;
+        var late = Place<Image>(600, 600, 200, 200);
+        late.Color = Red;
+        Host.Step();
+        using var fresh = Host.Capture(360);
+
+        (late.Object.IsActive, reveal.Hidden) = (false, late.Object);
+        UiPainter.KeepsStillDrawing = true;
+        try
+        {
+            // Shown after the record of the frame was made, it is not drawn until the next.
+            Host.Capture(360).Dispose();
+            Assert.True(late.Object.IsActive);
+            for (int frame = 1; frame < 3; frame++)
+            {
+                using var kept = Host.Capture(360);
+                Assert.True(LooksAlike(fresh, kept), $"frame {frame} differs");
+            }
+        }
+        finally
+        {
+            UiPainter.KeepsStillDrawing = false;
+        }
+    }
+
+    [Fact]
     public void AListScrolledFrameAfterFrameShowsWhatDrawingAfreshDoes()
     {
         Place<Image>(0, 0, 1080, 1920).Color = new Color(0.9f, 0.8f, 0.7f);
@@ -233,4 +264,17 @@ public sealed class PaintingTests : UiTest
                 && Math.Abs(pair.First.Green - pair.Second.Green) <= 2
                 && Math.Abs(pair.First.Blue - pair.Second.Blue) <= 2
             );
+
+    /// <summary>Shows another object as it is drawn, as no widget should, yet one might.</summary>
+    private sealed class Reveal : Widget
+    {
+        public SceneObject? Hidden;
+
+        protected override void Draw(SKCanvas canvas, float alpha)
+        {
+            if (Hidden is { } hidden)
+                hidden.IsActive = true;
+            Hidden = null;
+        }
+    }
 }

@@ -13,7 +13,7 @@ internal sealed class DrawRecord
 
     private readonly List<(long Bits, object? Thing)> entries = [];
     private readonly List<(int Start, bool CanCut, SKRectI Extent)> widgets = [];
-    private readonly List<(int Widgets, int Nodes)> nodes = [];
+    private readonly List<(int Widgets, int Nodes, bool Entered)> nodes = [];
     private readonly Dictionary<Widget, int> numbers = [];
 
     /// <summary>The widgets recorded, in the order they are drawn.</summary>
@@ -103,15 +103,19 @@ internal sealed class DrawRecord
     /// <summary>Starts an object's part of the record, and answers its number in drawing order.</summary>
     public int BeginNode()
     {
-        nodes.Add((0, 0));
+        nodes.Add((0, 0, false));
         return nodes.Count - 1;
     }
 
     /// <summary>Ends an object's part, after those below it.</summary>
-    public void EndNode(int node) => nodes[node] = (widgets.Count, nodes.Count);
+    /// <param name="entered">Whether its scopes let it and those below it be drawn at all.</param>
+    public void EndNode(int node, bool entered) => nodes[node] = (widgets.Count, nodes.Count, entered);
 
-    /// <summary>The numbers of the first widget and of the first object after an object and those below it.</summary>
-    public (int Widgets, int Nodes) After(int node) => nodes[node];
+    /// <summary>
+    /// The numbers of the first widget and of the first object after an object and those below it, and whether they
+    /// were drawn at all; none for an object that the record does not hold.
+    /// </summary>
+    public (int Widgets, int Nodes, bool Entered)? After(int node) => node < nodes.Count ? nodes[node] : null;
 
     /// <summary>Starts a widget's part of the record, which begins with the widget itself.</summary>
     /// <param name="canCut">Whether the drawing before it can be kept apart from it: no layer is open around it.</param>

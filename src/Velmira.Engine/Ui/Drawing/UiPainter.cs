@@ -66,16 +66,14 @@ public static class UiPainter
     private static void Draw(SKCanvas canvas, Transform node, Matrix3x2 matrix, float alpha)
     {
         int number = walk.Record?.BeginNode() ?? walk.Node++;
-        if (walk.Plan?.After(number) is { } after && (after.Widgets <= walk.From || walk.Widget >= walk.Until))
-        {
-            (walk.Widget, walk.Node) = after;
+        if (walk.Plan is { } plan && LeavesOut(plan, number))
             return;
-        }
         int saved = canvas.Save();
         int layers = walk.OpenLayers;
         int scopes = Scopes.Count;
         canvas.Concat(matrix.ToSkia());
-        if (alpha > 0 && EnterScopes(canvas, node, ref alpha))
+        bool entered = alpha > 0 && EnterScopes(canvas, node, ref alpha);
+        if (entered)
         {
             DrawWidgets(canvas, node, alpha);
             for (int i = 0; i < node.Children.Count; i++)
@@ -89,15 +87,30 @@ public static class UiPainter
         {
             // A clip open in the record can shut on the smaller picture of a kept run: what follows keeps the
             // numbers that the record gave it.
-            (walk.Widget, walk.Node) = end;
+            (walk.Widget, walk.Node) = (end.Widgets, end.Nodes);
         }
         canvas.RestoreToCount(saved);
         walk.OpenLayers = layers;
         if (walk.Record is { } record)
         {
             Scopes.RemoveRange(scopes, Scopes.Count - scopes);
-            record.EndNode(number);
+            record.EndNode(number, entered);
         }
+    }
+
+    /// <summary>
+    /// Whether drawing after a record leaves an object and those below it out, and if so, moves on to the numbers
+    /// that the record gives what follows: none of their widgets is among those to draw, or the record holds them as
+    /// not drawn at all, or it does not hold the object.
+    /// </summary>
+    private static bool LeavesOut(DrawRecord plan, int number)
+    {
+        if (plan.After(number) is not { } after)
+            return true;
+        if (after.Entered && after.Widgets > walk.From && walk.Widget < walk.Until)
+            return false;
+        (walk.Widget, walk.Node) = (after.Widgets, after.Nodes);
+        return true;
     }
 
     private static bool EnterScopes(SKCanvas canvas, Transform node, ref float alpha)
