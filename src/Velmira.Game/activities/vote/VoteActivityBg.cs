@@ -33,9 +33,21 @@ public sealed class VoteActivityBg : SceneSingleton<VoteActivityBg>
 
     public void OnInit() => ChangeBg(VoteActivityData.Ins.CurActivityConfig.UseBgIndex);
 
+    private IEnumerable<Texture> Textures =>
+        allSrBg.Select(renderer => renderer.Sprite?.Texture).OfType<Texture>().Distinct();
+
     /// <summary>Decodes the picture off the main thread, if other pictures have made it let go of its pixels.</summary>
-    public IWait Decode() =>
-        Util.DecodeOffThread(allSrBg.Select(renderer => renderer.Sprite?.Texture).OfType<Texture>().Distinct());
+    public IWait Decode() => Util.DecodeOffThread(Textures);
+
+    /// <summary>
+    /// Keeps the picture, as it was last drawn, on the screen's device and decoded for a while, though no frame draws
+    /// it: call it once a frame while the view is frozen, so that the first frame to show it again need not send it.
+    /// </summary>
+    public void KeepReady()
+    {
+        foreach (var texture in Textures)
+            TextureUploads.SendIfAtHand(texture);
+    }
 
     public void ChangeBg(int bgIndex)
     {

@@ -97,25 +97,31 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
 
     public Routine StartChangeDressMatch() => DressPairs().Start();
 
+    /// <summary>Keeps what the frozen view hides, and the next pair does not change, ready to be shown again.</summary>
+    public void KeepReady() => VoteActivityBg.Ins?.KeepReady();
+
     /// <summary>
     /// Readies, behind the frozen picture, what the first frame of a new pair draws, so that it does not all fall to
-    /// that frame: the background decoded off the main thread, then the pictures of each figure and then of the whole
-    /// view on the screen's device, one a frame.
+    /// that frame: the background, decoded off the main thread if it had to let go of its pixels, and then each page of
+    /// both figures, sent to the screen's device one a frame.
     /// </summary>
     public IEnumerator ReadyToShow()
     {
         if (VoteActivityBg.Ins is { } background)
-            yield return background.Decode();
-        var camera = GameCamera.Ins.camera;
-        if (_clone?.Get<CloneRole>() is { } clone)
         {
-            clone.RehearseAlone(camera);
+            yield return background.Decode();
+            background.KeepReady();
             yield return null;
         }
-        Role.RehearseAlone(camera);
-        yield return null;
-        camera.Rehearse(camera.LayerMask);
-        yield return null;
+        RoleSkeletonExt[] figures = _clone?.Get<CloneRole>() is { } clone
+            ? [clone.roleSkeletonExt, Role.roleSkeletonExt]
+            : [Role.roleSkeletonExt];
+        foreach (var page in figures.SelectMany(figure => figure.allMaterialInfo))
+        {
+            TextureUploads.SendIfAtHand(page.renderTexDrawTarget);
+            KeepReady();
+            yield return null;
+        }
     }
 
     private IEnumerator DressPairs()
