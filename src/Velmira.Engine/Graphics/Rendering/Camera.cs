@@ -122,25 +122,6 @@ public sealed class Camera : Component
         frozen = surface.Snapshot();
     }
 
-    /// <summary>
-    /// Draws what the layers show of the world, frozen or not, where nobody sees it and on the device that the screen is
-    /// drawn on, so that the pictures which that takes are there before the view next shows them. Drawn in main memory,
-    /// the screen needs nothing readied.
-    /// </summary>
-    public void Rehearse(int layerMask)
-    {
-        if (screenDevice is null)
-            return;
-        var format = ScreenFormat();
-        using var surface = SKSurface.Create(screenDevice, false, format);
-        if (surface is null)
-            return;
-
-        // A list of its own, so that a picture kept between frames stays as it is.
-        using var rehearsal = new DrawList();
-        DrawWorld(surface.Canvas, SKRect.Create(format.Width, format.Height), rehearsal, layerMask, keptOn: null);
-    }
-
     /// <summary>Shows the world again.</summary>
     public void Thaw()
     {
@@ -173,18 +154,18 @@ public sealed class Camera : Component
         }
         else
         {
-            DrawWorld(canvas, frame, drawList, LayerMask, isKept ? Background : null);
+            DrawWorld(canvas, frame, isKept ? Background : null);
         }
         canvas.RestoreToCount(saved);
     }
 
-    private void DrawWorld(SKCanvas canvas, SKRect frame, DrawList list, int layerMask, Color? keptOn)
+    private void DrawWorld(SKCanvas canvas, SKRect frame, Color? keptOn)
     {
         float pixelsPerUnit = frame.Height / (Size * 2);
         canvas.Translate(frame.MidX, frame.MidY);
         canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
         canvas.Translate(-Centre.X, -Centre.Y);
-        list.Draw(canvas, layerMask, keptOn);
+        drawList.Draw(canvas, LayerMask, keptOn);
     }
 
     /// <summary>The pixels of the view as the screen shows it.</summary>
