@@ -40,10 +40,10 @@ public sealed class VoteActivityBg : SceneSingleton<VoteActivityBg>
     public IWait Decode() => Util.DecodeOffThread(Textures);
 
     /// <summary>
-    /// Keeps the picture, as it was last drawn, on the screen's device and decoded for a while, though no frame draws
-    /// it: call it once a frame while the view is frozen, so that the first frame to show it again need not send it.
+    /// Sends the picture, at the size it was last drawn, to the screen's device on the next frame if its pixels are at
+    /// hand, so that the frame that next shows it need not.
     /// </summary>
-    public void KeepReady()
+    public void SendToDevice()
     {
         foreach (var texture in Textures)
             TextureUploads.SendIfAtHand(texture);

@@ -100,9 +100,6 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
 
     public Routine StartChangeDressMatch() => DressPairs().Start();
 
-    /// <summary>Keeps what the frozen view hides, and the next pair does not change, ready to be shown again.</summary>
-    public void KeepReady() => VoteActivityBg.Ins?.KeepReady();
-
     /// <summary>
     /// Readies, behind the frozen picture, what the first frame of a new pair draws, so that it does not all fall to
     /// that frame: the background, decoded off the main thread if it had to let go of its pixels, and then each page of
@@ -113,7 +110,7 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         if (VoteActivityBg.Ins is { } background)
         {
             yield return background.Decode();
-            background.KeepReady();
+            background.SendToDevice();
             yield return null;
         }
         RoleSkeletonExt[] figures = _clone?.Get<CloneRole>() is { } clone
@@ -122,7 +119,6 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         foreach (var page in figures.SelectMany(figure => figure.allMaterialInfo))
         {
             TextureUploads.SendIfAtHand(page.renderTexDrawTarget);
-            KeepReady();
             yield return null;
         }
     }

@@ -146,11 +146,8 @@ public sealed partial class VoteGameUI : BaseUI
         var dressed = new WaitEvent(E.OnFinishChangeDressMatch);
         var shown = Wait.Seconds(ShortestScoreSeconds);
         EventMgr.Notify(E.StartChangeDressMatch);
-        while (!dressed.IsDone || !shown.IsDone)
-        {
-            VoteGameMgr.Ins.KeepReady();
-            yield return null;
-        }
+        yield return dressed;
+        yield return shown;
         yield return VoteGameMgr.Ins.ReadyToShow();
         Util.CloseRayMask();
         txtActivityDescription.SetLocalizedText(Votes.CurActivityConfig.Description);
