@@ -53,6 +53,14 @@ public sealed partial class RoleSkeletonExt
         if (!PaintsInSteps)
             yield break;
         yield return Util.DecodeOffThread(textures);
+        yield return FrameToPaint();
+    }
+
+    /// <summary>In steps, waits for a frame in which nothing else has been painted on the figure, and takes it.</summary>
+    private IEnumerator FrameToPaint()
+    {
+        if (!PaintsInSteps)
+            yield break;
         while (_paintedInFrame == Clock.Frame)
             yield return null;
         _paintedInFrame = Clock.Frame;
