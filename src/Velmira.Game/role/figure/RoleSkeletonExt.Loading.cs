@@ -66,14 +66,19 @@ public sealed partial class RoleSkeletonExt
     }
 
     /// <param name="iconNames">The items loaded with it, for the log.</param>
-    private void PaintItem(string iconName, IReadOnlyList<Texture> textures, IReadOnlyList<string> iconNames)
+    private void PaintItem(
+        string iconName,
+        IReadOnlyList<Texture> textures,
+        IReadOnlyList<string> iconNames,
+        bool drawsMergedRegion = true
+    )
     {
         if (textures.Count == 0)
         {
             Log.Error("_LoadMultipleDressChangeToAttachment list==null" + Json.Write(iconNames));
             ClearPlaceOf(iconName);
         }
-        ChangeDress(textures);
+        ChangeDress(textures, drawsMergedRegion);
     }
 
     /// <summary>Loads all items at once, and appends a list for each in the order of the names.</summary>
