@@ -14,6 +14,12 @@ public sealed class Camera : Component
     private readonly DrawList drawList = new();
     private SKImage? frozen;
 
+    // The view as the screen last showed it, its size, and the frame that drew it.
+    private SKSurface? lastFrame;
+    private SKSizeI lastFrameSize;
+    private int lastFrameNumber = -1;
+    private bool keepsLastFrame;
+
     /// <summary>The first camera that draws to the screen.</summary>
     public static Camera? Main => Running.Find(camera => camera.Target is null);
 
@@ -33,6 +39,22 @@ public sealed class Camera : Component
     /// still scene costs only the place where it was and is. It needs an opaque <see cref="Background"/>.
     /// </summary>
     public bool KeepsPicture { get; set; }
+
+    /// <summary>
+    /// Draws the view on the screen through a picture of its own, kept on the screen's device, so that
+    /// <see cref="Freeze"/> takes the frame last shown as it is instead of drawing the view again: worth a copy of the
+    /// screen in each frame where a freeze must not hold up the frame that asks for it.
+    /// </summary>
+    public bool KeepsLastFrame
+    {
+        get => keepsLastFrame;
+        set
+        {
+            keepsLastFrame = value;
+            if (!value)
+                ForgetLastFrame();
+        }
+    }
 
     /// <summary>Whether it shows the picture that <see cref="Freeze"/> took in place of the world.</summary>
     public bool IsFrozen => frozen != null;
@@ -63,7 +85,7 @@ public sealed class Camera : Component
         foreach (var camera in Running)
         {
             if (camera.Target is null)
-                camera.Render(screen, size);
+                camera.RenderOnScreen(screen, size);
             else
                 camera.Render(camera.Target);
         }
@@ -115,30 +137,16 @@ public sealed class Camera : Component
     {
         Thaw();
         var format = ScreenFormat();
+        if (lastFrame is not null && lastFrameNumber >= Clock.Frame - 1 && lastFrameSize == SizeOf(format))
+        {
+            frozen = lastFrame.Snapshot();
+            return;
+        }
         using var surface = screenDevice is null
             ? SKSurface.Create(format)
             : SKSurface.Create(screenDevice, false, format) ?? SKSurface.Create(format);
         Render(surface.Canvas, new Vector2(format.Width, format.Height));
         frozen = surface.Snapshot();
-    }
-
-    /// <summary>
-    /// Draws what the layers show of the world, frozen or not, where nobody sees it and on the device that the screen is
-    /// drawn on, so that the pictures which that takes are there before the view next shows them. Drawn in main memory,
-    /// the screen needs nothing readied.
-    /// </summary>
-    public void Rehearse(int layerMask)
-    {
-        if (screenDevice is null)
-            return;
-        var format = ScreenFormat();
-        using var surface = SKSurface.Create(screenDevice, false, format);
-        if (surface is null)
-            return;
-
-        // A list of its own, so that a picture kept between frames stays as it is.
-        using var rehearsal = new DrawList();
-        DrawWorld(surface.Canvas, SKRect.Create(format.Width, format.Height), rehearsal, layerMask, keptOn: null);
     }
 
     /// <summary>Shows the world again.</summary>
@@ -154,9 +162,49 @@ public sealed class Camera : Component
     {
         Running.Remove(this);
         drawList.Dispose();
+        ForgetLastFrame();
     }
 
     protected override void OnDestroy() => Thaw();
+
+    private void RenderOnScreen(SKCanvas screen, Vector2 size)
+    {
+        if (!KeepsLastFrame || frozen != null || screen.Context is not GRRecordingContext device)
+        {
+            Render(screen, size);
+            return;
+        }
+
+        var format = ScreenFormat();
+        if (lastFrame is null || lastFrameSize != SizeOf(format))
+        {
+            ForgetLastFrame();
+            lastFrame = SKSurface.Create(device, false, format);
+            if (lastFrame is null)
+            {
+                Render(screen, size);
+                return;
+            }
+            lastFrameSize = SizeOf(format);
+        }
+        if (Background.A < 1)
+            lastFrame.Canvas.Clear();
+        Render(lastFrame.Canvas, new Vector2(format.Width, format.Height));
+        lastFrameNumber = Clock.Frame;
+        using var shown = lastFrame.Snapshot();
+        int saved = screen.Save();
+        screen.ClipRect(SKRect.Create(size.X, size.Y));
+        screen.DrawImage(shown, SKRect.Create(size.X, size.Y), Smooth);
+        screen.RestoreToCount(saved);
+    }
+
+    private static SKSizeI SizeOf(SKImageInfo format) => new(format.Width, format.Height);
+
+    private void ForgetLastFrame()
+    {
+        lastFrame?.Dispose();
+        (lastFrame, lastFrameNumber) = (null, -1);
+    }
 
     private void Render(SKCanvas canvas, Vector2 size)
     {
@@ -173,18 +221,18 @@ public sealed class Camera : Component
         }
         else
         {
-            DrawWorld(canvas, frame, drawList, LayerMask, isKept ? Background : null);
+            DrawWorld(canvas, frame, isKept ? Background : null);
         }
         canvas.RestoreToCount(saved);
     }
 
-    private void DrawWorld(SKCanvas canvas, SKRect frame, DrawList list, int layerMask, Color? keptOn)
+    private void DrawWorld(SKCanvas canvas, SKRect frame, Color? keptOn)
     {
         float pixelsPerUnit = frame.Height / (Size * 2);
         canvas.Translate(frame.MidX, frame.MidY);
         canvas.Scale(pixelsPerUnit, -pixelsPerUnit);
         canvas.Translate(-Centre.X, -Centre.Y);
-        list.Draw(canvas, layerMask, keptOn);
+        drawList.Draw(canvas, LayerMask, keptOn);
     }
 
     /// <summary>The pixels of the view as the screen shows it.</summary>

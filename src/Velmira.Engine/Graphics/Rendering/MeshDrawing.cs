@@ -29,7 +29,7 @@ internal static unsafe partial class MeshDrawing
         if (texture.IsDisposed || triangles.IsEmpty)
             return;
 
-        var image = texture.ImageFor(scale);
+        var image = texture.ImageToDrawOn(canvas, scale);
         var toFullSize = SKMatrix.CreateScale((float)texture.Width / image.Width, (float)texture.Height / image.Height);
         var sampling = Smooth;
         nint shader = MakeShader(image.Handle, SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, &sampling, &toFullSize);

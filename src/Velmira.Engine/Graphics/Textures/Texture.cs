@@ -70,6 +70,7 @@ public abstract class Texture : IDisposable
         DrawnLevel = LevelFor(
             Math.Max(scaleX * destination.Width / source.Width, scaleY * destination.Height / source.Height)
         );
+        NoteDrawn(canvas, DrawnLevel);
         var image = Level(DrawnLevel);
         float x = (float)image.Width / Width;
         float y = (float)image.Height / Height;
@@ -92,6 +93,23 @@ public abstract class Texture : IDisposable
 
     /// <summary>The copy of its last draw, or else the copy for a draw at this scale.</summary>
     internal SKImage ImageToDraw(float scale) => Level(DrawnLevel >= 0 ? DrawnLevel : LevelFor(scale));
+
+    /// <summary>The copy that a draw at this scale takes on the canvas, which notes the level of a draw on a device.</summary>
+    internal SKImage ImageToDrawOn(SKCanvas canvas, float scale)
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        int level = LevelFor(scale);
+        NoteDrawn(canvas, level);
+        return Level(level);
+    }
+
+    /// <summary>One bit for each level drawn on a graphics device in the last frame that drew it there.</summary>
+    internal int LevelsOnDevice { get; private set; }
+
+    private int deviceFrame = -1;
+
+    /// <summary>The copy of a level if it is at hand, with nothing to decode or make; null when it is not.</summary>
+    internal SKImage? IfReady(int level) => Ready(level) is not null ? Level(level) : null;
 
     /// <summary>The copy that a draw at this scale takes: 0 for the whole picture, 1 for its half, and so on.</summary>
     private protected static int LevelFor(float scale)
@@ -141,6 +159,15 @@ public abstract class Texture : IDisposable
 
     /// <summary>The picture halved <paramref name="level"/> times.</summary>
     private protected abstract SKImage Level(int level);
+
+    private void NoteDrawn(SKCanvas canvas, int level)
+    {
+        if (canvas.Context is null)
+            return;
+        if (deviceFrame != Clock.Frame)
+            (LevelsOnDevice, deviceFrame) = (0, Clock.Frame);
+        LevelsOnDevice |= 1 << level;
+    }
 
     private protected abstract void Release();
 }

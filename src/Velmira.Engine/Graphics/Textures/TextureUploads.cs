@@ -11,7 +11,9 @@ public static class TextureUploads
     // A backdrop and both pages of the figure at the size of a small window; beyond that, the next frame sends more.
     private const long BytesPerFrame = 24L << 20;
 
-    private static readonly Queue<(Texture Texture, float Scale)> Waiting = [];
+    // A picture to send at the size of its last draw, or else at a scale; or, for a level of 0 or more, that level if
+    // it is at hand.
+    private static readonly Queue<(Texture Texture, float Scale, int Level)> Waiting = [];
     private static readonly List<WeakReference<Texture>> Staged = [];
     private static SKSurface? target;
     private static GRRecordingContext? device;
@@ -36,7 +38,23 @@ public static class TextureUploads
         foreach (var staged in Staged)
         {
             if (staged.TryGetTarget(out var texture))
-                Waiting.Enqueue((texture, scale));
+                Waiting.Enqueue((texture, scale, Level: -1));
+        }
+    }
+
+    /// <summary>
+    /// Sends a picture on the next frame at each size that the device drew it in the last frame that drew it there, of
+    /// those whose pixels are at hand then: nothing is decoded or made for it. What is on the device already is only drawn there again, which keeps
+    /// it there, and its pixels in the budget, for a while longer.
+    /// </summary>
+    public static void SendIfAtHand(Texture texture)
+    {
+        if (!isSending)
+            return;
+        for (int level = 0; level < MipChain.Levels; level++)
+        {
+            if ((texture.LevelsOnDevice & (1 << level)) != 0)
+                Waiting.Enqueue((texture, 1, level));
         }
     }
 
@@ -60,12 +78,16 @@ public static class TextureUploads
         long sent = 0;
         while (Waiting.TryPeek(out var waiting))
         {
-            if (waiting.Texture.IsDisposed)
+            var texture = waiting.Texture;
+            var image =
+                texture.IsDisposed ? null
+                : waiting.Level >= 0 ? texture.IfReady(waiting.Level)
+                : texture.ImageToDraw(waiting.Scale);
+            if (image is null)
             {
                 Waiting.Dequeue();
                 continue;
             }
-            var image = waiting.Texture.ImageToDraw(waiting.Scale);
             if (sent > 0 && sent + image.Info.BytesSize > BytesPerFrame)
                 break;
             Waiting.Dequeue();

@@ -33,9 +33,21 @@ public sealed class VoteActivityBg : SceneSingleton<VoteActivityBg>
 
     public void OnInit() => ChangeBg(VoteActivityData.Ins.CurActivityConfig.UseBgIndex);
 
+    private IEnumerable<Texture> Textures =>
+        allSrBg.Select(renderer => renderer.Sprite?.Texture).OfType<Texture>().Distinct();
+
     /// <summary>Decodes the picture off the main thread, if other pictures have made it let go of its pixels.</summary>
-    public IWait Decode() =>
-        Util.DecodeOffThread(allSrBg.Select(renderer => renderer.Sprite?.Texture).OfType<Texture>().Distinct());
+    public IWait Decode() => Util.DecodeOffThread(Textures);
+
+    /// <summary>
+    /// Sends the picture, at the size it was last drawn, to the screen's device on the next frame if its pixels are at
+    /// hand, so that the frame that next shows it need not.
+    /// </summary>
+    public void SendToDevice()
+    {
+        foreach (var texture in Textures)
+            TextureUploads.SendIfAtHand(texture);
+    }
 
     public void ChangeBg(int bgIndex)
     {

@@ -39,6 +39,7 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         {
             curtain.Pause();
             GameCamera.Ins.ResumeRender();
+            GameCamera.Ins.camera.KeepsLastFrame = false;
             FirstLevelMenuUI.NormalShowState = EMenuState.Activity;
             ActivityEntranceUI.NormalUIState = EActivityUIState.Vote;
             UIMgr.Ins.OnOpen<FirstLevelMenuUI>(openedCb: _ => curtain.Resume());
@@ -75,6 +76,8 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         UIMgr.Ins.OnOpen<VoteGameUI>(openedCb: opened => screen = opened);
         yield return Wait.Until(() => screen is not null);
         GameCamera.Ins.Set(CameraSize, Vector2.Zero, 0);
+        // Each pick freezes the view: on the frame last shown, that costs the pick's frame nothing.
+        GameCamera.Ins.camera.KeepsLastFrame = true;
         Role.Transform.Position = Role.Transform.Position with { X = RoleX };
         Role.skeletonRole.Masking = Masking.InsideMask;
         Role.srBg.Enabled = false;
@@ -99,23 +102,25 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
 
     /// <summary>
     /// Readies, behind the frozen picture, what the first frame of a new pair draws, so that it does not all fall to
-    /// that frame: the background decoded off the main thread, then the pictures of each figure and then of the whole
-    /// view on the screen's device, one a frame.
+    /// that frame: the background, decoded off the main thread if it had to let go of its pixels, and then each page of
+    /// both figures, sent to the screen's device one a frame.
     /// </summary>
     public IEnumerator ReadyToShow()
     {
         if (VoteActivityBg.Ins is { } background)
-            yield return background.Decode();
-        var camera = GameCamera.Ins.camera;
-        if (_clone?.Get<CloneRole>() is { } clone)
         {
-            clone.RehearseAlone(camera);
+            yield return background.Decode();
+            background.SendToDevice();
             yield return null;
         }
-        Role.RehearseAlone(camera);
-        yield return null;
-        camera.Rehearse(camera.LayerMask);
-        yield return null;
+        RoleSkeletonExt[] figures = _clone?.Get<CloneRole>() is { } clone
+            ? [clone.roleSkeletonExt, Role.roleSkeletonExt]
+            : [Role.roleSkeletonExt];
+        foreach (var page in figures.SelectMany(figure => figure.allMaterialInfo))
+        {
+            TextureUploads.SendIfAtHand(page.renderTexDrawTarget);
+            yield return null;
+        }
     }
 
     private IEnumerator DressPairs()

@@ -79,18 +79,25 @@ public sealed class DiyDressMaker : SceneSingleton<DiyDressMaker>
 
         string type = Util.GetTypeByIconName(data.diyDressIconName) ?? "";
         var frame = moTe.allCaptureArea.Find(area => area.Object.Name == type);
-        Texture? picture = null;
+        Job<RenderTexture>? shot = null;
         if (frame is not null)
-            moTe.WithCaptureLayer(() =>
-                CaptureTool.Ins.Capture(frame, shot => picture = shot, isUseSrSize: true, PictureScale)
-            );
+            moTe.WithCaptureLayer(() => shot = CaptureTool.Ins.CaptureLater(frame, isUseSrSize: true, PictureScale));
         else
             Log.Warning($"A design of the unknown garment type \"{type}\" shows nothing.");
 
+        // The picture is noted down as the mannequin is now and painted off the main thread, so the mannequin may go.
         if (isAutoRelease)
         {
             moTe.ReleaseDressAsset();
             DiyToolMgr.Ins.DestroyAllTool();
+        }
+        Texture? picture = null;
+        if (shot is not null)
+        {
+            yield return shot;
+            if (shot.Error is { } error)
+                Log.Exception(error);
+            picture = shot.Result;
         }
         Util.Log($"生成时装耗时: {(DateTime.Now - started).TotalMilliseconds:F0}ms");
         finishCb?.Invoke(picture ?? new RenderTexture(BlankSize.Width, BlankSize.Height, "Unknown design"));

@@ -91,14 +91,6 @@ public abstract class DressedRole<T> : SceneSingleton<T>
 
     public void ChangeToCaptureCameraInvisible() => SetLayer(0);
 
-    /// <summary>Lets the camera draw the figure alone where nobody sees it, to ready its pages for the screen.</summary>
-    public void RehearseAlone(Camera camera)
-    {
-        ChangeToCaptureCameraVisible();
-        camera.Rehearse(1 << CaptureTool.Layer);
-        ChangeToCaptureCameraInvisible();
-    }
-
     protected virtual void OnDesignPutOn() { }
 
     protected void StopIdling() => _loopIdleAnimRoutine?.Stop();

@@ -66,14 +66,19 @@ public sealed partial class RoleSkeletonExt
     }
 
     /// <param name="iconNames">The items loaded with it, for the log.</param>
-    private void PaintItem(string iconName, IReadOnlyList<Texture> textures, IReadOnlyList<string> iconNames)
+    private void PaintItem(
+        string iconName,
+        IReadOnlyList<Texture> textures,
+        IReadOnlyList<string> iconNames,
+        bool drawsMergedRegion = true
+    )
     {
         if (textures.Count == 0)
         {
             Log.Error("_LoadMultipleDressChangeToAttachment list==null" + Json.Write(iconNames));
             ClearPlaceOf(iconName);
         }
-        ChangeDress(textures);
+        ChangeDress(textures, drawsMergedRegion);
     }
 
     /// <summary>Loads all items at once, and appends a list for each in the order of the names.</summary>
@@ -120,7 +125,7 @@ public sealed partial class RoleSkeletonExt
         if (request == _skinRequests && !loads.AreAllThere && roleId != StandInSkin)
             yield return ChangeSkinColor(StandInSkin);
         else if (request == _skinRequests)
-            PaintSkin(roleId, loads.Arrived);
+            yield return PaintSkin(roleId, loads.Arrived, request);
         loads.Release();
         finishCb?.Invoke();
     }
@@ -176,16 +181,25 @@ public sealed partial class RoleSkeletonExt
         );
     }
 
-    private void PaintSkin(int skin, IEnumerable<Texture> parts)
+    /// <summary>In steps, a part a frame, for as long as no later skin has been asked for.</summary>
+    private IEnumerator PaintSkin(int skin, IEnumerable<Texture> parts, int request)
     {
+        bool isFirst = true;
         foreach (var part in parts)
+        {
+            if (!isFirst)
+                yield return FrameToPaint();
+            if (request != _skinRequests)
+                yield break;
+            isFirst = false;
             ChangeAttachmentTexture(
                 part,
                 DressRegions.Skin.First(region => Path.GetFileName(region) == part.Name),
                 isErase: true
             );
+        }
         if (materialMeiMao is null)
-            return;
+            yield break;
         materialMeiMao.Multiplies = SkinsWithBlendedBrows.Contains(skin);
         materialMeiMao.Alpha = materialMeiMao.Multiplies ? 0.8f : 1;
     }

@@ -12,6 +12,9 @@ public sealed partial class RoleSkeletonExt
 
     private int _paintedInFrame = -1;
 
+    // Whether the merged region has been left to be drawn again after the items painted in steps.
+    private bool _isMergedRegionStale;
+
     /// <summary>
     /// Brings the smaller copies of the pages up to date with what was painted, off the main thread, so that drawing
     /// the figure next does not have to.
@@ -25,7 +28,7 @@ public sealed partial class RoleSkeletonExt
 
     private IEnumerator PaintInSteps(IReadOnlyList<string> iconNames)
     {
-        // The merged region is drawn again from all its garments with each of them, so those stay decoded to the end.
+        // The merged region is drawn again from all its garments at the end, so those stay decoded till then.
         List<TextureLoads> kept = [];
         var next = iconNames.Count > 0 ? new Item(this, iconNames[0]) : null;
         for (int i = 0; next is { } item; i++)
@@ -34,14 +37,31 @@ public sealed partial class RoleSkeletonExt
             next = i + 1 < iconNames.Count ? new Item(this, iconNames[i + 1]) : null;
             yield return ReadyToPaint(item.Textures);
             if (IsWorn(item.IconName))
-                PaintItem(item.IconName, item.Textures, iconNames);
+                PaintItem(item.IconName, item.Textures, iconNames, drawsMergedRegion: false);
 
             if (allMergeLayerDress.Contains(Util.GetTypeByIconName(item.IconName) ?? ""))
                 kept.AddRange(item.Holds);
             else
                 item.Holds.ForEach(loads => loads.Release());
         }
+        if (_isMergedRegionStale)
+            yield return DrawMergedRegionInSteps();
         kept.ForEach(loads => loads.Release());
+    }
+
+    /// <summary>Draws the merged region again, a garment a frame, unless it is drawn again otherwise meanwhile.</summary>
+    private IEnumerator DrawMergedRegionInSteps()
+    {
+        _isMergedRegionStale = false;
+        Texture[] garments = [.. curMergeDressList];
+        for (int i = 0; i < garments.Length; i++)
+        {
+            if (i > 0)
+                yield return FrameToPaint();
+            if (_isMergedRegionStale || !curMergeDressList.SequenceEqual(garments))
+                yield break;
+            ChangeAttachmentTexture(garments[i], DressRegions.Merged, isErase: i == 0);
+        }
     }
 
     /// <summary>
@@ -53,6 +73,14 @@ public sealed partial class RoleSkeletonExt
         if (!PaintsInSteps)
             yield break;
         yield return Util.DecodeOffThread(textures);
+        yield return FrameToPaint();
+    }
+
+    /// <summary>In steps, waits for a frame in which nothing else has been painted on the figure, and takes it.</summary>
+    private IEnumerator FrameToPaint()
+    {
+        if (!PaintsInSteps)
+            yield break;
         while (_paintedInFrame == Clock.Frame)
             yield return null;
         _paintedInFrame = Clock.Frame;

@@ -94,14 +94,17 @@ public sealed partial class RoleSkeletonExt : Component
         skeletonRole.CloseSlot(GameConstConfig.dressSlotDic.Values.SelectMany(slots => slots));
 
     /// <summary>Paints the textures of one item. Their names tell its type.</summary>
-    public void ChangeDress(IReadOnlyList<Texture?> textures)
+    /// <param name="drawsMergedRegion">
+    /// False leaves the merged region, which it would draw again whole, to be drawn later: it is then noted as stale.
+    /// </param>
+    public void ChangeDress(IReadOnlyList<Texture?> textures, bool drawsMergedRegion = true)
     {
         if (textures is not [{ } first, ..])
             return;
 
         string type = Util.GetTypeByDressName(first.Name);
         if (allMergeLayerDress.Contains(type))
-            MergeLayerDraw(first);
+            MergeLayerDraw(first, drawsMergedRegion);
         else if (DressRegions.IsMakeUp(type))
             PaintMakeUp(textures.OfType<Texture>());
         else if (DressRegions.OfItem(type) is [var back, var front])
@@ -112,11 +115,11 @@ public sealed partial class RoleSkeletonExt : Component
 
             // Trousers may have taken the place of a dress or a skirt.
             if (region == DressRegions.Trousers)
-                RefreshDrawMergeLayer();
+                DrawMergedRegion(drawsMergedRegion);
         }
     }
 
-    public void MergeLayerDraw(Texture texture)
+    public void MergeLayerDraw(Texture texture, bool drawsMergedRegion = true)
     {
         string type = TypeOf(texture);
         if (!allMergeLayerDress.Contains(type))
@@ -137,13 +140,21 @@ public sealed partial class RoleSkeletonExt : Component
                 .MergeLayers.Select(layer => garments.Find(garment => layer.Contains(TypeOf(garment))))
                 .OfType<Texture>()
         );
-        RefreshDrawMergeLayer();
+        DrawMergedRegion(drawsMergedRegion);
     }
 
     public void RefreshDrawMergeLayer()
     {
         for (int i = 0; i < curMergeDressList.Count; i++)
             ChangeAttachmentTexture(curMergeDressList[i], DressRegions.Merged, isErase: i == 0);
+    }
+
+    private void DrawMergedRegion(bool now)
+    {
+        if (now)
+            RefreshDrawMergeLayer();
+        else
+            _isMergedRegionStale = true;
     }
 
     public void ChangeAttachmentTexture(Texture texture, string regionName, bool isErase)
