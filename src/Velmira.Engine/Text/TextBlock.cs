@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Velmira.Engine.Text;
@@ -116,7 +117,8 @@ internal sealed class TextBlock
     {
         int count = lines.Count;
         float narrow = lines.Sum(line => line.Ems) / count;
-        float wide = lines.Max(line => line.Ems);
+        float widest = lines.Max(line => line.Ems);
+        float wide = widest;
         for (int step = 0; step < 8; step++)
         {
             float middle = (narrow + wide) / 2;
@@ -126,5 +128,39 @@ internal sealed class TextBlock
                 narrow = middle;
         }
         Text.Wrap(wide, lines);
+
+        // Chinese breaks between any two characters, and so in the middle of a word: the first line had better end
+        // at the nearest stop or comma beyond, when the lines stay as many.
+        if (!EndsAtPause(lines[0]) && NarrowestAtPause(wide, widest, count) is { } pause)
+            Text.Wrap(pause, lines);
     }
+
+    private bool EndsAtPause(TextLine line) => line.End == 0 || IsPause(line.End - 1) || IsPause(line.End);
+
+    private float? NarrowestAtPause(float from, float to, int count)
+    {
+        float prefix = 0;
+        for (int i = 0; i < Text.Glyphs.Count && prefix <= to; i++)
+        {
+            prefix += Text.Glyphs[i].Advance;
+            if (prefix < from || prefix > to + 0.001f || !IsPause(i))
+                continue;
+            Text.Wrap(prefix, lines);
+            if (lines.Count == count && lines[0].End == i + 1)
+                return prefix;
+        }
+        Text.Wrap(from, lines);
+        return null;
+    }
+
+    private bool IsPause(int glyph) =>
+        glyph < Text.Glyphs.Count
+        && Text.Plain[Text.Glyphs[glyph].Character] is var c
+        && (
+            c == ' '
+            || char.GetUnicodeCategory(c)
+                is UnicodeCategory.OtherPunctuation
+                    or UnicodeCategory.ClosePunctuation
+                    or UnicodeCategory.FinalQuotePunctuation
+        );
 }

@@ -34,6 +34,17 @@ public sealed class LabelTests : UiTest
         Assert.InRange(Ink(SKColors.White).Width, greedy * 0.5f, greedy * 0.8f);
     }
 
+    [Theory]
+    [InlineData("海风和悠长的假期。清凉一夏。", 9)] // Evened out, the first line would end inside the word 假期.
+    [InlineData("漂亮的连衣裙好看又便宜", 6)] // With no stop to end at, the lines are simply evened out.
+    public void ABalancedChineseLabelEndsItsFirstLineAtAStopWithinReach(string text, int firstLine)
+    {
+        var label = Place<Label>(100, 200, 1000, 300);
+        (label.Text, label.FontSize, label.Balanced) = (text, 100, true);
+        Assert.Equal(2 * 125, label.PreferredHeight);
+        Assert.InRange(Ink(SKColors.White).Width, firstLine * 100 - 100, firstLine * 100);
+    }
+
     [Fact]
     public void DrawsTaggedColoursChineseAndAnOutlineAroundThem()
     {

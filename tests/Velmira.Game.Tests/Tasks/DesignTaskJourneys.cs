@@ -8,7 +8,7 @@ public class DesignTaskJourneys
     private const int BlouseTask = 4;
 
     [Fact]
-    public void TheChecklistsButtonCannotShowADesignWithoutAGarment() =>
+    public void NextCannotLeaveTheChoiceOfAGarmentBeforeOneIsChosen() =>
         Installation.PlayOnce(player =>
         {
             player.OpenBrief(BlouseTask);
@@ -22,13 +22,15 @@ public class DesignTaskJourneys
             player.TapAt(Viewport.Size / 2);
             player.WaitUntil(() => !UIMgr.Ins.InGuide);
 
-            // Pressed twice, quickly, before any garment is chosen, and twice more on the bare mannequin.
+            // The HUD's Next, pressed twice quickly before any garment is chosen, and again a little later.
+            var next = player.Find<DiyUI>()!.btnNextStep;
             for (int round = 0; round < 2; round++)
             {
-                EventMgr.Notify(E.OnClickBtnNextStep);
-                EventMgr.Notify(E.OnClickBtnNextStep);
+                player.Tap(next);
+                player.Tap(next);
                 player.Wait(2);
             }
+            Assert.True(editor.IsOpenDiyPanel, "the garment list went away with nothing chosen");
             Assert.Null(player.Find<DressXiaoGuoZhanShiUI>());
             Assert.Null(player.Find<TaskStarLevelUI>());
         });

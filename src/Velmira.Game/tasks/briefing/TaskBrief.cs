@@ -13,7 +13,7 @@ internal static class TaskBrief
         Picture(ribbon).With(Title(textId).AtMost(580).At(0, 36));
 
     /// <summary>The client's words, below the title.</summary>
-    public static Label Description() => Paragraph(width: SheetWidth - 140).At(Align.Top, 0, -250);
+    public static Label Description() => Paragraph(width: SheetWidth - 140).Balanced().At(Align.Top, 0, -250);
 
     public static CommonRewardCard RewardCard() => CommonRewardCard.Create().Scaled(0.62f);
 

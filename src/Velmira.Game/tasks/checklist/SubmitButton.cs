@@ -44,6 +44,15 @@ public sealed class SubmitButton : Component
         EventMgr.Notify(E.OnClickBtnNextStep);
     }
 
+    /// <summary>Shakes the open list and lights its unmet rows, or opens the list when it is folded away.</summary>
+    public void ShowUnmet()
+    {
+        if (_checklist.TipOpening)
+            _checklist.DoUnSelectItem(ShakeStrength, ShakeVibrato, ShakeRandomness, true);
+        else
+            _checklist.OpenTip(false, null);
+    }
+
     internal void Bind(TaskTipUI3 checklist)
     {
         _checklist = checklist;
@@ -55,10 +64,7 @@ public sealed class SubmitButton : Component
         m_OnClick?.Invoke();
         if (!m_Normal)
         {
-            if (_checklist.TipOpening)
-                _checklist.DoUnSelectItem(ShakeStrength, ShakeVibrato, ShakeRandomness, true);
-            else
-                _checklist.OpenTip(false, null);
+            ShowUnmet();
             return;
         }
         if (TaskTipUtility.Recoder is not { RequireBuyCount.Value: > 0 })

@@ -67,11 +67,14 @@ public sealed partial class SuiJiXuQiuMgr : BaseTaskMgr<ESuiJiXuQiuProgress>
 
     protected override void OnNextTaskProgress()
     {
-        // The checklist's button is there before any garment is on the mannequin, and stays while the screen fades to
-        // black; there is nothing to show without a garment, and one press is enough.
+        // The HUD's Next stands beside the checklist before any garment is chosen, and both stay while the screen
+        // fades to black; there is nothing to design or show without a garment, and one press is enough.
         bool isDesigning = CurState is ESuiJiXuQiuProgress.SelectDressType or ESuiJiXuQiuProgress.Diy;
+        bool isUnchosen = CurState == ESuiJiXuQiuProgress.SelectDressType && !HasChosenGarment;
         bool isBare = CurState == ESuiJiXuQiuProgress.Diy && DiyMoTe.Ins?.SecondDressType is null;
-        if (isBare || (isDesigning && IsFading))
+        if (isUnchosen)
+            UIMgr.Ins.GetUI<TaskTipUI3>()?.Submit.ShowUnmet();
+        if (isUnchosen || isBare || (isDesigning && IsFading))
             return;
         if (CurState == ESuiJiXuQiuProgress.SelectDressType)
             BlackZhuanChang(base.OnNextTaskProgress);
