@@ -29,6 +29,7 @@ public static class Runtime
     {
         host = machine;
         IsQuitRequested = false;
+        TextureBudget.DrawOnThisThread();
         Prefs.Open(machine.DataFolder);
     }
 
@@ -50,7 +51,7 @@ public static class Runtime
         Routine.ResumeAll(atEndOfFrame: true);
         Scene.EndFrame();
         RenderTexture.RefreshPainted();
-        TextureBudget.Trim();
+        TextureBudget.EndFrame();
         Prefs.Commit();
     }
 

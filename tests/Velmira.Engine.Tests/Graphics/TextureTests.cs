@@ -20,8 +20,50 @@ public sealed class TextureTests : DrawingTest
         {
             Color[] colors = [Red, Green, Blue, Color.White];
             var textures = colors.Select(c => Texture.FromEncoded(Paint(100, 100, (_, _) => c).EncodePng())).ToList();
-            Assert.Equal([.. colors, .. colors], textures.Concat(textures).Select(t => t.ReadPixels()[9, 9]));
+
+            // One read a frame, as a game draws them.
+            var read = textures
+                .Concat(textures)
+                .Select(texture =>
+                {
+                    var color = texture.ReadPixels()[9, 9];
+                    Host.Step(1);
+                    return color;
+                });
+            Assert.Equal([.. colors, .. colors], read);
             Assert.InRange(TextureBudget.UsedBytes, 1, TextureBudget.LimitBytes);
+            Assert.Equal(0, textures[0].Bytes);
+        }
+        finally
+        {
+            TextureBudget.LimitBytes = limit;
+        }
+    }
+
+    [Fact]
+    public void Pictures_decoded_on_other_threads_drop_nothing_until_the_drawing_thread_keeps_the_budget()
+    {
+        long limit = TextureBudget.LimitBytes;
+        TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
+        try
+        {
+            var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+            shown.ReadPixels();
+            Host.Step(1);
+
+            // Read elsewhere, as pictures are decoded ahead or copied at start-up, while the one drawn longest ago may
+            // be in the middle of a draw here.
+            var others = new[] { Green, Blue, Color.White }.Select(color =>
+                Texture.FromEncoded(Paint(100, 100, (_, _) => color).EncodePng())
+            );
+            var reading = new Thread(() => others.Select(texture => texture.ReadPixels()).ToList());
+            reading.Start();
+            reading.Join();
+            Assert.Equal(100 * 100 * 4, shown.Bytes);
+
+            Host.Step(1);
+            Assert.InRange(TextureBudget.UsedBytes, 1, TextureBudget.LimitBytes);
+            Assert.Equal(0, shown.Bytes);
         }
         finally
         {

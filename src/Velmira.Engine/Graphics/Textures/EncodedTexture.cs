@@ -76,10 +76,15 @@ internal sealed class EncodedTexture : Texture
         }
     }
 
-    /// <summary>Lets go of the whole size if a smaller copy is at hand; answers whether that freed anything.</summary>
+    /// <summary>
+    /// Lets go of the whole size if a smaller copy is at hand and no other thread is using the picture; answers whether
+    /// that freed anything.
+    /// </summary>
     internal bool DropWholeSize()
     {
-        lock (gate)
+        if (!gate.TryEnter())
+            return false;
+        try
         {
             if (chain.Find(0) is null)
                 return false;
@@ -94,8 +99,13 @@ internal sealed class EncodedTexture : Texture
             }
             return false;
         }
+        finally
+        {
+            gate.Exit();
+        }
     }
 
+    /// <summary>Waits until no other thread is using the pixels, and lets go of them.</summary>
     public void Evict()
     {
         lock (gate)
@@ -104,6 +114,28 @@ internal sealed class EncodedTexture : Texture
             levelsDrawn = 0;
             TextureBudget.Record(this, 0);
         }
+    }
+
+    /// <summary>Lets go of the pixels unless another thread is using them; answers whether it did.</summary>
+    internal bool TryEvict()
+    {
+        if (!gate.TryEnter())
+            return false;
+        try
+        {
+            Evict();
+            return true;
+        }
+        finally
+        {
+            gate.Exit();
+        }
+    }
+
+    internal override void Lend(float scale, Action<SKImage> use)
+    {
+        lock (gate)
+            use(ImageFor(scale));
     }
 
     internal override SKImage? Ready(int level)

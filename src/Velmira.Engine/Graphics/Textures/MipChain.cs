@@ -12,13 +12,23 @@ internal sealed class MipChain
 
     private readonly SKImage?[] images = new SKImage?[Levels];
 
+    // The pixels of the levels that this chain made itself, which it may bring up to date in place.
+    private readonly SKBitmap?[] owned = new SKBitmap?[Levels];
+
     public long Bytes => images.Sum(image => image is null ? 0L : image.Info.BytesSize);
 
     public SKImage? Find(int level) => images[level];
 
     /// <summary>Makes a level from the nearest larger one, or from <paramref name="original"/> when there is none.</summary>
-    public SKImage Get(int level, Func<SKImage> original) =>
-        images[level] ??= level == 0 ? original() : Halve(Get(level - 1, original));
+    public SKImage Get(int level, Func<SKImage> original)
+    {
+        if (images[level] is { } image)
+            return image;
+        if (level == 0)
+            return images[0] = original();
+        (images[level], owned[level]) = HalveOwned(Get(level - 1, original));
+        return images[level]!;
+    }
 
     /// <summary>Takes a copy of the levels below the top that another chain has made of the same picture.</summary>
     /// <returns>How many it copied.</returns>
@@ -31,7 +41,11 @@ internal sealed class MipChain
             if (pixels is null)
                 break;
             Drop(level);
-            images[level] = SKImage.FromPixelCopy(pixels);
+            var copy = new SKBitmap(pixels.Info);
+            using (var target = copy.PeekPixels())
+                pixels.ReadPixels(target);
+            copy.SetImmutable();
+            (images[level], owned[level]) = (SKImage.FromBitmap(copy), copy);
         }
         return level - 1;
     }
@@ -39,9 +53,39 @@ internal sealed class MipChain
     /// <summary>
     /// Brings the levels that were made up to date with a new original, which differs from the old only within
     /// <paramref name="changed"/>, in pixels of the original. A level that is exactly half of the one above is halved
-    /// again only there: that is the same as halving it whole, at a fraction of the cost.
+    /// again only there: that is the same as halving it whole, at a fraction of the cost. A level whose pixels the chain
+    /// made itself is changed in place, without a second copy, so no other thread may be reading it.
     /// </summary>
-    public void Refresh(IReadOnlyList<SKRectI> changed, SKImage original) => Replace(Refreshed(changed, original));
+    public void Refresh(IReadOnlyList<SKRectI> changed, SKImage original)
+    {
+        var above = original;
+        var areas = changed.ToArray();
+        for (int level = 1; level < Levels && images[level] is { } old; level++)
+        {
+            Shrink(areas, old);
+            if (owned[level] is { } pixels && IsHalfOf(above, old))
+            {
+                using (var from = above.PeekPixels())
+                using (var to = pixels.PeekPixels())
+                {
+                    foreach (var area in areas)
+                        Halving.Halve(from, to, area);
+                }
+
+                // A new picture of the same pixels, so that what the graphics device keeps of the old one is let go
+                // and nothing takes it for the old.
+                pixels.NotifyPixelsChanged();
+                old.Dispose();
+                images[level] = SKImage.FromBitmap(pixels);
+            }
+            else
+            {
+                Drop(level);
+                (images[level], owned[level]) = HalveOwned(above);
+            }
+            above = images[level]!;
+        }
+    }
 
     /// <summary>
     /// The levels that <see cref="Refresh"/> makes, made without changing the chain, so that another thread may make
@@ -58,20 +102,26 @@ internal sealed class MipChain
             if (images[level] is not { } old)
                 break;
 
-            for (int i = 0; i < areas.Length; i++)
-            {
-                var area = areas[i];
-                area = new SKRectI(area.Left / 2, area.Top / 2, (area.Right + 1) / 2, (area.Bottom + 1) / 2);
-                area.Intersect(SKRectI.Create(old.Width, old.Height));
-                areas[i] = area;
-            }
-            made[level] = above =
-                above.Width == old.Width * 2 && above.Height == old.Height * 2
-                    ? HalveWithin(above, old, areas)
-                    : Halve(above);
+            Shrink(areas, old);
+            made[level] = above = IsHalfOf(above, old) ? HalveWithin(above, old, areas) : Halve(above);
         }
         return made;
     }
+
+    /// <summary>Turns areas of one level into those of the level below, which is <paramref name="half"/>.</summary>
+    private static void Shrink(SKRectI[] areas, SKImage half)
+    {
+        for (int i = 0; i < areas.Length; i++)
+        {
+            var area = areas[i];
+            area = new SKRectI(area.Left / 2, area.Top / 2, (area.Right + 1) / 2, (area.Bottom + 1) / 2);
+            area.Intersect(SKRectI.Create(half.Width, half.Height));
+            areas[i] = area;
+        }
+    }
+
+    private static bool IsHalfOf(SKImage above, SKImage level) =>
+        above.Width == level.Width * 2 && above.Height == level.Height * 2;
 
     /// <summary>Puts levels that <see cref="Refreshed"/> made in place of those they were made from.</summary>
     public void Replace(SKImage?[] made)
@@ -80,7 +130,7 @@ internal sealed class MipChain
         {
             if (made[level] is not { } image)
                 continue;
-            images[level]?.Dispose();
+            Drop(level);
             images[level] = image;
         }
     }
@@ -108,6 +158,8 @@ internal sealed class MipChain
     {
         images[level]?.Dispose();
         images[level] = null;
+        owned[level]?.Dispose();
+        owned[level] = null;
     }
 
     public void Clear()
@@ -130,7 +182,15 @@ internal sealed class MipChain
 
     private static SKImage Halve(SKImage image)
     {
-        using var half = new SKBitmap(SkiaExtensions.Format((image.Width + 1) / 2, (image.Height + 1) / 2));
+        var (half, pixels) = HalveOwned(image);
+        pixels.Dispose();
+        return half;
+    }
+
+    /// <summary>The picture halved, and the bitmap that holds its pixels.</summary>
+    private static (SKImage Image, SKBitmap Pixels) HalveOwned(SKImage image)
+    {
+        var half = new SKBitmap(SkiaExtensions.Format((image.Width + 1) / 2, (image.Height + 1) / 2));
         using var pixels = half.PeekPixels();
         if (image.Width % 2 == 0 && image.Height % 2 == 0 && image.PeekPixels() is { } whole)
         {
@@ -142,6 +202,6 @@ internal sealed class MipChain
             image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
         }
         half.SetImmutable();
-        return SKImage.FromBitmap(half);
+        return (SKImage.FromBitmap(half), half);
     }
 }

@@ -45,9 +45,16 @@ public sealed partial class RenderTexture : Texture
         if (!texture.IsDisposed)
         {
             // Over clear pixels, drawing a picture at its own size gives its own pixels: copying them is many times faster.
+            // Lent, they stay while this copies them even if another thread keeps the budget.
             using var pixels = copy.surface.PeekPixels();
-            texture.ImageFor(1).ReadPixels(pixels);
-            copy.halvings = copy.chain.CopyLevels(texture.Ready);
+            texture.Lend(
+                1,
+                image =>
+                {
+                    image.ReadPixels(pixels);
+                    copy.halvings = copy.chain.CopyLevels(texture.Ready);
+                }
+            );
         }
         copy.changed.Clear();
         return copy;

@@ -86,6 +86,12 @@ public abstract class Texture : IDisposable
     }
 
     /// <summary>
+    /// Hands the copy for a draw at this scale to <paramref name="use"/>, on any thread. The picture budget leaves it be
+    /// until <paramref name="use"/> returns; it may look at the texture's other copies meanwhile.
+    /// </summary>
+    internal virtual void Lend(float scale, Action<SKImage> use) => use(ImageFor(scale));
+
+    /// <summary>
     /// Does ahead of time, on any thread, the work of a draw at <paramref name="scale"/> screen pixels to a pixel of
     /// the picture, or at the size of its last draw if it has been drawn before.
     /// </summary>

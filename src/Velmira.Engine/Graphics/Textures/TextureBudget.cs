@@ -8,6 +8,10 @@ public static class TextureBudget
     private static readonly Lock Gate = new();
     private static long uses;
 
+    // Only the thread that draws drops pictures: one that another thread decodes or copies is only counted there, or
+    // that thread could take away a picture in the middle of a draw.
+    private static int drawingThread;
+
     // Room for the busiest screen's backdrops, the cards in sight and the garments being put on. Beyond that the
     // pictures kept would be those of screens left behind, which decode again when they are next drawn.
     public static long LimitBytes { get; set; } = 32L << 20;
@@ -42,7 +46,7 @@ public static class TextureBudget
     }
 
     // A pinned picture drawn at its whole size once, for a capture say, keeps only its smaller copies when room is short.
-    // Pins are made on the main thread, which trims.
+    // Pins are made on the drawing thread, which trims.
     private static bool ShrinkPinned(EncodedTexture? keep)
     {
         foreach (var texture in Pinned)
@@ -51,6 +55,16 @@ public static class TextureBudget
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Makes the calling thread the one that draws, and so the one that drops pictures to keep the budget.</summary>
+    internal static void DrawOnThisThread() => drawingThread = Environment.CurrentManagedThreadId;
+
+    /// <summary>Keeps the budget at the end of a frame, whatever other threads have decoded during it.</summary>
+    internal static void EndFrame()
+    {
+        DrawOnThisThread();
+        Trim();
     }
 
     internal static long NextUse() => Interlocked.Increment(ref uses);
@@ -66,9 +80,17 @@ public static class TextureBudget
         }
     }
 
-    /// <summary>Runs on the drawing thread only, so that no picture disappears in the middle of a draw.</summary>
+    /// <summary>
+    /// Drops the pictures drawn longest ago until the budget is kept, on the drawing thread; elsewhere it does nothing.
+    /// A picture that another thread is decoding or copying at the time is passed over.
+    /// </summary>
     internal static void Trim(EncodedTexture? keep = null)
     {
+        if (Environment.CurrentManagedThreadId != drawingThread)
+            return;
+
+        // Those in use elsewhere were used no later than this.
+        long passedOver = long.MinValue;
         while (UsedBytes > LimitBytes)
         {
             // Searched by hand: a frame in which the pinned pictures alone pass the limit allocates nothing.
@@ -80,13 +102,17 @@ public static class TextureBudget
                     if (
                         texture != keep
                         && !Pinned.Contains(texture)
+                        && texture.LastUse > passedOver
                         && texture.LastUse < (oldest?.LastUse ?? long.MaxValue)
                     )
                         oldest = texture;
                 }
             }
             if (oldest is not null)
-                oldest.Evict();
+            {
+                if (!oldest.TryEvict())
+                    passedOver = oldest.LastUse;
+            }
             else if (!ShrinkPinned(keep))
                 return;
         }

@@ -52,17 +52,24 @@ public sealed partial class RoleSkeletonExt
             yield break;
         }
 
+        // The next garment starts to load once this one is painted and its pictures are let go, not as soon as they
+        // have arrived: otherwise the two are decoded side by side.
+        yield return _loading = StartRoutine(LoadAndPaint(iconNames));
+        finishCb?.Invoke();
+    }
+
+    private IEnumerator LoadAndPaint(IReadOnlyList<string> iconNames)
+    {
         List<string> wanted = [.. iconNames.Where(IsWorn)];
         List<List<Texture>> allTextures = [];
         List<TextureLoads> holds = [];
-        yield return _loading = LoadMultipleDressTexture(wanted, allTextures, holds);
+        yield return LoadMultipleDressTexture(wanted, allTextures, holds);
         foreach (var (iconName, textures) in wanted.Zip(allTextures).Where(item => IsWorn(item.First)))
             PaintItem(iconName, textures, wanted);
 
         // Painted into the pages, the pictures need not stay decoded. The merged region is redrawn from some of them
         // later, and those decode again then.
         holds.ForEach(loads => loads.Release());
-        finishCb?.Invoke();
     }
 
     /// <param name="iconNames">The items loaded with it, for the log.</param>
