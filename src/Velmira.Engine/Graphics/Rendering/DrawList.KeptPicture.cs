@@ -33,6 +33,9 @@ internal sealed partial class DrawList
         private readonly List<SKRectI> changed = [];
 
         private SKSurface? picture;
+
+        // The picture as it was last copied out, until it is drawn on again: a still view takes no new snapshot.
+        private SKImage? snapshot;
         private View keptView;
         private View lastView;
 
@@ -81,10 +84,10 @@ internal sealed partial class DrawList
             }
             lastFirstChange = changed.Count > 0 ? firstChange : -1;
 
-            using var image = picture!.Snapshot();
+            snapshot ??= picture!.Snapshot();
             int saved = canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(image, view.Bounds.Left, view.Bounds.Top, Exact, Copy);
+            canvas.DrawImage(snapshot, view.Bounds.Left, view.Bounds.Top, Exact, Copy);
             canvas.RestoreToCount(saved);
             list.DrawMembers(canvas, group: null, from: told);
             return true;
@@ -93,8 +96,15 @@ internal sealed partial class DrawList
         public void Forget()
         {
             ForgetStart();
+            ForgetSnapshot();
             picture?.Dispose();
             picture = null;
+        }
+
+        private void ForgetSnapshot()
+        {
+            snapshot?.Dispose();
+            snapshot = null;
         }
 
         private void ForgetStart()
@@ -147,6 +157,7 @@ internal sealed partial class DrawList
         /// <summary>Draws the view again over a rectangle of the screen.</summary>
         private void DrawAgain(DrawList list, SKRectI place)
         {
+            ForgetSnapshot();
             var canvas = picture!.Canvas;
             var origin = keptView.Bounds.Location;
             int saved = canvas.Save();
