@@ -134,6 +134,11 @@ public sealed class CameraTests : DrawingTest
         var poster = Square(Color.White, 1.5f, x: 3, y: 3, order: 7);
         poster.Sprite = new Sprite(painted);
 
+        // A line's look cannot be told: it and all above it are drawn afresh over the picture of what lies below.
+        var line = new SceneObject("Line").Add(new LineRenderer { Width = 0.6f, SortingOrder = 4 });
+        line.Material.Color = Green.WithAlpha(0.8f);
+        line.Points = [new(-4, -4), new(4, 3)];
+
         var keeping = new SceneObject("Keeping").Add(
             new Camera
             {
@@ -151,6 +156,13 @@ public sealed class CameraTests : DrawingTest
             frame => above.Object.IsActive = frame % 3 != 0,
             frame => print.SortingOrder = frame % 2 == 0 ? 1 : -1,
             frame => painted.Clear(frame % 2 == 0 ? Red : Green),
+            frame => line.Points = [new(-4, -4), new(MathF.Sin(frame / 4f) * 4, 3)],
+            frame =>
+                line.SortingOrder =
+                    frame % 3 == 0 ? -2
+                    : frame % 3 == 1 ? 4
+                    : 1,
+            frame => carried.Transform.Position = new Vector3(frame % 5 - 2, 0, 0),
             frame => Camera.Transform.Position = keeping.Transform.Position = new Vector3(frame / 10f, 0, -10),
         };
         int frame = 0;

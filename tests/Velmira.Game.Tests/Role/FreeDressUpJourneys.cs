@@ -67,6 +67,35 @@ public class FreeDressUpJourneys
             float gap = (view.WorldRect.Top - card.WorldRect.Top) / (view.WorldRect.Height / view.Height);
             Assert.InRange(gap, list.m_VertialList.Padding.Top - 1, float.MaxValue);
         });
+
+    [Fact]
+    public void ACardRecycledWhileTheListScrollsShowsItsRowAtOnce() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            player.EnterFreeDressUp();
+            var list = player.OpenCategory(Const.QunZi);
+            player.WaitUntil(() => list.m_VertialList?.CellAt(0) is not null);
+            var worn = list.m_VertialList!.CellAt(0)!;
+            player.Tap(worn.m_SelectBtn);
+            player.WaitUntilWorn(worn.IconName);
+            player.Wait(1);
+
+            // To the end and back: the card that showed her skirt shows others, and another card shows it again. A
+            // card made new draws its look in; one that showed another row shows the new row's look at once.
+            foreach (float end in new[] { 0f, 1f })
+            {
+                var shownBefore = list.m_VertialList.Cells.ToHashSet();
+                list.ScrollList.VerticalPosition = end;
+                player.Wait(0.05f);
+                var cards = list.m_VertialList.Cells.Where(shownBefore.Contains).ToList();
+                Assert.NotEmpty(cards);
+                var looks = cards.Select(card => (card.IconName, card.Select, card.Currency.UiRect.Width)).ToList();
+                player.Wait(0.5f);
+                Assert.Equal(looks, cards.Select(card => (card.IconName, card.Select, card.Currency.UiRect.Width)));
+            }
+            Assert.True(list.m_VertialList.CellAt(0)!.Select);
+        });
 }
 
 internal static class FreeDressUpStory

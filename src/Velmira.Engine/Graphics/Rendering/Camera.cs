@@ -36,7 +36,8 @@ public sealed class Camera : Component
 
     /// <summary>
     /// Keeps its last picture and draws again only where something in it has changed, so that a part moving over a
-    /// still scene costs only the place where it was and is. It needs an opaque <see cref="Background"/>.
+    /// still scene costs only the place where it was and is; a figure at play over a still backdrop costs only the
+    /// figure. It needs an opaque <see cref="Background"/>.
     /// </summary>
     public bool KeepsPicture { get; set; }
 

@@ -9,8 +9,9 @@ internal sealed partial class DrawList
     /// places where a renderer has moved, changed, come or gone are drawn again, with the same draws clipped to them,
     /// and the picture is copied out pixel for pixel: it is what drawing the whole view would give. When the changes
     /// keep to the top of the order, as when a part is carried over a garment, those places start from a picture of
-    /// what lies below them. A view with a renderer whose look cannot be told from outside, or with half of it changing
-    /// at once, is drawn whole.
+    /// what lies below them. A renderer whose look cannot be told from outside, such as a skeleton at play, is drawn
+    /// afresh every frame over the picture of what lies below it, and so is everything above it. A view with half of it
+    /// changing at once is drawn whole.
     /// </summary>
     private sealed class KeptPicture
     {
@@ -32,8 +33,15 @@ internal sealed partial class DrawList
         private readonly List<SKRectI> changed = [];
 
         private SKSurface? picture;
+
+        // The picture as it was last copied out, until it is drawn on again: a still view takes no new snapshot.
+        private SKImage? snapshot;
         private View keptView;
         private View lastView;
+
+        // How many of the renderers in no group, from the bottom, the picture holds: those below the first whose look
+        // cannot be told.
+        private int told;
 
         // A picture of the renderers in no group that lie below the first to change, and how many frames running
         // the first to change has been the same one.
@@ -50,7 +58,8 @@ internal sealed partial class DrawList
                 ? new View(canvas.TotalMatrix, canvas.DeviceClipBounds, background, canvas.Context)
                 : default;
             now.Clear();
-            bool isTold = !view.Bounds.IsEmpty && Describe(list, view.Matrix, group: null, item: 0);
+            told = view.Bounds.IsEmpty ? 0 : DescribeTold(list, view.Matrix);
+            bool isTold = told > 0;
             // A picture is worth keeping once the view has held still for a frame, and while little of it changes.
             bool isSteady = isTold && view == lastView && FindChanges(view.Bounds);
             (shown, now) = (now, shown);
@@ -75,19 +84,27 @@ internal sealed partial class DrawList
             }
             lastFirstChange = changed.Count > 0 ? firstChange : -1;
 
-            using var image = picture!.Snapshot();
+            snapshot ??= picture!.Snapshot();
             int saved = canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(image, view.Bounds.Left, view.Bounds.Top, Exact, Copy);
+            canvas.DrawImage(snapshot, view.Bounds.Left, view.Bounds.Top, Exact, Copy);
             canvas.RestoreToCount(saved);
+            list.DrawMembers(canvas, group: null, from: told);
             return true;
         }
 
         public void Forget()
         {
             ForgetStart();
+            ForgetSnapshot();
             picture?.Dispose();
             picture = null;
+        }
+
+        private void ForgetSnapshot()
+        {
+            snapshot?.Dispose();
+            snapshot = null;
         }
 
         private void ForgetStart()
@@ -140,6 +157,7 @@ internal sealed partial class DrawList
         /// <summary>Draws the view again over a rectangle of the screen.</summary>
         private void DrawAgain(DrawList list, SKRectI place)
         {
+            ForgetSnapshot();
             var canvas = picture!.Canvas;
             var origin = keptView.Bounds.Location;
             int saved = canvas.Save();
@@ -151,7 +169,7 @@ internal sealed partial class DrawList
             else
                 canvas.DrawImage(start, area, area, Exact, Copy);
             canvas.SetMatrix(ToPicture(keptView));
-            list.DrawMembers(canvas, group: null, from: startItems);
+            list.DrawMembers(canvas, group: null, from: startItems, until: told);
             canvas.RestoreToCount(saved);
         }
 
@@ -233,61 +251,83 @@ internal sealed partial class DrawList
             }
         }
 
+        /// <summary>
+        /// Adds the looks of the renderers in no group, in drawing order, up to the first whose look cannot be told;
+        /// answers how many it has told.
+        /// </summary>
+        private int DescribeTold(DrawList list, SKMatrix view)
+        {
+            int item = 0;
+            foreach (var renderer in list.renderers)
+            {
+                if (renderer.Group != null)
+                    continue;
+                int looks = now.Count;
+                if (!Describe(list, view, renderer, item))
+                {
+                    now.RemoveRange(looks, now.Count - looks);
+                    break;
+                }
+                item++;
+            }
+            return item;
+        }
+
         /// <summary>Adds the looks of a group's members, in drawing order; false if one of them cannot be told.</summary>
         /// <param name="item">The place in the order of the renderers in no group of the group described.</param>
-        private bool Describe(DrawList list, SKMatrix view, SortingGroup? group, int item)
+        private bool DescribeMembers(DrawList list, SKMatrix view, SortingGroup group, int item)
         {
             foreach (var renderer in list.renderers)
             {
-                if (renderer.Group != group)
-                    continue;
-                if (renderer.Masking != Masking.None)
+                if (renderer.Group == group && !Describe(list, view, renderer, item))
                     return false;
-
-                var world = renderer.Transform.WorldMatrix;
-                if (renderer is SortingGroup inner)
-                {
-                    // An isolated sheet can change everything that it covers; the members of a plain group only
-                    // what they cover themselves.
-                    var sheet = inner.Sheet;
-                    var sheetWorld = sheet?.Transform.WorldMatrix;
-                    var extent = sheet?.Extent;
-                    var bounds = extent is { } area ? OnScreen(view, sheetWorld!.Value, area) : SKRectI.Empty;
-                    now.Add(new Look(inner, item, bounds, world, extent, sheetWorld, IsIsolated: sheet is not null));
-                    if (!Describe(list, view, inner, item))
-                        return false;
-                    now.Add(new Look(inner, item, SKRectI.Empty, world, IsGroupEnd: true));
-                }
-                else if (renderer is SpriteRenderer { Material: var material } sprite && IsPlain(material))
-                {
-                    var extent = sprite.Extent;
-                    var texture = sprite.Sprite?.Texture;
-                    now.Add(
-                        new Look(
-                            sprite,
-                            item,
-                            extent is { } area ? OnScreen(view, world, area) : SKRectI.Empty,
-                            world,
-                            extent,
-                            Sprite: sprite.Sprite,
-                            Material: material,
-                            TextureVersion: texture is RenderTexture painted ? painted.Version
-                                : texture?.IsDisposed == true ? -1
-                                : 0,
-                            Color: sprite.Color,
-                            MaterialColor: material.Color,
-                            Blend: material.Blend,
-                            Deformation: material.Deformation
-                        )
-                    );
-                }
-                else
-                {
-                    return false;
-                }
-                if (group is null)
-                    item++;
             }
+            return true;
+        }
+
+        /// <summary>Adds the looks of a renderer, and of a group's members; false if one of them cannot be told.</summary>
+        private bool Describe(DrawList list, SKMatrix view, Renderer renderer, int item)
+        {
+            if (renderer.Masking != Masking.None)
+                return false;
+
+            var world = renderer.Transform.WorldMatrix;
+            if (renderer is SortingGroup inner)
+            {
+                // An isolated sheet can change everything that it covers; the members of a plain group only what
+                // they cover themselves.
+                var sheet = inner.Sheet;
+                var sheetWorld = sheet?.Transform.WorldMatrix;
+                var extent = sheet?.Extent;
+                var bounds = extent is { } area ? OnScreen(view, sheetWorld!.Value, area) : SKRectI.Empty;
+                now.Add(new Look(inner, item, bounds, world, extent, sheetWorld, IsIsolated: sheet is not null));
+                if (!DescribeMembers(list, view, inner, item))
+                    return false;
+                now.Add(new Look(inner, item, SKRectI.Empty, world, IsGroupEnd: true));
+                return true;
+            }
+            if (renderer is not SpriteRenderer { Material: var material } sprite || !IsPlain(material))
+                return false;
+
+            var texture = sprite.Sprite?.Texture;
+            now.Add(
+                new Look(
+                    sprite,
+                    item,
+                    sprite.Extent is { } place ? OnScreen(view, world, place) : SKRectI.Empty,
+                    world,
+                    sprite.Extent,
+                    Sprite: sprite.Sprite,
+                    Material: material,
+                    TextureVersion: texture is RenderTexture painted ? painted.Version
+                        : texture?.IsDisposed == true ? -1
+                        : 0,
+                    Color: sprite.Color,
+                    MaterialColor: material.Color,
+                    Blend: material.Blend,
+                    Deformation: material.Deformation
+                )
+            );
             return true;
         }
 

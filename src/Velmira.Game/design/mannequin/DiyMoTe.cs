@@ -86,7 +86,6 @@ public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
     {
         _isShow = true;
         Transform.SetShow();
-        KeepPicture(true);
         if (SecondDressType is not null)
             transformDress.Position = PositionOf(SecondDressType) ?? Vector3.Zero;
     }
@@ -95,7 +94,6 @@ public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
     {
         _isShow = false;
         Transform.SetHide();
-        KeepPicture(false);
     }
 
     /// <summary>The world position of the garment of a second-level type, if the mannequin knows the type.</summary>
@@ -159,7 +157,6 @@ public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        KeepPicture(false);
         ReleaseHandles();
         TexDiyDress?.Dispose();
         TexDiyDressIcon?.Dispose();
@@ -189,16 +186,6 @@ public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
             .To(() => srFuZhuangMask.Color, colorRanSeHint, 1, color => srFuZhuangMask.Color = color)
             .Looped(Tween.Forever, LoopKind.Yoyo)
             .LinkedTo(Object);
-    }
-
-    /// <summary>
-    /// While the mannequin is shown, the camera keeps its picture between frames, so that carrying a part over a
-    /// garment of many parts draws again only where the part was and is.
-    /// </summary>
-    private static void KeepPicture(bool isKept)
-    {
-        if (GameCamera.Exists)
-            GameCamera.Ins.camera.KeepsPicture = isKept;
     }
 
     private void ReleaseHandles()

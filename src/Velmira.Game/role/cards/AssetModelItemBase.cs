@@ -23,6 +23,12 @@ public abstract partial class AssetModelItemBase : UiComponent
     public bool IsDiy => IconName.Contains("_DIY_");
     public bool Select => m_Select;
 
+    /// <summary>
+    /// The card has shown another row before, in a recycling list. It then shows the new row's look at once: drawn
+    /// in, it would change for a while after it comes into sight, and from the look of the row before.
+    /// </summary>
+    protected bool IsRecycled { get; private set; }
+
     /// <summary>The image that shows the icon.</summary>
     public abstract Image IconInst { get; }
 
@@ -77,6 +83,7 @@ public abstract partial class AssetModelItemBase : UiComponent
     /// <summary>Called by a recycling list before the card shows another row.</summary>
     public virtual void OnReuse()
     {
+        IsRecycled = true;
         m_SelectDirty = false;
         m_Binder?.RemoveListener(InnerCountChangeHandler);
     }
@@ -100,7 +107,10 @@ public abstract partial class AssetModelItemBase : UiComponent
                 if (IconName != wanted)
                     return;
                 IconInst.Sprite = sprite;
-                _iconFade = IconInst.TweenAlpha(1, IconFadeSeconds);
+                if (IsRecycled && sprite.Texture.Bytes > 0)
+                    IconInst.Color = Color.White;
+                else
+                    _iconFade = IconInst.TweenAlpha(1, IconFadeSeconds);
             }
         );
     }

@@ -109,7 +109,15 @@ public sealed partial class GameCamera : SceneSingleton<GameCamera>
     {
         var root = new SceneObject(nameof(GameCamera)) { IsPersistent = true };
         var view = root.Add<GameCamera>();
-        view.camera = root.Add(new Camera { Size = HomeSize, Background = Color.Hex(0xFFE3E8) });
+        // On most screens her backdrop holds still behind her, as the mannequin does under a part being carried.
+        view.camera = root.Add(
+            new Camera
+            {
+                Size = HomeSize,
+                Background = Color.Hex(0xFFE3E8),
+                KeepsPicture = true,
+            }
+        );
         view.CreateEdgeMasks();
     }
 }

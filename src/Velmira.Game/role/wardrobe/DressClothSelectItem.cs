@@ -55,7 +55,12 @@ public sealed partial class DressClothSelectItem : AssetModelItemBase
         m_Select = select;
     }
 
-    protected override void InnerInitSelect() => SetSelect(RoleController.Ins.curDressList.Contains(IconName), true);
+    protected override void InnerInitSelect()
+    {
+        SetSelect(RoleController.Ins.curDressList.Contains(IconName), anim: !IsRecycled);
+        if (IsRecycled)
+            _selecting.ForEach(tween => tween.Complete());
+    }
 
     protected override void InnerSelectToolCardHandle()
     {
