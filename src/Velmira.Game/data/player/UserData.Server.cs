@@ -9,6 +9,7 @@ public static partial class UserData
     private const int TicksBetweenTimeRequests = 10;
 
     private static int _refreshTimeTimes;
+    private static Routine? _newUserRequest;
 
     public static string UserId
     {
@@ -26,6 +27,10 @@ public static partial class UserData
     public static DateTime CurTime { get; set; }
 
     /// <summary>Makes sure that there is a user id, asking the server for a new one if need be.</summary>
+    /// <remarks>
+    /// Calls made while the server is being asked wait for that one answer, so that a launch creates one user and
+    /// keeps it. After a failure the next call asks again.
+    /// </remarks>
     public static Routine CheckUserId(Action? successCb = null, Action? failCb = null)
     {
         return Check().Start();
@@ -34,22 +39,33 @@ public static partial class UserData
         {
             if (UserId == "")
             {
-                var request = WebMgr.Ins.CreateWebRequest(AppConst.APIUrl + "/users/new", verb: "GET");
-                yield return request.Send();
-                if (
-                    request.ReadData<NewUser>()
-                        is not { Id.ValueKind: JsonValueKind.Number or JsonValueKind.String, Name: not null } user
-                    || $"{user.Id}" == ""
-                )
+                if (_newUserRequest is not { IsDone: false })
+                    _newUserRequest = AskForNewUser().Start();
+                yield return _newUserRequest;
+                if (UserId == "")
                 {
-                    Log.Info(request.Error ?? "The server's reply names no user.");
                     failCb?.Invoke();
                     yield break;
                 }
-                (UserId, UserName) = ($"{user.Id}", user.Name);
             }
             successCb?.Invoke();
         }
+    }
+
+    private static IEnumerator AskForNewUser()
+    {
+        var request = WebMgr.Ins.CreateWebRequest(AppConst.APIUrl + "/users/new", verb: "GET");
+        yield return request.Send();
+        if (
+            request.ReadData<NewUser>()
+                is not { Id.ValueKind: JsonValueKind.Number or JsonValueKind.String, Name: not null } user
+            || $"{user.Id}" == ""
+        )
+        {
+            Log.Info(request.Error ?? "The server's reply names no user.");
+            yield break;
+        }
+        (UserId, UserName) = ($"{user.Id}", user.Name);
     }
 
     public static IEnumerator GetServerTime()
