@@ -16,6 +16,7 @@ public sealed partial class MapUI : BaseUI, IDraggable
     private bool _isEndOpenAnim;
 
     public readonly List<TaskCard> allTaskCard = [];
+    private Routine? _townShown;
 
     /// <summary>The clouds have gone and the cards are up.</summary>
     internal bool IsEndOpenAnim => _isEndOpenAnim;
@@ -23,7 +24,7 @@ public sealed partial class MapUI : BaseUI, IDraggable
     public override void OnOpen(ScreenArgs? args)
     {
         base.OnOpen(args);
-        ResMgr.LoadFor<Sprite>(this, MapArt.TownKey, town => imgTown.Sprite = town);
+        _townShown = StartRoutine(ShowTown());
         skeletonYunDuo.Object.IsActive = true;
         RoleController.Ins.Hide();
         DaDianMgr.Show("page_show", ("page_id", "MapPage"));
@@ -72,6 +73,31 @@ public sealed partial class MapUI : BaseUI, IDraggable
         if (DailyRewardModule.Ins.HasReward)
             UIMgr.Ins.OnOpen<MapRewardUI>();
         this.RegHandler(E.OnNextDay, NextDayHandler);
+    }
+
+    /// <summary>Calls <paramref name="ready"/> once the town is shown, or has failed to come.</summary>
+    internal void WhenTownReady(Action ready) => StartRoutine(AwaitTown(ready));
+
+    private IEnumerator AwaitTown(Action ready)
+    {
+        yield return _townShown;
+        ready();
+    }
+
+    // The town is by far the largest picture of the map. It is decoded off the main thread before it is shown: drawn
+    // first, even under another screen, it would be decoded in the middle of a frame.
+    private IEnumerator ShowTown()
+    {
+        Sprite? town = null;
+        yield return ResMgr.LoadFor<Sprite>(this, MapArt.TownKey, loaded => town = loaded);
+        if (town is null)
+            yield break;
+        // Screen pixels to a pixel of the picture, which is shown at its set height.
+        yield return TexturePreparation.Prepare(
+            [town.Texture],
+            Viewport.PixelScale * MapArt.TownHeight / town.Texture.Height
+        );
+        imgTown.Sprite = town;
     }
 
     public override void OnClose()
