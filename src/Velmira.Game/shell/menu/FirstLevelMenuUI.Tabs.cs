@@ -26,7 +26,7 @@ public sealed partial class FirstLevelMenuUI
         if (tab == EMenuState.Home)
             UIMgr.Ins.OnOpen<HomeUI>(openedCb: _ => opened());
         else if (tab == EMenuState.Map)
-            UIMgr.Ins.OnOpen<MapUI>(openedCb: map => map.WhenTownReady(opened));
+            UIMgr.Ins.OnOpen<MapUI>(openedCb: _ => opened());
         else
             UIMgr.Ins.OnOpen<ActivityEntranceUI>(openedCb: _ => opened());
     }

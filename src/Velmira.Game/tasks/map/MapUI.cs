@@ -16,7 +16,6 @@ public sealed partial class MapUI : BaseUI, IDraggable
     private bool _isEndOpenAnim;
 
     public readonly List<TaskCard> allTaskCard = [];
-    private Routine? _townShown;
 
     /// <summary>The clouds have gone and the cards are up.</summary>
     internal bool IsEndOpenAnim => _isEndOpenAnim;
@@ -24,7 +23,7 @@ public sealed partial class MapUI : BaseUI, IDraggable
     public override void OnOpen(ScreenArgs? args)
     {
         base.OnOpen(args);
-        _townShown = StartRoutine(ShowTown());
+        StartRoutine(ShowTown());
         skeletonYunDuo.Object.IsActive = true;
         RoleController.Ins.Hide();
         DaDianMgr.Show("page_show", ("page_id", "MapPage"));
@@ -75,17 +74,9 @@ public sealed partial class MapUI : BaseUI, IDraggable
         this.RegHandler(E.OnNextDay, NextDayHandler);
     }
 
-    /// <summary>Calls <paramref name="ready"/> once the town is shown, or has failed to come.</summary>
-    internal void WhenTownReady(Action ready) => StartRoutine(AwaitTown(ready));
-
-    private IEnumerator AwaitTown(Action ready)
-    {
-        yield return _townShown;
-        ready();
-    }
-
-    // The town is by far the largest picture of the map. It is decoded off the main thread before it is shown: drawn
-    // first, even under another screen, it would be decoded in the middle of a frame.
+    // The town is by far the largest picture of the map. It is decoded off the main thread before it is shown, while
+    // the clouds still cover the map: drawn first, even under another screen, it would be decoded in the middle of a
+    // frame.
     private IEnumerator ShowTown()
     {
         Sprite? town = null;
