@@ -61,15 +61,19 @@ public sealed partial class TaskInfoUI2 : BaseUI
         base.OnClose();
     }
 
-    /// <summary>The part of the picture that shows the garment of the brief.</summary>
+    /// <summary>
+    /// The part of the picture that shows the client with the garment of the brief: always her face, and from it
+    /// down to the hips for a top, the knees for a dress and the whole figure for a skirt or trousers. The sheet
+    /// covers the lower part of the frame, so the figure is framed in its upper part.
+    /// </summary>
     private void FramePortrait(string dressType)
     {
         var (factor, y) = dressType switch
         {
-            Const.DuanQun or Const.ChangQun or Const.DuanKu or Const.ChangKu => (2.24f, 131.24f),
-            Const.WuXiuNeiDa or Const.YouXiuNeiDa or Const.ChangWaiTao or Const.DuanWaiTao => (3.5f, -421f),
-            Const.LianYiQun => (2f, 63f),
-            _ => (1.3f, 0f),
+            Const.DuanQun or Const.ChangQun or Const.DuanKu or Const.ChangKu => (0.9f, -20f),
+            Const.WuXiuNeiDa or Const.YouXiuNeiDa or Const.ChangWaiTao or Const.DuanWaiTao => (1.4f, -215f),
+            Const.LianYiQun => (1.05f, -80f),
+            _ => (1.2f, -140f),
         };
         Portrait.UiRect.Size *= factor;
         Portrait.UiRect.AnchoredPosition = Portrait.UiRect.AnchoredPosition with { Y = y };
