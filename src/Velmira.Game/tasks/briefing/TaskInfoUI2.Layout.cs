@@ -62,8 +62,8 @@ public sealed partial class TaskInfoUI2
             TaskBrief.Sheet(
                 TitleBg = TaskBrief.TitleRibbon(Bgs[0], TextId.BriefTitle).At(Align.Top, 0, 40),
                 Desc = TaskBrief.Description(),
-                TipContent1 = Box(TaskBrief.SheetWidth - 80, TipRowHeight, Tip1, Tip2).At(0, 10),
-                TipContent2 = Box(TaskBrief.SheetWidth - 80, TipRowHeight, Tip3, Tip4).At(0, -120),
+                TipContent1 = Box(TaskBrief.SheetWidth - 80, TipRowHeight, Tip1, Tip2).At(0, 90),
+                TipContent2 = Box(TaskBrief.SheetWidth - 80, TipRowHeight, Tip3, Tip4).At(0, -40),
                 Caption(TextId.BriefRewards).At(0, -206),
                 RewardContent = Row(28).At(0, -340),
                 ConfirmBtn = TaskBrief.AcceptButton().At(Align.Bottom, 0, 100)

@@ -8,7 +8,11 @@ public sealed class TaskInfoUI2TipItem : UiComponent
 
     private const float BulletRoom = 41.09f;
     private const float IconRoom = 146.66f;
-    private const float IconSize = 120;
+
+    /// <summary>A wished part shows on a card as large as a reward's, as the shop would show it.</summary>
+    private const float IconSize = 186;
+
+    private const float IconInset = 12;
 
     public Label Text1 = null!;
     public Holder WithIcon = null!;
@@ -36,7 +40,8 @@ public sealed class TaskInfoUI2TipItem : UiComponent
                     10,
                     IconSize,
                     cell.Text2 = Body().Pin(Align.Left),
-                    cell.Icon = Icon(null, IconSize).Pin(Align.Right)
+                    Card(IconSize, IconSize, Tone.Pink, cell.Icon = Icon(null, IconSize - 2 * IconInset))
+                        .Pin(Align.Right)
                 )
                 .Pin(Align.Left, BulletRoom)
                 .Hidden()
