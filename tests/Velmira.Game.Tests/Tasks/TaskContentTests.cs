@@ -80,6 +80,34 @@ public class TaskContentTests
             Assert.Empty(faults);
         });
 
+    /// <summary>
+    /// A design brief has room for four requirements and drops the rest, while the checklist counts every one: a
+    /// task that asks for more would judge the player on a wish that her brief never showed.
+    /// </summary>
+    [Fact]
+    public void EveryDesignBriefHasRoomForAllItsRequirements() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartAsReturningPlayer();
+            static int Entries(string list) => list.Split(',', StringSplitOptions.RemoveEmptyEntries).Length;
+            var crowded = TaskData
+                .Ins.AllTaskInfo.Select(info => TaskData.Ins.GetTaskConfig(info.taskId)!)
+                .Where(task => task.taskType != ETaskType.DaPeiXuQiu)
+                .Select(task =>
+                    (
+                        task.TaskId,
+                        Count: task.allStyle.Count
+                            + task.allTag.Count
+                            + Entries(task.DiyStep)
+                            + task.assetConditionList.Count(icon => icon != "")
+                            + (task.taskType != ETaskType.HuaLongDianJing && task.DressType != "" ? 1 : 0)
+                            + (task.SeXi != "" ? 1 : 0)
+                    )
+                )
+                .Where(task => task.Count > 4);
+            Assert.Empty(crowded);
+        });
+
     /// <summary>The best share of pieces that hit: the best full outfit, the best shoes, and every hitting accessory.</summary>
     private static float BestOutfit(TaskConfigModel task, IEnumerable<AssetConfigModel> owned)
     {
