@@ -100,6 +100,28 @@ public sealed class HandleTests
         });
 
     [Fact]
+    public void AHandleTakesAPressBesideItsDiscAsFarAsTheSmallestTapTargetReaches() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var sticker = player.Place("Icon_DIY_TieZhi_#3");
+            player.Wait(0.3f);
+            var handle = sticker.Handle<ScaleButton>();
+            var (disc, square) = (handle.imgBody.UiRect.WorldRect, handle.UiRect.WorldRect);
+            Assert.True(square.Width > disc.Width, $"{square} around {disc}");
+
+            // Halfway between the edge of the disc and the edge of the square, above it.
+            var beside = disc.Center + new Vector2(0, (disc.Height + square.Height) / 4);
+            float width = sticker.ScaleRotateMatrix.M11;
+            player.Drag(beside, beside + new Vector2(100, 0));
+            player.Wait(0.3f);
+            Assert.True(
+                sticker.ScaleRotateMatrix.M11 > width * 1.5f,
+                $"{sticker.ScaleRotateMatrix.M11} against {width}"
+            );
+        });
+
+    [Fact]
     public void ALockedPartStaysInViewButCannotBeTakenOrMoved() =>
         Installation.PlayOnce(player =>
         {

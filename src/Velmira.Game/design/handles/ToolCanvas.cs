@@ -74,11 +74,13 @@ public sealed class ToolCanvas : Component
             Follow(GameCamera.Ins.camera);
     }
 
+    /// <summary>A disc that takes a press anywhere in a square of the kit's smallest tap target about it.</summary>
     private static T Handle<T>(Sprite glyph, Tone tone)
         where T : BaseControlButton, new()
     {
         var disc = Surface(Looks.Disc(tone, HandleSize), HandleSize, HandleSize, Icon(glyph, HandleSize * 0.54f));
-        var button = disc.Solid().As<T>();
+        float reach = MathF.Max(HandleSize, SmallestTap);
+        var button = Make<HitArea>(reach, reach).With(disc).Solid().As<T>();
         button.imgBody = disc;
         return button;
     }

@@ -2,6 +2,9 @@ namespace Velmira.Game.Theme;
 
 public static partial class Kit
 {
+    /// <summary>The side of the smallest tap target that the kit makes, its close button; no finger should need less.</summary>
+    public const float SmallestTap = 120;
+
     /// <summary>A stitched pill with a word, an icon or both; pink unless a tone is given.</summary>
     public static ThemedButton PillButton(
         string? textId,
@@ -40,7 +43,7 @@ public static partial class Kit
 
     /// <summary>Sits on the top right corner of its dialog or panel.</summary>
     public static ThemedButton CloseButton() =>
-        RoundButton(Glyphs.Close, size: 120).At(Align.TopRight, -24, -20).Floating();
+        RoundButton(Glyphs.Close, size: SmallestTap).At(Align.TopRight, -24, -20).Floating();
 
     /// <summary>Sits in the top left corner of the screen.</summary>
     public static ThemedButton BackButton() => RoundButton(Glyphs.Back).At(Align.TopLeft, 106, -96);
