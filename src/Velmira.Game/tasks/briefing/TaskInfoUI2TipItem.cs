@@ -14,6 +14,9 @@ public sealed class TaskInfoUI2TipItem : UiComponent
 
     private const float IconInset = 12;
 
+    /// <summary>Between the words and the card of a wished part.</summary>
+    private const float IconGap = 14;
+
     public Label Text1 = null!;
     public Holder WithIcon = null!;
     public Label Text2 = null!;
@@ -106,7 +109,7 @@ public sealed class TaskInfoUI2TipItem : UiComponent
     {
         Text2.Wrap = false;
         Text2.UiRect.Size = new Vector2(Text2.PreferredWidth, IconSize);
-        WithIcon.UiRect.Size = new Vector2(Text2.PreferredWidth + IconSize, IconSize);
+        WithIcon.UiRect.Size = new Vector2(Text2.PreferredWidth + IconGap + IconSize, IconSize);
         Resize(WithIcon.UiRect.Size.X + IconRoom, IconSize);
     }
 
