@@ -168,8 +168,8 @@ public class ScreenGalleryTests
             Show(player, new LevelAddUI.Args(LevelData.Ins.AllLevelConfig[1]), settle: 3);
             Show(player, new GuideVideoUI.Args("DragPattern", TextId.GuideVideoDragPattern));
 
-            // A design task's brief, and a given part of it in large.
-            MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[3]);
+            // A finishing touch's brief, with the client's portrait and a wished part, and a given part in large.
+            MapTaskMgr.Ins.Begin(TaskData.Ins.AllTaskInfo[4]);
             player.WaitFor<TaskInfoUI2>(40);
             player.Wait(1);
             player.TapAt(Viewport.Size / 2);
