@@ -5,6 +5,9 @@ public sealed partial class TaskInfoUI2
 {
     private const float CellGap = 60;
 
+    /// <summary>The middle of the room between the client's words and the rewards, where the wishes stand.</summary>
+    private const float TipsCentreY = 25;
+
     private void InnerFixTipPos()
     {
         int n = m_TipIndex;
@@ -16,6 +19,7 @@ public sealed partial class TaskInfoUI2
         if (n < 3)
         {
             CentreRow(Tip1, n >= 2 ? Tip2 : null);
+            CentreBlock(Math.Max(Tip1.Height, n >= 2 ? Tip2.Height : 0), 0);
             return;
         }
 
@@ -39,10 +43,20 @@ public sealed partial class TaskInfoUI2
         // Cells are centred on their row, so a two-line cell and a one-line cell already sit level.
         var top = TipContent1.UiRect;
         top.Size = top.Size with { Y = Math.Max(Tip1.Height, Tip2.Height) };
+        float lower = Math.Max(Tip3.Height, Tip4.Height);
+        CentreBlock(top.Size.Y, lower);
         TipContent2.UiRect.AnchoredPosition = top.AnchoredPosition with
         {
-            Y = top.AnchoredPosition.Y - (top.Size.Y + Math.Max(Tip3.Height, Tip4.Height)) / 2 - RowGap,
+            Y = top.AnchoredPosition.Y - (top.Size.Y + lower) / 2 - RowGap,
         };
+    }
+
+    /// <summary>Stands the one or two rows about <see cref="TipsCentreY"/>, however tall a wished part makes them.</summary>
+    private void CentreBlock(float upper, float lower)
+    {
+        float height = upper + (lower > 0 ? RowGap + lower : 0);
+        var rect = TipContent1.UiRect;
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = TipsCentreY + height / 2 - upper / 2 };
     }
 
     private static void Widen(TaskInfoUI2TipItem cell, float width)
