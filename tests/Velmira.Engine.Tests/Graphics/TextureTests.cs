@@ -229,6 +229,42 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void A_held_picture_stays_decoded_until_let_go()
+    {
+        long limit = TextureBudget.LimitBytes;
+        TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
+        try
+        {
+            var held = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+            var hold = TextureBudget.Hold([held]);
+            var again = TextureBudget.Hold([held]);
+            held.Decode();
+            void DrawOthers()
+            {
+                foreach (var color in new[] { Green, Blue, Color.White })
+                {
+                    Texture.FromEncoded(Paint(100, 100, (_, _) => color).EncodePng()).ReadPixels();
+                    Host.Step(1);
+                }
+            }
+
+            DrawOthers();
+            hold.Dispose();
+            hold.Dispose();
+            DrawOthers();
+            Assert.InRange(held.Bytes, 100 * 100 * 4, long.MaxValue);
+
+            again.Dispose();
+            DrawOthers();
+            Assert.Equal(0, held.Bytes);
+        }
+        finally
+        {
+            TextureBudget.LimitBytes = limit;
+        }
+    }
+
+    [Fact]
     public void Bytes_that_are_no_picture_are_refused() =>
         Assert.Throws<InvalidDataException>(() => Texture.FromEncoded("not a picture"u8));
 

@@ -5,6 +5,9 @@ public static class TextureBudget
 {
     private static readonly Dictionary<EncodedTexture, long> Decoded = [];
     private static readonly HashSet<EncodedTexture> Pinned = [];
+
+    // Pictures decoded ahead of a draw or a paint a few frames off, and how many holds each has.
+    private static readonly Dictionary<EncodedTexture, int> Held = [];
     private static readonly Lock Gate = new();
     private static long uses;
 
@@ -43,6 +46,22 @@ public static class TextureBudget
         }
         TexturePreparation.Prepare([art], scale);
         TextureUploads.Stage(art);
+    }
+
+    /// <summary>
+    /// Keeps the pictures' pixels, once decoded, until the hold is let go: for pictures decoded off the main thread a
+    /// few frames before they are drawn or painted, which the budget would otherwise drop meanwhile, to decode them
+    /// again on the main thread when they are used. Their bytes still count against the limit.
+    /// </summary>
+    public static IDisposable Hold(IEnumerable<Texture> textures)
+    {
+        EncodedTexture[] held = [.. textures.OfType<EncodedTexture>()];
+        lock (Gate)
+        {
+            foreach (var texture in held)
+                Held[texture] = Held.GetValueOrDefault(texture) + 1;
+        }
+        return new Holding(held);
     }
 
     // A pinned picture drawn at its whole size once, for a capture say, keeps only its smaller copies when room is short.
@@ -102,6 +121,7 @@ public static class TextureBudget
                     if (
                         texture != keep
                         && !Pinned.Contains(texture)
+                        && !Held.ContainsKey(texture)
                         && texture.LastUse > passedOver
                         && texture.LastUse < (oldest?.LastUse ?? long.MaxValue)
                     )
@@ -115,6 +135,28 @@ public static class TextureBudget
             }
             else if (!ShrinkPinned(keep))
                 return;
+        }
+    }
+
+    private sealed class Holding(EncodedTexture[] held) : IDisposable
+    {
+        private bool isLetGo;
+
+        public void Dispose()
+        {
+            lock (Gate)
+            {
+                if (isLetGo)
+                    return;
+                isLetGo = true;
+                foreach (var texture in held)
+                {
+                    if (Held[texture] > 1)
+                        Held[texture]--;
+                    else
+                        Held.Remove(texture);
+                }
+            }
         }
     }
 }
