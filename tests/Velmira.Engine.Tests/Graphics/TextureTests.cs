@@ -264,6 +264,36 @@ public sealed class TextureTests : DrawingTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_page_painted_in_steps_with_pauses_between_settles_to_the_copies_of_a_page_painted_whole(
+        bool isClearedFirst
+    )
+    {
+        using var page = RenderTexture.CopyOf(Paint(402, 300, (x, _) => x < 200 ? Red : Blue));
+        using var whole = RenderTexture.CopyOf(page);
+        page.ImageFor(0.125f);
+        page.IsPaintedInSteps = true;
+        foreach (var texture in new[] { page, whole })
+        {
+            if (isClearedFirst)
+                texture.Clear(Blue);
+            texture.Draw(Paint(2, 2, (_, _) => Green), 10, 10, 120, 90);
+        }
+        Host.Step(3);
+        foreach (var texture in new[] { page, whole })
+            texture.Erase(200, 100, 150, 150);
+
+        var settling = page.SettleLater();
+        Host.Step(2);
+        Assert.True(settling.IsDone);
+        Assert.All(
+            [0.5f, 0.25f, 0.125f],
+            size => Assert.Equal(Bytes(whole.ImageFor(size)), Bytes(page.ImageFor(size)))
+        );
+    }
+
     [Fact]
     public void Bytes_that_are_no_picture_are_refused() =>
         Assert.Throws<InvalidDataException>(() => Texture.FromEncoded("not a picture"u8));
