@@ -264,6 +264,35 @@ public sealed class TextureTests : DrawingTest
         }
     }
 
+    [Fact]
+    public void A_picture_drawn_every_frame_is_not_dropped_when_held_pictures_fill_the_budget()
+    {
+        long limit = TextureBudget.LimitBytes;
+        TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
+        Texture[] held =
+        [
+            .. new[] { Red, Green }.Select(c => Texture.FromEncoded(Paint(100, 100, (_, _) => c).EncodePng())),
+        ];
+        using var hold = TextureBudget.Hold(held);
+        try
+        {
+            foreach (var texture in held)
+                texture.Decode();
+            var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Blue).EncodePng());
+            shown.ReadPixels();
+            Host.Step(1);
+            Assert.NotEqual(0, shown.Bytes);
+
+            // A frame that does not draw it lets it go.
+            Host.Step(1);
+            Assert.Equal(0, shown.Bytes);
+        }
+        finally
+        {
+            TextureBudget.LimitBytes = limit;
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
