@@ -229,6 +229,101 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void A_held_picture_stays_decoded_until_let_go()
+    {
+        long limit = TextureBudget.LimitBytes;
+        TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
+        try
+        {
+            var held = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+            var hold = TextureBudget.Hold([held]);
+            var again = TextureBudget.Hold([held]);
+            held.Decode();
+            void DrawOthers()
+            {
+                foreach (var color in new[] { Green, Blue, Color.White })
+                {
+                    Texture.FromEncoded(Paint(100, 100, (_, _) => color).EncodePng()).ReadPixels();
+                    Host.Step(1);
+                }
+            }
+
+            DrawOthers();
+            hold.Dispose();
+            hold.Dispose();
+            DrawOthers();
+            Assert.InRange(held.Bytes, 100 * 100 * 4, long.MaxValue);
+
+            again.Dispose();
+            DrawOthers();
+            Assert.Equal(0, held.Bytes);
+        }
+        finally
+        {
+            TextureBudget.LimitBytes = limit;
+        }
+    }
+
+    [Fact]
+    public void A_picture_drawn_every_frame_is_not_dropped_when_held_pictures_fill_the_budget()
+    {
+        long limit = TextureBudget.LimitBytes;
+        TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
+        Texture[] held =
+        [
+            .. new[] { Red, Green }.Select(c => Texture.FromEncoded(Paint(100, 100, (_, _) => c).EncodePng())),
+        ];
+        using var hold = TextureBudget.Hold(held);
+        try
+        {
+            foreach (var texture in held)
+                texture.Decode();
+            var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Blue).EncodePng());
+            shown.ReadPixels();
+            Host.Step(1);
+            Assert.NotEqual(0, shown.Bytes);
+
+            // A frame that does not draw it lets it go.
+            Host.Step(1);
+            Assert.Equal(0, shown.Bytes);
+        }
+        finally
+        {
+            TextureBudget.LimitBytes = limit;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_page_painted_in_steps_with_pauses_between_settles_to_the_copies_of_a_page_painted_whole(
+        bool isClearedFirst
+    )
+    {
+        using var page = RenderTexture.CopyOf(Paint(402, 300, (x, _) => x < 200 ? Red : Blue));
+        using var whole = RenderTexture.CopyOf(page);
+        page.ImageFor(0.125f);
+        page.IsPaintedInSteps = true;
+        foreach (var texture in new[] { page, whole })
+        {
+            if (isClearedFirst)
+                texture.Clear(Blue);
+            texture.Draw(Paint(2, 2, (_, _) => Green), 10, 10, 120, 90);
+        }
+        Host.Step(3);
+        foreach (var texture in new[] { page, whole })
+            texture.Erase(200, 100, 150, 150);
+
+        var settling = page.SettleLater();
+        Host.Step(2);
+        Assert.True(settling.IsDone);
+        Assert.All(
+            [0.5f, 0.25f, 0.125f],
+            size => Assert.Equal(Bytes(whole.ImageFor(size)), Bytes(page.ImageFor(size)))
+        );
+    }
+
+    [Fact]
     public void Bytes_that_are_no_picture_are_refused() =>
         Assert.Throws<InvalidDataException>(() => Texture.FromEncoded("not a picture"u8));
 

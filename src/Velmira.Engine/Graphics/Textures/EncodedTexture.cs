@@ -27,6 +27,9 @@ internal sealed class EncodedTexture : Texture
 
     public long LastUse { get; private set; }
 
+    /// <summary>The budget's frame in which the drawing thread last drew it, or -1.</summary>
+    public int DrawnInFrame { get; private set; } = -1;
+
     // Large art in a small window never needs its full size again. Small art keeps it: it may be growing.
     private bool IsLarge => Width * Height > 512 * 512;
 
@@ -150,6 +153,8 @@ internal sealed class EncodedTexture : Texture
         lock (gate)
         {
             LastUse = TextureBudget.NextUse();
+            if (TextureBudget.NoteDrawn() is >= 0 and var frame)
+                DrawnInFrame = frame;
             if ((levelsDrawn & (1 << level)) != 0)
                 return chain.Find(level)!;
 

@@ -27,12 +27,23 @@ public sealed partial class RenderTexture
     {
         foreach (var texture in paintedBefore)
         {
-            if (!paintedNow.Contains(texture))
+            if (paintedNow.Contains(texture))
+                continue;
+            if (texture.IsPaintedInSteps)
+                paintedNow.Add(texture);
+            else
                 texture.StartRefresh();
         }
         paintedBefore.Clear();
         (paintedBefore, paintedNow) = (paintedNow, paintedBefore);
     }
+
+    /// <summary>
+    /// Leaves its smaller copies to <see cref="SettleLater"/> while it is painted a little at a time, with frames
+    /// between, as the pages of a figure dressed in steps are: otherwise each pause would start them off the main
+    /// thread, and the next stroke would wait for them only to throw them away.
+    /// </summary>
+    public bool IsPaintedInSteps { get; set; }
 
     /// <summary>Keeps at least this many halvings up to date, made off the main thread once painting stops.</summary>
     internal void KeepHalvings(int count)
@@ -49,16 +60,17 @@ public sealed partial class RenderTexture
             paintedNow.Add(this);
     }
 
-    private void StartRefresh()
+    /// <returns>Done once the copies are in place; null when there is nothing to do now.</returns>
+    private Job<bool>? StartRefresh()
     {
         if (IsDisposed || !HasStaleHalvings)
-            return;
+            return null;
         if (refreshing is not null || settling is not null)
         {
             // Painted again while the last refresh was under way, which will come to nothing, or being settled by
             // the caller: try again later.
             paintedNow.Add(this);
-            return;
+            return null;
         }
 
         // The chain's own full-size copy, not a snapshot of its own: the surface hands out one picture for both, and
@@ -66,7 +78,7 @@ public sealed partial class RenderTexture
         var (count, original) = (halvings, chain.Get(0, snapshot));
         refreshingVersion = Version;
         var work = refreshing = Task.Run(() => MipChain.Halvings(original, count));
-        WhenDone(work, () => refreshing, FinishRefresh);
+        return WhenDone(work, () => refreshing, FinishRefresh);
     }
 
     /// <summary>

@@ -71,7 +71,7 @@ public sealed partial class RenderTexture : Texture
     {
         Settle();
         if (changed.Count == 0 || chain.Find(1) is null)
-            return Engine.Background.Run(() => true);
+            return StartRefresh() ?? Engine.Background.Run(() => true);
 
         var original = chain.Get(0, snapshot);
         SKRectI[] areas = [.. changed];

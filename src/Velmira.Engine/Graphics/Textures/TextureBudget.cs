@@ -5,12 +5,18 @@ public static class TextureBudget
 {
     private static readonly Dictionary<EncodedTexture, long> Decoded = [];
     private static readonly HashSet<EncodedTexture> Pinned = [];
+
+    // Pictures decoded ahead of a draw or a paint a few frames off, and how many holds each has.
+    private static readonly Dictionary<EncodedTexture, int> Held = [];
     private static readonly Lock Gate = new();
     private static long uses;
 
     // Only the thread that draws drops pictures: one that another thread decodes or copies is only counted there, or
     // that thread could take away a picture in the middle of a draw.
     private static int drawingThread;
+
+    // Counts the budget's ends of frames, so that a picture can tell whether it was drawn since the last.
+    private static int frames;
 
     // Room for the busiest screen's backdrops, the cards in sight and the garments being put on. Beyond that the
     // pictures kept would be those of screens left behind, which decode again when they are next drawn.
@@ -45,6 +51,22 @@ public static class TextureBudget
         TextureUploads.Stage(art);
     }
 
+    /// <summary>
+    /// Keeps the pictures' pixels, once decoded, until the hold is let go: for pictures decoded off the main thread a
+    /// few frames before they are drawn or painted, which the budget would otherwise drop meanwhile, to decode them
+    /// again on the main thread when they are used. Their bytes still count against the limit.
+    /// </summary>
+    public static IDisposable Hold(IEnumerable<Texture> textures)
+    {
+        EncodedTexture[] held = [.. textures.OfType<EncodedTexture>()];
+        lock (Gate)
+        {
+            foreach (var texture in held)
+                Held[texture] = Held.GetValueOrDefault(texture) + 1;
+        }
+        return new Holding(held);
+    }
+
     // A pinned picture drawn at its whole size once, for a capture say, keeps only its smaller copies when room is short.
     // Pins are made on the drawing thread, which trims.
     private static bool ShrinkPinned(EncodedTexture? keep)
@@ -65,7 +87,11 @@ public static class TextureBudget
     {
         DrawOnThisThread();
         Trim();
+        frames++;
     }
+
+    /// <summary>Notes a draw on the drawing thread: the picture is not dropped before the frame has ended.</summary>
+    internal static int NoteDrawn() => Environment.CurrentManagedThreadId == drawingThread ? frames : -1;
 
     internal static long NextUse() => Interlocked.Increment(ref uses);
 
@@ -82,7 +108,9 @@ public static class TextureBudget
 
     /// <summary>
     /// Drops the pictures drawn longest ago until the budget is kept, on the drawing thread; elsewhere it does nothing.
-    /// A picture that another thread is decoding or copying at the time is passed over.
+    /// A picture that another thread is decoding or copying at the time is passed over, and so is one drawn in the
+    /// frame, which would only decode again in the next: when the pictures held for later fill the budget, those
+    /// drawn every frame stay above it.
     /// </summary>
     internal static void Trim(EncodedTexture? keep = null)
     {
@@ -102,6 +130,8 @@ public static class TextureBudget
                     if (
                         texture != keep
                         && !Pinned.Contains(texture)
+                        && !Held.ContainsKey(texture)
+                        && texture.DrawnInFrame != frames
                         && texture.LastUse > passedOver
                         && texture.LastUse < (oldest?.LastUse ?? long.MaxValue)
                     )
@@ -115,6 +145,28 @@ public static class TextureBudget
             }
             else if (!ShrinkPinned(keep))
                 return;
+        }
+    }
+
+    private sealed class Holding(EncodedTexture[] held) : IDisposable
+    {
+        private bool isLetGo;
+
+        public void Dispose()
+        {
+            lock (Gate)
+            {
+                if (isLetGo)
+                    return;
+                isLetGo = true;
+                foreach (var texture in held)
+                {
+                    if (Held[texture] > 1)
+                        Held[texture]--;
+                    else
+                        Held.Remove(texture);
+                }
+            }
         }
     }
 }

@@ -9,6 +9,7 @@ public sealed class VoteActivityBg : SceneSingleton<VoteActivityBg>
 
     public readonly List<SpriteRenderer> allSrBg = [];
     private Vector2 _size;
+    private IDisposable? _picture;
 
     public SpriteMask Mask { get; private set; } = null!;
 
@@ -36,17 +37,20 @@ public sealed class VoteActivityBg : SceneSingleton<VoteActivityBg>
     private IEnumerable<Texture> Textures =>
         allSrBg.Select(renderer => renderer.Sprite?.Texture).OfType<Texture>().Distinct();
 
-    /// <summary>Decodes the picture off the main thread, if other pictures have made it let go of its pixels.</summary>
-    public IWait Decode() => Util.DecodeOffThread(Textures);
-
-    /// <summary>
-    /// Sends the picture, at the size it was last drawn, to the screen's device on the next frame if its pixels are at
-    /// hand, so that the frame that next shows it need not.
-    /// </summary>
-    public void SendToDevice()
+    // While the view is frozen nothing draws the picture, and the device would let go of it long before the next pair
+    // shows, to be sent again whole in one frame. Drawn there each frame, it stays.
+    protected override void OnFrame()
     {
+        if (!GameCamera.Ins.camera.IsFrozen)
+            return;
         foreach (var texture in Textures)
             TextureUploads.SendIfAtHand(texture);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _picture?.Dispose();
     }
 
     public void ChangeBg(int bgIndex)
@@ -66,6 +70,10 @@ public sealed class VoteActivityBg : SceneSingleton<VoteActivityBg>
                 foreach (var renderer in allSrBg)
                     (renderer.Sprite, renderer.Size) = (sprite, sprite.Size * MathF.Max(1, height / sprite.Size.Y));
                 handle.BindLife(this);
+
+                // The pairs' garments pass through the budget, which would drop the picture with every change.
+                _picture?.Dispose();
+                _picture = TextureBudget.Hold([sprite.Texture]);
             }
         );
     }

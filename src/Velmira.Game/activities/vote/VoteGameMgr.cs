@@ -102,17 +102,10 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
 
     /// <summary>
     /// Readies, behind the frozen picture, what the first frame of a new pair draws, so that it does not all fall to
-    /// that frame: the background, decoded off the main thread if it had to let go of its pixels, and then each page of
-    /// both figures, sent to the screen's device one a frame.
+    /// that frame: each page of both figures, sent to the screen's device one a frame. The background stays there.
     /// </summary>
     public IEnumerator ReadyToShow()
     {
-        if (VoteActivityBg.Ins is { } background)
-        {
-            yield return background.Decode();
-            background.SendToDevice();
-            yield return null;
-        }
         RoleSkeletonExt[] figures = _clone?.Get<CloneRole>() is { } clone
             ? [clone.roleSkeletonExt, Role.roleSkeletonExt]
             : [Role.roleSkeletonExt];

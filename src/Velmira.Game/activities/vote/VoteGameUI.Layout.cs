@@ -23,22 +23,36 @@ public sealed partial class VoteGameUI
     protected override void Layout() =>
         Root.With(
             Panel(1100, 200, txtActivityDescription = Body().Within(1000, 150).Balanced()).At(Align.Top, 60, -400),
-            Badge(null, Tone.Plum, Icons.Vote, 84).Do(badge => txtVoteProgress = badge.Label).At(Align.Top, 60, -290),
             btnBack = BackButton(),
             btnMatchDetailLeft = RoundButton(Icons.Hanger, TextId.OutfitDetails, Tone.Cream, 132)
                 .At(-SideX - 190, -560),
             btnMatchDetailRight = RoundButton(Icons.Hanger, TextId.OutfitDetails, Tone.Cream, 132)
                 .At(SideX + 190, -560),
-            btnVoteLeft = PillButton(TextId.PickThisLook, Tone.Pink, Glyphs.Heart, 420, 160)
-                .At(Align.Bottom, -SideX, 420),
-            btnVoteRight = PillButton(TextId.PickThisLook, Tone.Pink, Glyphs.Heart, 420, 160)
-                .At(Align.Bottom, SideX, 420),
-            btnRandomScoring = PillButton(TextId.PickAtRandom, Tone.Cream, Glyphs.Question, 480, 130)
-                .At(Align.Bottom, 0, 210),
-            handGuide = Icon(Icons.Hand, 200).At(Align.Bottom, SideX + 120, 300).Bobbing().Hidden(),
-            imgBlackMask = Wash(Color.Black).Hidden(),
-            scoreBoardLeft = ScoreBoard.Create().At(-SideX, 200),
-            scoreBoardRight = ScoreBoard.Create().At(SideX, 200),
-            ticketLayer = Layer()
+            // What a pick changes is drawn on canvases of its own, in front of the rest as before, so that the rest
+            // keeps the picture that it has; each button on its own, so that a press leaves the others theirs.
+            Badge(null, Tone.Plum, Icons.Vote, 84)
+                .Do(badge => txtVoteProgress = badge.Label)
+                .At(Align.Top, 60, -290)
+                .As<UiCanvas>(),
+            (
+                btnVoteLeft = PillButton(TextId.PickThisLook, Tone.Pink, Glyphs.Heart, 420, 160)
+                    .At(Align.Bottom, -SideX, 420)
+            ).As<UiCanvas>(),
+            (
+                btnVoteRight = PillButton(TextId.PickThisLook, Tone.Pink, Glyphs.Heart, 420, 160)
+                    .At(Align.Bottom, SideX, 420)
+            ).As<UiCanvas>(),
+            (
+                btnRandomScoring = PillButton(TextId.PickAtRandom, Tone.Cream, Glyphs.Question, 480, 130)
+                    .At(Align.Bottom, 0, 210)
+            ).As<UiCanvas>(),
+            Layer(
+                    handGuide = Icon(Icons.Hand, 200).At(Align.Bottom, SideX + 120, 300).Bobbing().Hidden(),
+                    imgBlackMask = Wash(Color.Black).Hidden(),
+                    scoreBoardLeft = ScoreBoard.Create().At(-SideX, 200),
+                    scoreBoardRight = ScoreBoard.Create().At(SideX, 200),
+                    ticketLayer = Layer()
+                )
+                .As<UiCanvas>()
         );
 }

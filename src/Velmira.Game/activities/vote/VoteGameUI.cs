@@ -21,6 +21,7 @@ public sealed partial class VoteGameUI : BaseUI
 
     private int _timerId = -1;
     private bool _isShowClickGuide;
+    private IDisposable? _pictures;
 
     private static VoteActivityData Votes => VoteActivityData.Ins;
 
@@ -36,6 +37,7 @@ public sealed partial class VoteGameUI : BaseUI
         btnVoteRight.BindEvent(() => Pick(1, btnVoteRight));
         scoreBoardLeft.Hidden();
         scoreBoardRight.Hidden();
+        KeepPictures();
         UpdateVoteProgress();
         if (!Prefs.HasKey(FirstVoteKey))
             _timerId = this.StartTimer(ShowClickGuide, 5);
@@ -53,6 +55,26 @@ public sealed partial class VoteGameUI : BaseUI
         AdMgr.Ins.HideBanner();
         Util.CloseRayMask();
         HideClickGuide();
+        _pictures?.Dispose();
+    }
+
+    /// <summary>
+    /// Keeps the screen's own pictures decoded while it is open, those of the score boards decoded ahead: hidden, or
+    /// shown only through the kept picture of a canvas, they would look unused to the budget and be dropped, to decode
+    /// again on the main thread in the frames of a pick.
+    /// </summary>
+    private void KeepPictures()
+    {
+        Texture[] pictures =
+        [
+            .. Object
+                .GetAllInChildren<IShowsSprite>(includeInactive: true)
+                .Select(shown => shown.Sprite?.Texture)
+                .OfType<Texture>()
+                .Distinct(),
+        ];
+        _pictures = TextureBudget.Hold(pictures);
+        TexturePreparation.Prepare(pictures, Viewport.PixelScale);
     }
 
     public void UpdateVoteProgress() => txtVoteProgress.Text = $"{Votes.CurProgress + 1}/{VoteActivityData.Turns}";

@@ -128,12 +128,14 @@ public sealed partial class RoleSkeletonExt
         int request = ++_skinRequests;
         var loads = new TextureLoads(DressRegions.Skin.Select(region => SkinKey(roleId, Path.GetFileName(region))));
         yield return loads;
-        yield return ReadyToPaint(loads.Arrived);
+        List<IDisposable> decoded = [];
+        yield return ReadyToPaint([.. loads.Arrived], decoded);
         if (request == _skinRequests && !loads.AreAllThere && roleId != StandInSkin)
             yield return ChangeSkinColor(StandInSkin);
         else if (request == _skinRequests)
             yield return PaintSkin(roleId, loads.Arrived, request);
         loads.Release();
+        LetGo(decoded);
         finishCb?.Invoke();
     }
 
@@ -153,10 +155,12 @@ public sealed partial class RoleSkeletonExt
             SkinKey(skin, "meimao"),
         ]);
         yield return loads;
-        yield return ReadyToPaint(loads.Arrived);
+        List<IDisposable> decoded = [];
+        yield return ReadyToPaint([.. loads.Arrived], decoded);
         if (skin == PlainFaceSkin(dressList))
             ChangeDress([.. loads.Arrived]);
         loads.Release();
+        LetGo(decoded);
     }
 
     /// <returns>0 when make-up, or no skin, is worn.</returns>
