@@ -57,6 +57,8 @@ public static class TextureBudget
         return false;
     }
 
+    internal static bool IsDrawingThread => Environment.CurrentManagedThreadId == drawingThread;
+
     /// <summary>Makes the calling thread the one that draws, and so the one that drops pictures to keep the budget.</summary>
     internal static void DrawOnThisThread() => drawingThread = Environment.CurrentManagedThreadId;
 
@@ -82,11 +84,12 @@ public static class TextureBudget
 
     /// <summary>
     /// Drops the pictures drawn longest ago until the budget is kept, on the drawing thread; elsewhere it does nothing.
-    /// A picture that another thread is decoding or copying at the time is passed over.
+    /// A picture that another thread is decoding or copying at the time is passed over, and so is one that is wanted:
+    /// shown now, or decoded for a first draw still to come.
     /// </summary>
     internal static void Trim(EncodedTexture? keep = null)
     {
-        if (Environment.CurrentManagedThreadId != drawingThread)
+        if (!IsDrawingThread)
             return;
 
         // Those in use elsewhere were used no later than this.
@@ -102,6 +105,7 @@ public static class TextureBudget
                     if (
                         texture != keep
                         && !Pinned.Contains(texture)
+                        && !texture.IsWanted
                         && texture.LastUse > passedOver
                         && texture.LastUse < (oldest?.LastUse ?? long.MaxValue)
                     )
