@@ -11,6 +11,7 @@ public static class VelmiraGame
     {
         FirstPictures.StartDecoding();
         ConfigMgr.ReadAhead(settings.PackPassword, dataFolder, shippedFolder);
+        AssetCatalogExt.ReadAhead(shippedFolder, dataFolder);
         JsonWarmUp.Start();
         CultureWarmUp.Start();
     }

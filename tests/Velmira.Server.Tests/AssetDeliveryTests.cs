@@ -27,7 +27,9 @@ public class AssetDeliveryTests : TestServer
         Assert.Single(Directory.GetFiles(Cache, "*.bundle"));
         Assert.Empty(Finish(host, AssetSystem.CheckForCatalogUpdates()).Result);
 
+        // Read ahead, as the game has it read while its window opens.
         Address = "http://127.0.0.1:1";
+        AssetSystem.ReadAhead(Shipped, Cache);
         Initialize(host);
         Assert.False(Finish(host, AssetSystem.CheckForCatalogUpdates()).Succeeded);
         Assert.Equal("new", Finish(host, AssetSystem.Load<string>(Dress)).Result);

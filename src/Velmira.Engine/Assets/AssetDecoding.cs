@@ -17,8 +17,16 @@ internal static class AssetDecoding
             return bundle.Read(key).Decode(type);
 
         var sprite = bundle.Lend(key, ToSprite);
-        sprite.Texture.Decode();
-        return type == typeof(Sprite) ? sprite : sprite.Texture;
+        if (type == typeof(Sprite))
+        {
+            sprite.Texture.Decode();
+            return sprite;
+        }
+
+        // A texture on its own is painted onto others at its own size, as a garment is onto the figure's pages, and
+        // needs no smaller copy.
+        sprite.Texture.Prepare(1);
+        return sprite.Texture;
     }
 
     private static Sprite ToSprite(ReadOnlySpan<byte> file, BundleEntry entry) =>

@@ -72,6 +72,30 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void A_picture_shown_now_or_decoded_for_its_first_draw_stays_over_the_budget_until_that_has_passed()
+    {
+        long limit = TextureBudget.LimitBytes;
+        TextureBudget.LimitBytes = 100 * 100 * 4;
+        try
+        {
+            using var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+            using var ahead = Texture.FromEncoded(Paint(100, 100, (_, _) => Green).EncodePng());
+            shown.ReadPixels();
+            ahead.Prepare(1);
+            Host.Step(1);
+            Assert.Equal([100 * 100 * 4, 100 * 100 * 4], [shown.Bytes, ahead.Bytes]);
+
+            Host.Step(1);
+            Host.Step(1);
+            Assert.Equal([0, 100 * 100 * 4], [shown.Bytes, ahead.Bytes]);
+        }
+        finally
+        {
+            TextureBudget.LimitBytes = limit;
+        }
+    }
+
+    [Fact]
     public void A_dropped_picture_gives_back_its_pixels_and_draws_the_same_again()
     {
         var picture = Texture.FromEncoded(Paint(300, 200, (x, _) => x < 150 ? Red : Blue).EncodePng());
@@ -235,10 +259,11 @@ public sealed class TextureTests : DrawingTest
         TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
         try
         {
-            var held = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+            // Drawn once, so that only the hold keeps it: a picture decoded for a first draw is kept for a while anyway.
+            using var held = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
             var hold = TextureBudget.Hold([held]);
             var again = TextureBudget.Hold([held]);
-            held.Decode();
+            held.ReadPixels();
             void DrawOthers()
             {
                 foreach (var color in new[] { Green, Blue, Color.White })
@@ -277,19 +302,24 @@ public sealed class TextureTests : DrawingTest
         try
         {
             foreach (var texture in held)
-                texture.Decode();
-            var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Blue).EncodePng());
+                texture.ReadPixels();
+            Host.Step(1);
+            Host.Step(1);
+            using var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Blue).EncodePng());
             shown.ReadPixels();
             Host.Step(1);
             Assert.NotEqual(0, shown.Bytes);
 
-            // A frame that does not draw it lets it go.
+            // Frames that do not draw it let it go.
+            Host.Step(1);
             Host.Step(1);
             Assert.Equal(0, shown.Bytes);
         }
         finally
         {
             TextureBudget.LimitBytes = limit;
+            foreach (var texture in held)
+                texture.Dispose();
         }
     }
 

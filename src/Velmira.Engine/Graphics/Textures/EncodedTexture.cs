@@ -5,11 +5,20 @@ namespace Velmira.Engine.Graphics;
 /// <summary>A picture file whose decoded pixels come and go with the <see cref="TextureBudget"/>.</summary>
 internal sealed class EncodedTexture : Texture
 {
+    // Frames for which a picture decoded ahead of its first draw is kept whatever the budget: long enough for the
+    // garments of an outfit, which arrive side by side, to be painted one after another.
+    private const int FirstDrawPatience = 30;
+
+    // Frames after a draw by the drawing thread for which a picture counts as shown.
+    private const int ShownFrames = 1;
+
     private readonly SKData file;
     private readonly long fileBytes;
     private readonly MipChain chain = new();
     private readonly Lock gate = new();
     private int levelsDrawn;
+    private int decodedFrame;
+    private int drawnFrame = int.MinValue / 2;
     private bool isDamaged;
 
     private EncodedTexture(SKData file, int width, int height, string name)
@@ -27,8 +36,13 @@ internal sealed class EncodedTexture : Texture
 
     public long LastUse { get; private set; }
 
-    /// <summary>The budget's frame in which the drawing thread last drew it, or -1.</summary>
-    public int DrawnInFrame { get; private set; } = -1;
+    /// <summary>
+    /// Shown now, or decoded a moment ago for a first draw still to come: letting go of it would only have the next
+    /// draw decode it again.
+    /// </summary>
+    public bool IsWanted =>
+        Clock.Frame - drawnFrame <= ShownFrames
+        || (levelsDrawn == 0 && Clock.Frame - decodedFrame <= FirstDrawPatience);
 
     // Large art in a small window never needs its full size again. Small art keeps it: it may be growing.
     private bool IsLarge => Width * Height > 512 * 512;
@@ -153,8 +167,8 @@ internal sealed class EncodedTexture : Texture
         lock (gate)
         {
             LastUse = TextureBudget.NextUse();
-            if (TextureBudget.NoteDrawn() is >= 0 and var frame)
-                DrawnInFrame = frame;
+            if (TextureBudget.IsDrawingThread)
+                drawnFrame = Clock.Frame;
             if ((levelsDrawn & (1 << level)) != 0)
                 return chain.Find(level)!;
 
@@ -188,6 +202,7 @@ internal sealed class EncodedTexture : Texture
         pixels.Erase(SKColors.Transparent);
         isDamaged = codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success;
         pixels.SetImmutable();
+        decodedFrame = Clock.Frame;
         return SKImage.FromBitmap(pixels);
     }
 }

@@ -104,8 +104,11 @@ public sealed partial class RenderTexture : Texture
     /// <summary>The canvas to paint on. Ask for it again after the texture has been drawn anywhere.</summary>
     public SKCanvas BeginPainting() => BeginPainting(Bounds);
 
+    // No copy is at hand while smaller ones are still being made off the main thread: taking one waits for them.
     internal override SKImage? Ready(int level) =>
-        level > 0 && (changed.Count > 0 || settling is not null) ? null : chain.Find(level);
+        IsMakingCopies || (level > 0 && (changed.Count > 0 || settling is not null)) ? null : chain.Find(level);
+
+    private bool IsMakingCopies => refreshing is { IsCompleted: false } || settling is { IsCompleted: false };
 
     private protected override SKImage Level(int level)
     {

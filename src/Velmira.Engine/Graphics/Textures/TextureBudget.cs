@@ -15,9 +15,6 @@ public static class TextureBudget
     // that thread could take away a picture in the middle of a draw.
     private static int drawingThread;
 
-    // Counts the budget's ends of frames, so that a picture can tell whether it was drawn since the last.
-    private static int frames;
-
     // Room for the busiest screen's backdrops, the cards in sight and the garments being put on. Beyond that the
     // pictures kept would be those of screens left behind, which decode again when they are next drawn.
     public static long LimitBytes { get; set; } = 32L << 20;
@@ -79,6 +76,8 @@ public static class TextureBudget
         return false;
     }
 
+    internal static bool IsDrawingThread => Environment.CurrentManagedThreadId == drawingThread;
+
     /// <summary>Makes the calling thread the one that draws, and so the one that drops pictures to keep the budget.</summary>
     internal static void DrawOnThisThread() => drawingThread = Environment.CurrentManagedThreadId;
 
@@ -87,11 +86,7 @@ public static class TextureBudget
     {
         DrawOnThisThread();
         Trim();
-        frames++;
     }
-
-    /// <summary>Notes a draw on the drawing thread: the picture is not dropped before the frame has ended.</summary>
-    internal static int NoteDrawn() => Environment.CurrentManagedThreadId == drawingThread ? frames : -1;
 
     internal static long NextUse() => Interlocked.Increment(ref uses);
 
@@ -108,13 +103,13 @@ public static class TextureBudget
 
     /// <summary>
     /// Drops the pictures drawn longest ago until the budget is kept, on the drawing thread; elsewhere it does nothing.
-    /// A picture that another thread is decoding or copying at the time is passed over, and so is one drawn in the
-    /// frame, which would only decode again in the next: when the pictures held for later fill the budget, those
-    /// drawn every frame stay above it.
+    /// A picture that another thread is decoding or copying at the time is passed over, and so are one held for a paint
+    /// to come and one that is wanted: shown now, or decoded for a first draw still to come. When the pictures held
+    /// for later fill the budget, those drawn every frame stay above it.
     /// </summary>
     internal static void Trim(EncodedTexture? keep = null)
     {
-        if (Environment.CurrentManagedThreadId != drawingThread)
+        if (!IsDrawingThread)
             return;
 
         // Those in use elsewhere were used no later than this.
@@ -131,7 +126,7 @@ public static class TextureBudget
                         texture != keep
                         && !Pinned.Contains(texture)
                         && !Held.ContainsKey(texture)
-                        && texture.DrawnInFrame != frames
+                        && !texture.IsWanted
                         && texture.LastUse > passedOver
                         && texture.LastUse < (oldest?.LastUse ?? long.MaxValue)
                     )

@@ -28,7 +28,11 @@ public static class TextureUploads
     /// </summary>
     public static void Stage(Texture texture) => Staged.Add(new WeakReference<Texture>(texture));
 
-    /// <summary>Sends the staged textures on the next frame, at the size of their last draw or else at this one.</summary>
+    /// <summary>
+    /// Sends the staged textures on the next frame, at the size of their last draw or else at this one, of those whose
+    /// pixels are at hand then. A page still being painted is left for the next time: its smaller copies are made
+    /// again off the main thread once painting stops, and sending it meanwhile would make them on this one.
+    /// </summary>
     /// <param name="scale">Screen pixels to a picture pixel.</param>
     public static void SendStaged(float scale)
     {
@@ -37,7 +41,7 @@ public static class TextureUploads
             return;
         foreach (var staged in Staged)
         {
-            if (staged.TryGetTarget(out var texture))
+            if (staged.TryGetTarget(out var texture) && !IsWaiting(texture))
                 Waiting.Enqueue((texture, scale, Level: -1));
         }
     }
@@ -56,6 +60,17 @@ public static class TextureUploads
             if ((texture.LevelsOnDevice & (1 << level)) != 0)
                 Waiting.Enqueue((texture, 1, level));
         }
+    }
+
+    // Several screens may open in one frame, as they do at start-up, each asking for the staged textures.
+    private static bool IsWaiting(Texture texture)
+    {
+        foreach (var waiting in Waiting)
+        {
+            if (waiting.Texture == texture && waiting.Level < 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Sends what is waiting, up to a frame's share. Call it before the frame is drawn on the canvas.</summary>
@@ -82,7 +97,7 @@ public static class TextureUploads
             var image =
                 texture.IsDisposed ? null
                 : waiting.Level >= 0 ? texture.IfReady(waiting.Level)
-                : texture.ImageToDraw(waiting.Scale);
+                : texture.ImageToDrawIfReady(waiting.Scale);
             if (image is null)
             {
                 Waiting.Dequeue();

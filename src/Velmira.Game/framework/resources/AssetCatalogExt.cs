@@ -5,16 +5,22 @@ public sealed class AssetCatalogExt : Singleton<AssetCatalogExt>
 {
     private const string VersionFolder = "/V" + AppConst.CurVersion;
 
+    /// <summary>Starts reading the catalog that the installation already has, before the engine has started.</summary>
+    public static void ReadAhead(string shippedFolder, string dataFolder) =>
+        AssetSystem.ReadAhead(shippedFolder, CacheFolder(dataFolder));
+
     /// <summary>Reads the catalog that the installation already has. Nothing can be loaded before it ends.</summary>
     public static IWait InitializeAssetSystem() =>
         AssetSystem.Initialize(
             new AssetSettings(
                 Runtime.Host.ShippedFolder,
-                Path.Combine(Runtime.Host.DataFolder, "Bundles"),
+                CacheFolder(Runtime.Host.DataFolder),
                 () => $"{AppConst.CatalogAssetUrl}{VersionFolder}/{ContentFolder.CatalogFile}",
                 () => AppConst.AssetServerUrl
             )
         );
+
+    private static string CacheFolder(string dataFolder) => Path.Combine(dataFolder, "Bundles");
 
     public void OnInit()
     {

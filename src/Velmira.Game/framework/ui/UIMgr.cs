@@ -19,6 +19,12 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
     /// <summary>Swallows all input while active. It is a switch, not a counter.</summary>
     public SceneObject objRayMask { get; private set; } = null!;
 
+    /// <summary>
+    /// Set while a page covers every screen, as the title page does: screens that load meanwhile send nothing ahead to
+    /// the graphics device, which would let go of it again before any screen that shows it came out from under.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>The loaded screens, hidden ones included.</summary>
     public IReadOnlyCollection<BaseUI> LoadedScreens => uiDic.Values;
 
@@ -109,7 +115,8 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
         object ticket = _loading[typeof(T)] = new();
 
         // What most screens show goes to the graphics device while the screen's template loads.
-        TextureUploads.SendStaged(Viewport.PixelScale);
+        if (!IsCovered)
+            TextureUploads.SendStaged(Viewport.PixelScale);
         return ResMgr.LoadAsync<Template>(declaration.AssetKey, Create, failCb: GiveUp);
 
         bool EndLoading() => _loading.GetValueOrDefault(typeof(T)) == ticket && _loading.Remove(typeof(T));

@@ -1,8 +1,8 @@
 namespace Velmira.Game.Shell;
 
 /// <summary>
-/// The largest pictures of the first frames: the role and her backdrop behind the title page, and the title page
-/// itself. Decoding them is the longest work of those frames, so it is done off the main thread, ahead of them.
+/// The largest pictures of the first frames: the title page and its logo, and the role's rig behind them. Decoding
+/// them is the longest work of those frames, so it is done off the main thread, ahead of them.
 /// </summary>
 internal static class FirstPictures
 {
@@ -18,10 +18,19 @@ internal static class FirstPictures
         // Only once the rig's pages are copied: they are copied at full size, which takes more than the whole budget of
         // decoded pictures, and the budget would let go of pictures decoded before them without their being drawn.
         RoleSkeletonExt.StartLoadingRig(afterwards: () =>
-            Parallel.ForEach(
-                [Backdrops.Boutique, ShellArt.ShopWindow, ShellArt.Logo],
-                picture => picture.Texture.Decode()
-            )
+            Parallel.ForEach([(ShellArt.ShopWindow, Covering(ShellArt.ShopWindow)), (ShellArt.Logo, 1f)], Prepare)
         );
     }
+
+    /// <summary>
+    /// At the size that the window opened by default draws it, and at that size alone: the whole size of a large
+    /// picture kept beside it would pass the budget, which would then let go of the title page before its first draw.
+    /// A window of another size decodes the size it needs when it first draws it.
+    /// </summary>
+    private static void Prepare((Sprite Picture, float LayoutUnitsPerPixel) first) =>
+        first.Picture.Texture.Prepare(Viewport.PixelScale * first.LayoutUnitsPerPixel);
+
+    /// <summary>Layout units to a picture pixel of one stretched to cover the screen.</summary>
+    private static float Covering(Sprite picture) =>
+        Math.Max(Viewport.Width / picture.PixelSize.X, Viewport.Height / picture.PixelSize.Y);
 }

@@ -8,10 +8,12 @@ namespace Velmira.Game.Shell;
 /// </summary>
 internal static class JsonWarmUp
 {
-    // Each kind with a sample to read: the server's replies, the contest schedule, the analytics' events and the
-    // remote configuration in the game's form, and the task progress and daily reward in that of the save.
+    // Each kind with a sample to read: the host's first message, the server's replies, the contest schedule, the
+    // analytics' events and the remote configuration in the game's form, and the task progress and daily reward in
+    // that of the save.
     private static readonly (Type Kind, string Sample)[] GameForm =
     [
+        (typeof(SDKManager.HostCallbackData), """{"m":"Callback","d":"init"}"""),
         (typeof(ServerReply.Envelope<long?>), """{"data":0}"""),
         (typeof(ServerReply.Envelope<UserData.NewUser>), """{"data":{"id":0}}"""),
         (typeof(ActivityRequest.Reply), """{"code":0,"data":[]}"""),

@@ -15,6 +15,7 @@ public sealed partial class StartPage : SceneSingleton<StartPage>
         loadProgressBar.sliderProgress.Value = 0;
         opening = loadProgressBar.sliderProgress.TweenValue(targetValue, duration);
         page.Shown();
+        UIMgr.Ins.IsCovered = true;
         if (isAutoRefreshTextHint)
             loadProgressBar.AutoRefreshTextHint();
         Object.IsPersistent = true;
@@ -24,6 +25,7 @@ public sealed partial class StartPage : SceneSingleton<StartPage>
     {
         loadProgressBar.HideTextHint();
         page.Hidden();
+        UIMgr.Ins.IsCovered = false;
     }
 
     protected override void OnWake()
