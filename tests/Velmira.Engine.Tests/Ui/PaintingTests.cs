@@ -209,6 +209,11 @@ public sealed class PaintingTests : UiTest
         {
             var card = Place<Image>(60, 3650 - i * 350, 380, 300, list.Content);
             card.Color = i % 2 == 0 ? Red : Blue;
+            var frame = Place<Plate>(20, 20, 340, 260, card.Transform);
+            (frame.Layers, frame.KeepsPicture) = (
+                [new(-9, 40, Blue.WithAlpha(0.2f)), new(0, 30, Color.White, Red)],
+                true
+            );
             Place<Label>(40, 40, 300, 100, card.Transform).Text = $"Satin {i} 缎子";
         }
 
@@ -217,6 +222,48 @@ public sealed class PaintingTests : UiTest
         {
             list.Content.AnchoredPosition += new Vector2(0, step);
             AssertKeptLooksFresh(frames: 1, $"scrolled to {list.Content.AnchoredPosition.Y}");
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0f, 0.5f)]
+    [InlineData(30f, 1f)]
+    public void PlatesLaidFromASharedPictureLookAsDrawnStraightAndFollowEveryChange(float turn, float alpha)
+    {
+        Place<Image>(0, 0, 1440, 2560).Color = new Color(0.9f, 0.8f, 0.7f);
+        var plates = new List<Plate>();
+        for (int i = 0; i < 3; i++)
+        {
+            // Two units are half a pixel of the pictures compared, the finest step that a plate is laid at.
+            var plate = Place<Plate>(102 + i * 6, 200 + i * 502, 600, 300);
+            plate.Layers =
+            [
+                new(-20, 60, Blue.WithAlpha(0.3f)),
+                new(0, 50, Red, Blue),
+                new(30, 20, new Color(1, 1, 1, 0.5f)),
+            ];
+            (plate.Alpha, plate.Transform.LocalRotation) = (alpha, turn);
+            plates.Add(plate);
+        }
+
+        AssertLaidLooksStraight("as placed");
+        plates[1].Layers = [new(0, 50, Blue)];
+        plates[2].Color = Red;
+        plates[0].UiRect.Size = new Vector2(500, 400);
+        AssertLaidLooksStraight("changed");
+
+        void AssertLaidLooksStraight(string what)
+        {
+            plates.ForEach(plate => plate.KeepsPicture = false);
+            Host.Step();
+            using var straight = Host.Capture(360);
+            plates.ForEach(plate => plate.KeepsPicture = true);
+            for (int frame = 0; frame < 2; frame++)
+            {
+                using var laid = Host.Capture(360);
+                Assert.True(LooksNearlyAlike(straight, laid), $"{what}, frame {frame} differs");
+            }
         }
     }
 
@@ -264,6 +311,26 @@ public sealed class PaintingTests : UiTest
                 && Math.Abs(pair.First.Green - pair.Second.Green) <= 2
                 && Math.Abs(pair.First.Blue - pair.Second.Blue) <= 2
             );
+
+    // On the CPU the smoothed rim of a round corner can come out a shade apart at a few pixels when it is drawn whole
+    // pixels away; everything else is the same.
+    private static bool LooksNearlyAlike(SKBitmap a, SKBitmap b)
+    {
+        var apart = a
+            .Pixels.Zip(b.Pixels)
+            .Select(pair =>
+                Math.Max(
+                    Math.Abs(pair.First.Red - pair.Second.Red),
+                    Math.Max(
+                        Math.Abs(pair.First.Green - pair.Second.Green),
+                        Math.Abs(pair.First.Blue - pair.Second.Blue)
+                    )
+                )
+            )
+            .Where(difference => difference > 2)
+            .ToList();
+        return apart.Count <= 24 && apart.All(difference => difference <= 16);
+    }
 
     /// <summary>Shows another object as it is drawn, as no widget should, yet one might.</summary>
     private sealed class Reveal : Widget

@@ -27,6 +27,12 @@ public class Plate : Widget
         }
     } = [];
 
+    /// <summary>
+    /// Whether it is laid from a picture that plates of the same look share, drawn once at each size, scale and half
+    /// of a pixel: worth it for the many alike plates of a list that scrolls, such as the frames of its cards.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
+
     protected internal override float Overflow => reach;
 
     protected internal override void Draw(SKCanvas canvas, float alpha)
@@ -39,12 +45,24 @@ public class Plate : Widget
             Prepare(area);
         }
 
+        if (
+            KeepsPicture
+            && PlateStamps.TryLay(canvas, this, new StampLook(Layers, UiRect.Size, prepared.Tint), reach, alpha * Alpha)
+        )
+            return;
+
         // Faded one by one, the lower layers would show through the upper.
         if (alpha * Alpha < 1)
         {
             FadePaint.Color = Color.White.WithAlpha(alpha * Alpha).ToSkia();
             canvas.SaveLayer(SKRect.Inflate(area, reach, reach), FadePaint);
         }
+        DrawShapes(canvas);
+    }
+
+    /// <summary>Draws its rounded rectangles on a canvas set up at its top left corner, with y down.</summary>
+    internal void DrawShapes(SKCanvas canvas)
+    {
         foreach (var (box, radius, paint) in shapes)
             canvas.DrawRoundRect(box, radius, radius, paint);
     }
@@ -52,6 +70,7 @@ public class Plate : Widget
     internal override bool Describe(DrawRecord record)
     {
         record.Add(Layers);
+        record.Add(KeepsPicture);
         return true;
     }
 

@@ -43,5 +43,11 @@ public abstract partial class AssetModelItemBase
             Amount = Caption().Outlined(Tone.Plum).At(Align.BottomRight, -48, 40).Hidden(),
             txtIconName = Caption().At(Align.Top, 0, -36).Hidden()
         );
+        // The prices of a list's cards are alike but for their figures, and share the pictures of their capsules.
+        foreach (
+            var price in (Pill[])
+                [Currency.DollarView, Currency.DiamondView, Currency.LevelUnlockView, Currency.FreeView]
+        )
+            price.KeepsPicture = true;
     }
 }

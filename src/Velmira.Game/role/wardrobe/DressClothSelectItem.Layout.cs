@@ -49,6 +49,8 @@ public sealed partial class DressClothSelectItem
             m_DelBtn = RoundButton(Glyphs.Delete, size: 88).At(Align.TopRight, -34, -34)
         );
         SelectIcon.Color = Color.White.WithAlpha(0);
+        // Cards of a tone share one picture of their frame, laid again wherever the list scrolls them.
+        frame.KeepsPicture = true;
 
         // The badge's capsules keep their full size inside the foot.
         foreach (var view in Currency.Transform.Children)
