@@ -19,9 +19,11 @@ public sealed partial class WorldSkeleton
     /// </summary>
     protected internal override bool TellLook(out int version, out SKRect extent)
     {
-        if (Skeleton != toldOf)
+        // Another rig loaded is a change, whatever its numbers.
+        bool changed = Skeleton != toldOf;
+        if (changed)
             (toldOf, toldLook) = (Skeleton, IsSpritesOnly(Skeleton) ? new float[1 + 8 * Skeleton.Slots.Count] : []);
-        if (toldLook.Length > 0 && Note(Skeleton))
+        if ((toldLook.Length > 0 && Note(Skeleton)) || changed)
             (lookVersion, lookChangedFrame) = (lookVersion + 1, Clock.Frame);
         (version, extent) = (lookVersion, lookExtent);
         return toldLook.Length > 0 && lookChangedFrame != Clock.Frame;
