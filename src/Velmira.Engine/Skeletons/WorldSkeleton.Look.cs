@@ -58,11 +58,14 @@ public sealed partial class WorldSkeleton
             Note(motion.M22);
             Note(motion.M31);
             Note(motion.M32);
+            // The version's bits, so that no count is lost to rounding.
             var texture = sprite.Texture;
             Note(
-                texture is RenderTexture painted ? painted.Version
-                : texture.IsDisposed ? -1
-                : 0
+                BitConverter.Int32BitsToSingle(
+                    texture is RenderTexture painted ? painted.Version
+                    : texture.IsDisposed ? -1
+                    : 0
+                )
             );
             extent = Union(extent, Area(centre, size, motion));
         }
