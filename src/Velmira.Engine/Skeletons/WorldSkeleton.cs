@@ -4,7 +4,7 @@ using Velmira.Engine.Graphics;
 namespace Velmira.Engine.Skeletons;
 
 /// <summary>A skeleton in the world, its origin at its object's.</summary>
-public sealed class WorldSkeleton : Renderer, ISkeletonView
+public sealed partial class WorldSkeleton : Renderer, ISkeletonView
 {
     private readonly List<(int Bone, Transform Rider)> riders = [];
     private SkeletonPainter painter = new(new Skeleton(Rig.Empty));

@@ -1,3 +1,5 @@
+using Velmira.Engine.Skeletons;
+
 namespace Velmira.Engine.Tests;
 
 public sealed class CameraTests : DrawingTest
@@ -171,6 +173,58 @@ public sealed class CameraTests : DrawingTest
             for (int i = 0; i < 20; i++, frame++)
             {
                 move(frame);
+                using var kept = keeping.Capture(100, 100);
+                using var drawn = Camera.Capture(100, 100);
+                Assert.True(kept.ReadPixels().Bytes.SequenceEqual(drawn.ReadPixels().Bytes), $"frame {frame}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_kept_picture_holds_a_still_skeleton_of_sprites_and_shows_each_change_at_once()
+    {
+        Camera.Background = Color.Hex(0xFFE3E8);
+        using var painted = new RenderTexture(8, 8);
+        painted.Clear(Red);
+        var stage = new SceneObject("Stage").Add(new WorldSkeleton { SortingOrder = -10 });
+        stage.Load(
+            new RigBuilder()
+                .Sprite("floor", new Sprite(Paint(4, 4, (x, y) => x < 2 ? Blue : Green)), y: -2, size: new(9, 4))
+                .Sprite("lamp", new Sprite(painted), x: 2, y: 2, size: new(3, 5))
+                .Clip("swing", 1, clip => clip.Rotate("lamp", (0, 0), (1, 40, KeyEase.Linear)))
+                .Build()
+        );
+        var carried = Square(Color.White.WithAlpha(0.5f), 1.5f, order: 5);
+        var keeping = new SceneObject("Keeping").Add(
+            new Camera
+            {
+                Size = 5,
+                Background = Camera.Background,
+                KeepsPicture = true,
+            }
+        );
+        var moves = new Action<int>[]
+        {
+            _ => { },
+            frame => carried.Transform.Position = new Vector3(MathF.Cos(frame / 3f) * 3, frame % 4 - 2, 0),
+            frame => stage.Skeleton.Slots[1].Alpha = frame % 3 == 0 ? 0 : 1,
+            frame => stage.Skeleton.Alpha = frame % 2 == 0 ? 0.6f : 1,
+            frame => painted.Clear(frame % 4 == 0 ? Red : Green),
+            frame => stage.Transform.Position = new Vector3(frame % 3 * 0.1f, 0, 0),
+            frame =>
+            {
+                if (frame % 6 == 0)
+                    stage.Skeleton.Play("swing");
+            },
+            frame => stage.Object.IsActive = frame % 5 != 0,
+        };
+        int frame = 0;
+        foreach (var move in moves)
+        {
+            for (int i = 0; i < 20; i++, frame++)
+            {
+                move(frame);
+                Host.Step();
                 using var kept = keeping.Capture(100, 100);
                 using var drawn = Camera.Capture(100, 100);
                 Assert.True(kept.ReadPixels().Bytes.SequenceEqual(drawn.ReadPixels().Bytes), $"frame {frame}");

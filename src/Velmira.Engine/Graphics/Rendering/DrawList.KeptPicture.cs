@@ -306,6 +306,12 @@ internal sealed partial class DrawList
                 now.Add(new Look(inner, item, SKRectI.Empty, world, IsGroupEnd: true));
                 return true;
             }
+            // One that tells its own look, such as a still skeleton of sprites, stands for its pixels by a number.
+            if (renderer.TellLook(out int version, out var drawn))
+            {
+                now.Add(new Look(renderer, item, OnScreen(view, world, drawn), world, drawn, TextureVersion: version));
+                return true;
+            }
             if (renderer is not SpriteRenderer { Material: var material } sprite || !IsPlain(material))
                 return false;
 

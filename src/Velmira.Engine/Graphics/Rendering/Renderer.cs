@@ -27,6 +27,17 @@ public abstract class Renderer : Component
     /// <summary>Where it draws in local space; null when that is not known.</summary>
     protected internal virtual SKRect? Extent => null;
 
+    /// <summary>
+    /// Whether its pixels can be told from outside in this frame, for one that is neither a plain sprite nor a group:
+    /// if so, a number that changes whenever they may, and where it draws in local space. A camera that keeps its
+    /// picture draws such a renderer again only when the number changes; the others it draws afresh every frame.
+    /// </summary>
+    protected internal virtual bool TellLook(out int version, out SKRect extent)
+    {
+        (version, extent) = (0, SKRect.Empty);
+        return false;
+    }
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

@@ -87,8 +87,8 @@ public sealed class ToolControlUI : Component
     private void OneFinger(Touch touch, Camera camera)
     {
         var world = new Vector3(camera.ScreenToWorld(touch.Position), 0);
-        bool isOnOtherUi = Util.GetRaycastResults().Exists(hit => hit.Object.Name is not (RoundBg or SelectButton));
-        if (!isOnOtherUi && touch.Phase == TouchPhase.Began)
+        // Only a touch that begins asks what lies under it: the hit list walks every widget in the scene.
+        if (touch.Phase == TouchPhase.Began && !IsOnOtherUi())
         {
             _isStartDrag = true;
         }
@@ -148,6 +148,9 @@ public sealed class ToolControlUI : Component
         (_preFrameTouchLength, _preFrameAngle, _preFrameCenterPos) = (length, angle, centre);
         _preFrameSingleTouchPos = Vector3.Zero;
     }
+
+    private static bool IsOnOtherUi() =>
+        Util.GetRaycastResults().Exists(hit => hit.Object.Name is not (RoundBg or SelectButton));
 
     private void EndFade()
     {
