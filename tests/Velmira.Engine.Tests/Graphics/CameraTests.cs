@@ -141,14 +141,7 @@ public sealed class CameraTests : DrawingTest
         line.Material.Color = Green.WithAlpha(0.8f);
         line.Points = [new(-4, -4), new(4, 3)];
 
-        var keeping = new SceneObject("Keeping").Add(
-            new Camera
-            {
-                Size = 5,
-                Background = Camera.Background,
-                KeepsPicture = true,
-            }
-        );
+        var keeping = KeepingCamera();
         var moves = new Action<int>[]
         {
             _ => { },
@@ -167,17 +160,7 @@ public sealed class CameraTests : DrawingTest
             frame => carried.Transform.Position = new Vector3(frame % 5 - 2, 0, 0),
             frame => Camera.Transform.Position = keeping.Transform.Position = new Vector3(frame / 10f, 0, -10),
         };
-        int frame = 0;
-        foreach (var move in moves)
-        {
-            for (int i = 0; i < 20; i++, frame++)
-            {
-                move(frame);
-                using var kept = keeping.Capture(100, 100);
-                using var drawn = Camera.Capture(100, 100);
-                Assert.True(kept.ReadPixels().Bytes.SequenceEqual(drawn.ReadPixels().Bytes), $"frame {frame}");
-            }
-        }
+        AssertKeptAsDrawn(keeping, moves, stepsBetween: false);
     }
 
     [Fact]
@@ -195,14 +178,7 @@ public sealed class CameraTests : DrawingTest
                 .Build()
         );
         var carried = Square(Color.White.WithAlpha(0.5f), 1.5f, order: 5);
-        var keeping = new SceneObject("Keeping").Add(
-            new Camera
-            {
-                Size = 5,
-                Background = Camera.Background,
-                KeepsPicture = true,
-            }
-        );
+        var keeping = KeepingCamera();
         var moves = new Action<int>[]
         {
             _ => { },
@@ -218,18 +194,7 @@ public sealed class CameraTests : DrawingTest
             },
             frame => stage.Object.IsActive = frame % 5 != 0,
         };
-        int frame = 0;
-        foreach (var move in moves)
-        {
-            for (int i = 0; i < 20; i++, frame++)
-            {
-                move(frame);
-                Host.Step();
-                using var kept = keeping.Capture(100, 100);
-                using var drawn = Camera.Capture(100, 100);
-                Assert.True(kept.ReadPixels().Bytes.SequenceEqual(drawn.ReadPixels().Bytes), $"frame {frame}");
-            }
-        }
+        AssertKeptAsDrawn(keeping, moves, stepsBetween: true);
     }
 
     [Fact]
@@ -244,5 +209,33 @@ public sealed class CameraTests : DrawingTest
         Assert.Same(collider, Collider.At(new(9, -1)));
         Assert.Null(Collider.At(new(11, 1)));
         Assert.Same(box, Assert.Single(collider.Contacts()));
+    }
+
+    private Camera KeepingCamera() =>
+        new SceneObject("Keeping").Add(
+            new Camera
+            {
+                Size = 5,
+                Background = Camera.Background,
+                KeepsPicture = true,
+            }
+        );
+
+    // Each move runs for twenty frames, and every frame the keeping camera must match one that draws afresh.
+    private void AssertKeptAsDrawn(Camera keeping, Action<int>[] moves, bool stepsBetween)
+    {
+        int frame = 0;
+        foreach (var move in moves)
+        {
+            for (int i = 0; i < 20; i++, frame++)
+            {
+                move(frame);
+                if (stepsBetween)
+                    Host.Step();
+                using var kept = keeping.Capture(100, 100);
+                using var drawn = Camera.Capture(100, 100);
+                Assert.True(kept.ReadPixels().Bytes.SequenceEqual(drawn.ReadPixels().Bytes), $"frame {frame}");
+            }
+        }
     }
 }
