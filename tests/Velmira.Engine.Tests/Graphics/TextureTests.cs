@@ -14,85 +14,61 @@ public sealed class TextureTests : DrawingTest
     [Fact]
     public void Pictures_over_the_budget_are_dropped_and_come_back()
     {
-        long limit = TextureBudget.LimitBytes;
-        TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
-        try
-        {
-            Color[] colors = [Red, Green, Blue, Color.White];
-            var textures = colors.Select(c => Texture.FromEncoded(Paint(100, 100, (_, _) => c).EncodePng())).ToList();
+        using var budget = BudgetOf(100 * 100 * 4 * 2);
+        Color[] colors = [Red, Green, Blue, Color.White];
+        var textures = colors.Select(c => Texture.FromEncoded(Paint(100, 100, (_, _) => c).EncodePng())).ToList();
 
-            // One read a frame, as a game draws them.
-            var read = textures
-                .Concat(textures)
-                .Select(texture =>
-                {
-                    var color = texture.ReadPixels()[9, 9];
-                    Host.Step(1);
-                    return color;
-                });
-            Assert.Equal([.. colors, .. colors], read);
-            Assert.InRange(TextureBudget.UsedBytes, 1, TextureBudget.LimitBytes);
-            Assert.Equal(0, textures[0].Bytes);
-        }
-        finally
-        {
-            TextureBudget.LimitBytes = limit;
-        }
+        // One read a frame, as a game draws them.
+        var read = textures
+            .Concat(textures)
+            .Select(texture =>
+            {
+                var color = texture.ReadPixels()[9, 9];
+                Host.Step(1);
+                return color;
+            });
+        Assert.Equal([.. colors, .. colors], read);
+        Assert.InRange(TextureBudget.UsedBytes, 1, TextureBudget.LimitBytes);
+        Assert.Equal(0, textures[0].Bytes);
     }
 
     [Fact]
     public void Pictures_decoded_on_other_threads_drop_nothing_until_the_drawing_thread_keeps_the_budget()
     {
-        long limit = TextureBudget.LimitBytes;
-        TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
-        try
-        {
-            var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
-            shown.ReadPixels();
-            Host.Step(1);
+        using var budget = BudgetOf(100 * 100 * 4 * 2);
+        var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+        shown.ReadPixels();
+        Host.Step(1);
 
-            // Read elsewhere, as pictures are decoded ahead or copied at start-up, while the one drawn longest ago may
-            // be in the middle of a draw here.
-            var others = new[] { Green, Blue, Color.White }.Select(color =>
-                Texture.FromEncoded(Paint(100, 100, (_, _) => color).EncodePng())
-            );
-            var reading = new Thread(() => others.Select(texture => texture.ReadPixels()).ToList());
-            reading.Start();
-            reading.Join();
-            Assert.Equal(100 * 100 * 4, shown.Bytes);
+        // Read elsewhere, as pictures are decoded ahead or copied at start-up, while the one drawn longest ago may
+        // be in the middle of a draw here.
+        var others = new[] { Green, Blue, Color.White }.Select(color =>
+            Texture.FromEncoded(Paint(100, 100, (_, _) => color).EncodePng())
+        );
+        var reading = new Thread(() => others.Select(texture => texture.ReadPixels()).ToList());
+        reading.Start();
+        reading.Join();
+        Assert.Equal(100 * 100 * 4, shown.Bytes);
 
-            Host.Step(1);
-            Assert.InRange(TextureBudget.UsedBytes, 1, TextureBudget.LimitBytes);
-            Assert.Equal(0, shown.Bytes);
-        }
-        finally
-        {
-            TextureBudget.LimitBytes = limit;
-        }
+        Host.Step(1);
+        Assert.InRange(TextureBudget.UsedBytes, 1, TextureBudget.LimitBytes);
+        Assert.Equal(0, shown.Bytes);
     }
 
     [Fact]
     public void A_picture_shown_now_or_decoded_for_its_first_draw_stays_over_the_budget_until_that_has_passed()
     {
-        long limit = TextureBudget.LimitBytes;
-        TextureBudget.LimitBytes = 100 * 100 * 4;
-        try
-        {
-            using var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
-            using var ahead = Texture.FromEncoded(Paint(100, 100, (_, _) => Green).EncodePng());
-            shown.ReadPixels();
-            ahead.Prepare(1);
-            Host.Step(1);
-            Assert.Equal([100 * 100 * 4, 100 * 100 * 4], [shown.Bytes, ahead.Bytes]);
+        using var budget = BudgetOf(100 * 100 * 4);
+        using var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+        using var ahead = Texture.FromEncoded(Paint(100, 100, (_, _) => Green).EncodePng());
+        shown.ReadPixels();
+        ahead.Prepare(1);
+        Host.Step(1);
+        Assert.Equal([100 * 100 * 4, 100 * 100 * 4], [shown.Bytes, ahead.Bytes]);
 
-            Host.Step(1);
-            Host.Step(1);
-            Assert.Equal([0, 100 * 100 * 4], [shown.Bytes, ahead.Bytes]);
-        }
-        finally
-        {
-            TextureBudget.LimitBytes = limit;
-        }
+        Host.Step(1);
+        Host.Step(1);
+        Assert.Equal([0, 100 * 100 * 4], [shown.Bytes, ahead.Bytes]);
     }
 
     [Fact]
@@ -235,65 +211,48 @@ public sealed class TextureTests : DrawingTest
     [Fact]
     public void A_pinned_picture_stays_decoded_whatever_the_budget()
     {
-        long limit = TextureBudget.LimitBytes;
-        TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
-        try
-        {
-            var pinned = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
-            TextureBudget.Pin(pinned, scale: 1);
-            Host.Step(2);
-            foreach (var color in new[] { Green, Blue, Color.White })
-                Texture.FromEncoded(Paint(100, 100, (_, _) => color).EncodePng()).ReadPixels();
-            Assert.Equal(100 * 100 * 4, pinned.Bytes);
-        }
-        finally
-        {
-            TextureBudget.LimitBytes = limit;
-        }
+        using var budget = BudgetOf(100 * 100 * 4 * 2);
+        var pinned = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+        TextureBudget.Pin(pinned, scale: 1);
+        Host.Step(2);
+        foreach (var color in new[] { Green, Blue, Color.White })
+            Texture.FromEncoded(Paint(100, 100, (_, _) => color).EncodePng()).ReadPixels();
+        Assert.Equal(100 * 100 * 4, pinned.Bytes);
     }
 
     [Fact]
     public void A_held_picture_stays_decoded_until_let_go()
     {
-        long limit = TextureBudget.LimitBytes;
-        TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
-        try
+        using var budget = BudgetOf(100 * 100 * 4 * 2);
+        // Drawn once, so that only the hold keeps it: a picture decoded for a first draw is kept for a while anyway.
+        using var held = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+        var hold = TextureBudget.Hold([held]);
+        var again = TextureBudget.Hold([held]);
+        held.ReadPixels();
+        void DrawOthers()
         {
-            // Drawn once, so that only the hold keeps it: a picture decoded for a first draw is kept for a while anyway.
-            using var held = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
-            var hold = TextureBudget.Hold([held]);
-            var again = TextureBudget.Hold([held]);
-            held.ReadPixels();
-            void DrawOthers()
+            foreach (var color in new[] { Green, Blue, Color.White })
             {
-                foreach (var color in new[] { Green, Blue, Color.White })
-                {
-                    Texture.FromEncoded(Paint(100, 100, (_, _) => color).EncodePng()).ReadPixels();
-                    Host.Step(1);
-                }
+                Texture.FromEncoded(Paint(100, 100, (_, _) => color).EncodePng()).ReadPixels();
+                Host.Step(1);
             }
-
-            DrawOthers();
-            hold.Dispose();
-            hold.Dispose();
-            DrawOthers();
-            Assert.InRange(held.Bytes, 100 * 100 * 4, long.MaxValue);
-
-            again.Dispose();
-            DrawOthers();
-            Assert.Equal(0, held.Bytes);
         }
-        finally
-        {
-            TextureBudget.LimitBytes = limit;
-        }
+
+        DrawOthers();
+        hold.Dispose();
+        hold.Dispose();
+        DrawOthers();
+        Assert.InRange(held.Bytes, 100 * 100 * 4, long.MaxValue);
+
+        again.Dispose();
+        DrawOthers();
+        Assert.Equal(0, held.Bytes);
     }
 
     [Fact]
     public void A_picture_drawn_every_frame_is_not_dropped_when_held_pictures_fill_the_budget()
     {
-        long limit = TextureBudget.LimitBytes;
-        TextureBudget.LimitBytes = 100 * 100 * 4 * 2;
+        using var budget = BudgetOf(100 * 100 * 4 * 2);
         Texture[] held =
         [
             .. new[] { Red, Green }.Select(c => Texture.FromEncoded(Paint(100, 100, (_, _) => c).EncodePng())),
@@ -317,7 +276,6 @@ public sealed class TextureTests : DrawingTest
         }
         finally
         {
-            TextureBudget.LimitBytes = limit;
             foreach (var texture in held)
                 texture.Dispose();
         }
@@ -361,5 +319,18 @@ public sealed class TextureTests : DrawingTest
     {
         using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
         return bitmap.Bytes;
+    }
+
+    // Sets the picture budget for one test and puts the game's own back when the test ends.
+    private static IDisposable BudgetOf(long bytes)
+    {
+        long limit = TextureBudget.LimitBytes;
+        TextureBudget.LimitBytes = bytes;
+        return new Restore(() => TextureBudget.LimitBytes = limit);
+    }
+
+    private sealed class Restore(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
     }
 }
