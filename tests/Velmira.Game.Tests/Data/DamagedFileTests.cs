@@ -153,7 +153,7 @@ public class DamagedFileTests(DamagedFileTests.PlayedInstallation played)
     private static extern int HardLink(string existing, string link);
 
     /// <summary>A shipped folder of links to the real one, in which one file can be replaced.</summary>
-    private static string ShareShippedFolder(string dataFolder)
+    internal static string ShareShippedFolder(string dataFolder)
     {
         string shipped = ContentFolder.Find();
         string copy = Path.Combine(dataFolder, Shipped);

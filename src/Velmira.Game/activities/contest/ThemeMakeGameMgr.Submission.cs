@@ -127,5 +127,17 @@ public sealed partial class ThemeMakeGameMgr
         Role.skeletonRole.Skeleton.TimeScale = 0;
     }
 
-    private static Action<Texture> Save(string path) => photo => SafeFile.Write(path, photo.EncodePng());
+    /// <summary>The work is uploaded already: a photo that cannot be written is only missing from the contest page.</summary>
+    private static Action<Texture> Save(string path) =>
+        photo =>
+        {
+            try
+            {
+                SafeFile.Write(path, photo.EncodePng());
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                Log.Error($"The photo {path} could not be written: {error.Message}");
+            }
+        };
 }

@@ -61,6 +61,14 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
     {
         if (Votes.VoteWorks.Count < VoteActivityData.WorkCount)
             yield return Votes.FillVoteWorks();
+        if (Votes.VoteWorks.Count < VoteActivityData.WorkCount)
+        {
+            // Neither the server nor the shipped stand-ins gave works to judge: the curtain opens on the vote page.
+            Util.ShowTipsByLocalizeId(TextId.NetworkError);
+            UIMgr.Ins.GetUI<LoadUI>()?.Resume();
+            base.End();
+            yield break;
+        }
 
         var icons = Votes.VoteWorks.IconNames();
         Util.Log($"开始票选中所有资源的下载,数量:{icons.Count}");
