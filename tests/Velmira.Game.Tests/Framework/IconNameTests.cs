@@ -34,6 +34,24 @@ public class IconNameTests
         Assert.Null(Util.ToEnStepName(" 袖子"));
     }
 
+    [Fact]
+    public void AnOrnamentIsNamedByTheFirstStepWordOfItsKind() =>
+        Isolated.Run(_ =>
+        {
+            var texts = new SceneObject("texts").Add<LocalizedMgr>();
+            texts.AllLocalStr = new()
+            {
+                ["83"] = "Hollow-out",
+                ["85"] = "Lace",
+                ["455"] = "Trim",
+            };
+
+            Assert.Equal("Lace", Util.AssetTypeToI18N("ShiPin", "LouKongLeiSi"));
+            Assert.Equal("Hollow-out", Util.AssetTypeToI18N("ShiPin", "HuaBianLouKong"));
+            Assert.Equal("Trim", Util.AssetTypeToI18N("ShiPin", "HuaBian"));
+            Assert.Equal("Fringe", Util.AssetTypeToI18N("ShiPin", "Fringe"));
+        });
+
     [Theory]
     [InlineData(0, "")]
     [InlineData(10, "十")]

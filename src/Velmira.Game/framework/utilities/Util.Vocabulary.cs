@@ -28,6 +28,16 @@ public static partial class Util
 
     private static readonly Word<string>[] Steps = [.. Level1Steps, .. Level2Steps];
 
+    // An ornament's kind is named by the first step word that it holds, lace and pattern before hollow-out.
+    private static readonly Word<string>[] OrnamentKindWords =
+    [
+        Level1Steps[2],
+        Level1Steps[1],
+        Level1Steps[0],
+        .. Level1Steps[3..],
+        .. Level2Steps,
+    ];
+
     private static readonly Word<EStyle>[] Styles =
     [
         new("性感", EStyle.XingGan, "318"),
@@ -98,7 +108,8 @@ public static partial class Util
     {
         Engine.Log.Warning(assetType);
         if (assetType == Const.ShiPin)
-            return Localize(Steps.FirstOrDefault(step => secondType.Contains(step.Key))?.TextId) ?? secondType;
+            return Localize(OrnamentKindWords.FirstOrDefault(step => secondType.Contains(step.Key))?.TextId)
+                ?? secondType;
         if (assetType == Const.TouFa)
             return Localize("478");
         bool namesNoItem = GameConstConfig.CanDiy(assetType) || assetType is Const.RanSe or "LianTiKu";
