@@ -70,12 +70,6 @@ public abstract class Component
 
     protected virtual void OnDestroy() { }
 
-    /// <summary>This object, or one above it, was moved to another parent or another place among its siblings.</summary>
-    protected virtual void OnParentChanged() { }
-
-    /// <summary>A child was added, removed, reordered, activated or deactivated.</summary>
-    protected virtual void OnChildrenChanged() { }
-
     internal void Refresh()
     {
         if (!isAwake && !IsDestroyed && Object.IsActiveInScene)
@@ -123,18 +117,6 @@ public abstract class Component
                 Log.Guard(this, static c => c.OnLateFrame());
                 break;
         }
-    }
-
-    internal void NotifyParentChanged()
-    {
-        if (isAwake)
-            Log.Guard(this, static c => c.OnParentChanged());
-    }
-
-    internal void NotifyChildrenChanged()
-    {
-        if (isAwake)
-            Log.Guard(this, static c => c.OnChildrenChanged());
     }
 
     internal void DestroyNow()

@@ -44,7 +44,6 @@ public sealed class SceneObject
             isActive = value;
             Scene.Revision++;
             RefreshActivity();
-            Transform.Parent?.Object.NotifyChildrenChanged();
         }
     }
 
@@ -148,20 +147,6 @@ public sealed class SceneObject
         component.DestroyNow();
         components.Remove(component);
         Scene.Revision++;
-    }
-
-    internal void NotifyChildrenChanged()
-    {
-        for (int i = 0; i < components.Count; i++)
-            components[i].NotifyChildrenChanged();
-    }
-
-    internal void NotifyParentChanged()
-    {
-        for (int i = 0; i < components.Count; i++)
-            components[i].NotifyParentChanged();
-        for (int i = 0; i < Transform.Children.Count; i++)
-            Transform.Children[i].Object.NotifyParentChanged();
     }
 
     internal void RefreshActivity()

@@ -93,8 +93,6 @@ public class Transform
 
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
             Scene.Revision++;
-            Object.NotifyParentChanged();
-            Parent?.Object.NotifyChildrenChanged();
         }
     }
 
@@ -146,8 +144,6 @@ public class Transform
         Scene.Revision++;
         OnParentResized();
         owner.RefreshActivity();
-        owner.NotifyParentChanged();
-        parent?.Object.NotifyChildrenChanged();
         if (parent is { Object.IsDestroyed: true })
             owner.DestroyNow();
     }
@@ -156,7 +152,6 @@ public class Transform
     {
         Siblings.Remove(this);
         Scene.Revision++;
-        Parent?.Object.NotifyChildrenChanged();
     }
 
     internal virtual void OnParentResized() => MarkDirty();

@@ -14,8 +14,6 @@ public sealed class UiRect : Transform
 
     internal UiRect() { }
 
-    public event Action? Resized;
-
     public Vector2 AnchorMin
     {
         get => anchorMin;
@@ -133,7 +131,5 @@ public sealed class UiRect : Transform
         Rect = new Rect(-pivot * size, size);
         if (Rect != before)
             ResizeChildren();
-        if (size != before.Size)
-            Resized?.Invoke();
     }
 }

@@ -32,9 +32,6 @@ public sealed class Font
 
     internal SKTypeface Typeface { get; }
 
-    /// <summary>Whether this font or one behind it can draw the character.</summary>
-    public bool Covers(int codePoint) => Holder(codePoint) != null;
-
     internal Font? Holder(int codePoint) =>
         shaper.TryGetGlyph(codePoint, out _) ? this : fallback?.Value.Holder(codePoint);
 

@@ -40,8 +40,6 @@ public partial class Tween : IWait
     /// <summary>Completed or killed.</summary>
     public bool IsDone { get; private set; }
 
-    public bool IsPaused { get; set; }
-
     internal float Length => loops == Forever ? float.PositiveInfinity : delay + Duration * loops;
 
     private protected float Duration { get; set; }
@@ -86,14 +84,7 @@ public partial class Tween : IWait
         for (int i = 0, count = Playing.Count; i < count; i++)
         {
             if (Playing[i] is { isInSequence: false } tween)
-                tween.Seek(
-                    tween.elapsed
-                        + (
-                            tween.IsPaused ? 0
-                            : tween.isUnscaled ? Clock.UnscaledDelta
-                            : Clock.Delta
-                        )
-                );
+                tween.Seek(tween.elapsed + (tween.isUnscaled ? Clock.UnscaledDelta : Clock.Delta));
         }
 
         Playing.RemoveAll(static tween => tween.IsDone || tween.isInSequence);

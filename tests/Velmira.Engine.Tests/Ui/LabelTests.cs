@@ -48,7 +48,6 @@ public sealed class LabelTests : UiTest
     [Fact]
     public void DrawsTaggedColoursChineseAndAnOutlineAroundThem()
     {
-        Assert.True(Font.Default.Covers('裙'));
         var label = Place<Label>(200, 200, 1000, 300);
         (label.Text, label.FontSize) = ("I<color=#FF0000>裙</color>I", 200);
         label.Outline = new TextStroke(new Color(0, 0, 1), 12);

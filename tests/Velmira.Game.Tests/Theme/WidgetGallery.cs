@@ -106,7 +106,7 @@ internal static class WidgetGallery
             440,
             Ribbon(Title(TextId.Continue)).At(-200, 80),
             Box(0, 0, Shine(400), Rosette(Heading().Saying("12").Outlined(Tone.Plum))).At(430, 80),
-            Seam(1200).At(0, -70),
+            Divider(Caption(TextId.TapToClose), 420).At(0, -70),
             Well(1200, 100, Row(40, Heading(TextId.Claim), Body(TextId.Claim), Caption(TextId.TapToClose))).At(0, -140)
         );
 

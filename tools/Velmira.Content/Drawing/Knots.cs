@@ -13,7 +13,6 @@ public sealed class Knots(IEnumerable<Knot> knots)
     public Knots this[Range range] => new(Items.Take(range));
 
     public Vec First => Items[0].At;
-    public Vec Last => Items[^1].At;
     public Knots Mirrored => Map(point => point.Mirrored);
     public Knots Reversed => new(Items.Reverse());
 

@@ -59,8 +59,6 @@ public static partial class Markup
 
     public static string WithMirror(string content) => content + Mirror(content);
 
-    public static string Faded(string content, double opacity) => $"<g{Opacity("opacity", opacity)}>{content}</g>";
-
     public static string Each<T>(IEnumerable<T> items, Func<T, string> draw) => string.Concat(items.Select(draw));
 
     public static string Repeat(int count, Func<int, string> draw) => Each(Enumerable.Range(0, count), draw);

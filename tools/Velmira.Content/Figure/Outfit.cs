@@ -39,9 +39,6 @@ public sealed class Outfit(IEnumerable<string> names)
     public Outfit(string names)
         : this(names.Split(' ', StringSplitOptions.RemoveEmptyEntries)) { }
 
-    /// <summary>Pictures worn over the named items, such as a design that is in no catalogue.</summary>
-    public IReadOnlyList<(FigureRegion Region, Picture Picture)> Extras { get; init; } = [];
-
     internal SkinTone Skin => SkinTone.Numbered(NumberOf("FuSe") ?? 1);
 
     internal bool HidesUnderwear =>
@@ -66,12 +63,7 @@ public sealed class Outfit(IEnumerable<string> names)
             let asset = Wardrobe.Value.GetValueOrDefault($"Dress/{item}{layer.Suffix}.png")
             where asset is not null
             select (layer.Region, asset.Bytes());
-        return
-        [
-            .. FigurePieces.Undressed(Skin, look).Select(piece => (piece.Region, piece.Picture.Encode())),
-            .. worn,
-            .. Extras.Select(extra => (extra.Region, extra.Picture.Encode())),
-        ];
+        return [.. FigurePieces.Undressed(Skin, look).Select(piece => (piece.Region, piece.Picture.Encode())), .. worn];
     }
 
     private static string TypeOf(string item) => item.Split('_')[0];

@@ -51,24 +51,6 @@ public sealed class Picture
             }
         );
 
-    /// <summary>Layers, bottom first, each stretched over the size of the first.</summary>
-    public static Picture Stack(params IReadOnlyList<Picture> layers)
-    {
-        var area = SKRect.Create(layers[0].Width, layers[0].Height);
-        return new Picture(
-            layers[0].Width,
-            layers[0].Height,
-            () =>
-            {
-                var files = layers.Select(layer => layer.Encode()).ToList();
-                return new Recipe(
-                    "stack " + string.Join(' ', files.Select(file => Convert.ToHexString(SHA256.HashData(file)))),
-                    canvas => files.ForEach(file => Bitmaps.Draw(canvas, file, area))
-                );
-            }
-        );
-    }
-
     /// <summary>An icon: whatever is not transparent, centred and as large as fits inside the margin.</summary>
     public Picture Fitted(int width, int height, int margin = 0) =>
         Reframed(

@@ -16,14 +16,7 @@ public sealed class GridLayout : LayoutGroup
         set => Change(ref field, value);
     }
 
-    /// <summary>The gap between rows, when it differs from that between columns.</summary>
-    public float? RowSpacing
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
-    private Vector2 Gap => new(Spacing, RowSpacing ?? Spacing);
+    private Vector2 Gap => new(Spacing);
 
     private int ColumnCount => Columns > 0 ? Columns : Math.Max(1, (int)((Room.X + Spacing) / (CellSize.X + Spacing)));
 

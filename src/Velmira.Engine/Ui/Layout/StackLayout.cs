@@ -1,11 +1,5 @@
 namespace Velmira.Engine.Ui;
 
-public enum Axis
-{
-    Horizontal,
-    Vertical,
-}
-
 /// <summary>A row, left to right, or a column, top to bottom. Children keep their own sizes.</summary>
 public sealed class StackLayout : LayoutGroup
 {

@@ -34,14 +34,11 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
 
     public Axis Axis { get; set; } = Axis.Vertical;
 
-    /// <summary>Scrolls both ways, like a map. The wheel still follows <see cref="Axis"/>.</summary>
-    public bool BothAxes { get; set; }
     public bool Elastic { get; set; } = true;
     public bool Inertia { get; set; } = true;
 
     /// <summary>When false only code moves it.</summary>
     public bool Interactable { get; set; } = true;
-    public bool TakesWheel { get; set; } = true;
     public bool IsDragging { get; private set; }
 
     /// <summary>Of <see cref="Offset"/>, in canvas pixels a second.</summary>
@@ -79,20 +76,17 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
         set => Offset = Offset with { Y = (1 - value) * SettledMaxOffset().Y };
     }
 
-    bool IWheelTarget.WantsWheel => Interactable && TakesWheel && MaxOffset[(int)Axis] > 0;
+    bool IWheelTarget.WantsWheel => Interactable && MaxOffset[(int)Axis] > 0;
 
     internal override bool StopsPointer => true;
 
-    private Vector2 Free =>
-        BothAxes ? Vector2.One
-        : Axis == Axis.Horizontal ? Vector2.UnitX
-        : Vector2.UnitY;
+    private Vector2 Free => Axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 
     /// <summary>Ends any coasting.</summary>
     public void Stop() => (Velocity, wheelLeft) = (Vector2.Zero, 0);
 
     public bool WantsDrag(Vector2 direction) =>
-        Interactable && (BothAxes || MathF.Abs(direction[(int)Axis]) >= MathF.Abs(direction[1 - (int)Axis]));
+        Interactable && MathF.Abs(direction[(int)Axis]) >= MathF.Abs(direction[1 - (int)Axis]);
 
     public virtual void OnDragStart(PointerEvent pointer)
     {
@@ -214,8 +208,8 @@ public class ScrollView : UiComponent, IDraggable, IWheelTarget
     {
         var content = SceneObject.Ui("Content", Transform).UiRect;
         content.Pivot = Vector2.UnitY;
-        content.AnchorMin = Axis == Axis.Horizontal && !BothAxes ? Vector2.Zero : Vector2.UnitY;
-        content.AnchorMax = Axis == Axis.Vertical && !BothAxes ? Vector2.One : Vector2.UnitY;
+        content.AnchorMin = Axis == Axis.Horizontal ? Vector2.Zero : Vector2.UnitY;
+        content.AnchorMax = Axis == Axis.Vertical ? Vector2.One : Vector2.UnitY;
         content.ExtraSize = content.AnchoredPosition = Vector2.Zero;
         return content;
     }

@@ -68,11 +68,7 @@ public sealed class SubmittedActivityView : UiComponent
 
     private void Layout() =>
         this.With(
-            objTitle = Box(
-                Viewport.Width,
-                110,
-                Row(24, Seam(300), txtTitle = Heading().Tinted(Palette.Plum), Seam(300)).At(0, 0)
-            ),
+            objTitle = Box(Viewport.Width, 110, Divider(txtTitle = Heading(), 300).At(0, 0)),
             objBottomLookHistory = Box(
                 Viewport.Width,
                 160,

@@ -24,7 +24,7 @@ public sealed partial class ThemeActivityMakeUI
                     Desc = Body().Wrapped(1180).Balanced(),
                     TagView = ThemeChips.Create(1200),
                     Category = Box(1200, 0),
-                    Row(24, Seam(300), Heading(TextId.ContestPrizes).Tinted(Palette.Plum), Seam(300)),
+                    Divider(Heading(TextId.ContestPrizes), 300),
                     Reward = ThemeActivityResult.Create()
                 )
                 .Pin(Align.Top, 0, 60),

@@ -47,7 +47,7 @@ public sealed class WaitStartActivityView : UiComponent
 
     private void Layout() =>
         this.With(
-            Row(24, Seam(330), Heading(TextId.OpeningSoon).Tinted(Palette.Plum), Seam(330)).At(Align.Top, 0, -36),
+            Divider(Heading(TextId.OpeningSoon), 330).At(Align.Top, 0, -36),
             Box(Viewport.Width, 440, Scroller(Axis.Horizontal, row = Row(24).Padded(new Insets(60, 0, 60, 0))))
                 .Pin(Align.Bottom)
         );

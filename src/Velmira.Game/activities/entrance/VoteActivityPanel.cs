@@ -103,7 +103,7 @@ public sealed class VoteActivityPanel : UiComponent
                             poster,
                             txtActivityTitle = Title().AtMost(1180),
                             txtActivityDescription = Body().Wrapped(1120),
-                            Row(24, Seam(240), Caption(TextId.VoteRewards).Tinted(Palette.Plum), Seam(240)),
+                            Divider(Caption(TextId.VoteRewards), 240),
                             Row(
                                     60,
                                     rewardCardTicket = CommonRewardCard.Create(),

@@ -17,7 +17,7 @@ public sealed partial class ActivityRewardUI
                 ExtraRect = Well(
                     DialogFrame.InnerWidth,
                     620,
-                    Row(16, Seam(200), Body(TextId.BonusPrize).Tinted(Palette.Plum), Seam(200)).At(Align.Top, 0, -50),
+                    Divider(Body(TextId.BonusPrize), 200, spacing: 16).At(Align.Top, 0, -50),
                     Row(
                             40,
                             extraRewardLeft = CommonRewardCard.Create().Scaled(0.8f).Sized(240, 272),

@@ -23,9 +23,9 @@ public sealed partial class DiyUI
     {
         Root.With(
             // The ways back stay hidden until the flow that runs shows the ones it offers.
-            btnBackHome = RoundButton(Glyphs.Home, Tone.Plum).At(Align.TopLeft, 106, -96).Hidden(),
+            btnBackHome = HomeButton().Hidden(),
             // It leads home too; an arrow here would look like the step back just under it.
-            backBtn = RoundButton(Glyphs.Home, Tone.Plum).At(Align.TopLeft, 106, -96).Hidden(),
+            backBtn = HomeButton().Hidden(),
             btnLastStep = RoundButton(Glyphs.Back, Tone.Plum).At(Align.TopLeft, 106, -250).Hidden(),
             btnSet = RoundButton(Glyphs.Gear, Tone.Plum).At(Align.TopRight, -106, -96),
             btnCloseToolSelectUI = CloseButton().At(Align.TopRight, -106, -250).Hidden(),

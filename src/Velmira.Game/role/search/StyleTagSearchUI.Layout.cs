@@ -20,8 +20,7 @@ public sealed partial class StyleTagSearchUI
     private GridLayout transTagToggleParent = null!;
     private PanelAnimator animator = null!;
 
-    private static StackLayout Section(string titleId) =>
-        Row(24, Seam(310), Body(titleId).Tinted(Palette.Plum), Seam(310));
+    private static StackLayout Section(string titleId) => Divider(Body(titleId), 310);
 
     private static GridLayout Toggles() => Grid(3, StyleTagToggle.Width, StyleTagToggle.Height, 26);
 

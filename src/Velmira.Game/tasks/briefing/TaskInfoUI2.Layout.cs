@@ -44,7 +44,7 @@ public sealed partial class TaskInfoUI2
         // The game camera draws into the portrait while the brief is open, so the screen brings its own room.
         Root.With(
             Backdrop(Backdrops.Boutique),
-            SetBtn = RoundButton(Glyphs.Home, Tone.Plum).At(Align.TopLeft, 106, -96),
+            SetBtn = HomeButton(),
             PortraitFrame = Card(
                     620,
                     760,

@@ -48,6 +48,9 @@ public static partial class Kit
     /// <summary>Sits in the top left corner of the screen.</summary>
     public static ThemedButton BackButton() => RoundButton(Glyphs.Back).At(Align.TopLeft, 106, -96);
 
+    /// <summary>Leads to the home page, from where a back button would sit.</summary>
+    public static ThemedButton HomeButton() => RoundButton(Glyphs.Home, Tone.Plum).At(Align.TopLeft, 106, -96);
+
     /// <summary>An unseen button around its children.</summary>
     public static Button TapArea(float width, float height, params Child[] children) =>
         Make<Button>(width, height).With(children);

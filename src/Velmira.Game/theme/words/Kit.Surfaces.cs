@@ -46,6 +46,10 @@ public static partial class Kit
     public static Holder Seam(float width) =>
         Box(width, 8, Surface([Looks.Stitch(0, 0, Palette.Thread)], width + 40, 40).Pin(Align.Top, 0, 4)).Clipped();
 
+    /// <summary>A plum label between two seams, heading a part of a panel.</summary>
+    public static StackLayout Divider(Label label, float seam, float spacing = 24) =>
+        Row(spacing, Seam(seam), label.Tinted(Palette.Plum), Seam(seam));
+
     /// <summary>The striped canopy over the top 200 pixels of the screen.</summary>
     public static Image Awning(Sprite? cloth = null) => Picture(cloth ?? Trimmings.Awning).Pin(Align.Top);
 

@@ -53,10 +53,6 @@ internal static class Belt
         Ribbed(fabric, -386, Fit.Close, 44)
         + Trims.Wire(Both(Line("0,-354 24,-372 36,-356 0,-352"), Line("2,-352 18,-310 16,-262")), cord, 4.5);
 
-    /// <summary>A broad sash bound with a cord.</summary>
-    public static Piece Obi(Fabric fabric, Colour cord, Fit? fit = null) =>
-        Band(fabric, -462, 92, fit) + Band(new(cord), -422, 12, fit) + Trims.Tassel((0, -406), cord);
-
     /// <summary>A belt of silver plates set with turquoise.</summary>
     public static Piece Conchos(double top = -380, Fit? fit = null) =>
         Band(Dyes.Cocoa, top, 28, fit)
