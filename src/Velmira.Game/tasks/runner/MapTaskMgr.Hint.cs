@@ -4,7 +4,12 @@ namespace Velmira.Game.Tasks;
 public sealed partial class MapTaskMgr
 {
     private const string HintShownKey = "TaskHintBtnGuide";
-    private const float HintPosY = 0.5f;
+
+    /// <summary>
+    /// Above the checklist, which stands at the lower left over the garment choice: halfway up the screen the dialog
+    /// would cover the very rows that it asks the player to look at.
+    /// </summary>
+    private const float HintPosY = 0.68f;
 
     public IEnumerator TaskHintBtnGuide()
     {
