@@ -73,7 +73,9 @@ public sealed partial class SuiJiXuQiuMgr
         Role.Hide();
         DiyToolMgr.Ins.InDiy = true;
         TaskTipUtility.Recoder?.ListenToolTagChange();
-        TaskTipUtility.OpenTask(TextId.DesignChecklist, DesignChecklistPos, null);
+        // The checklist's button is the one way on, and the design may be shown whenever the player likes: the wishes
+        // are scored on the catwalk, not required here, so no row holds the button back.
+        TaskTipUtility.OpenTask(TextId.DesignChecklist, DesignChecklistPos, _ => false);
         if (!IsStartGuide)
             UIMgr.Ins.GetUI<DiyUI>()?.btnLastStep.Shown();
 
