@@ -22,16 +22,13 @@ public class DesignTaskJourneys
             player.TapAt(Viewport.Size / 2);
             player.WaitUntil(() => !UIMgr.Ins.InGuide);
 
-            // The checklist's button is the one way on, grey until a garment is chosen: pressed twice quickly before
-            // then, and again a little later, it goes nowhere.
-            Assert.False(player.Find<DiyUI>()!.btnNextStep.Object.IsActiveInScene);
-            var next = player.Find<TaskTipUI3>()!.Submit;
-            Assert.False(next.Normal);
+            // The HUD's Next, pressed twice quickly before any garment is chosen, and again a little later.
+            var next = player.Find<DiyUI>()!.btnNextStep;
             for (int round = 0; round < 2; round++)
             {
-                player.Tap(next.ClickBtn);
-                player.Tap(next.ClickBtn);
-                player.Wait(2.5f);
+                player.Tap(next);
+                player.Tap(next);
+                player.Wait(2);
             }
             Assert.True(editor.IsOpenDiyPanel, "the garment list went away with nothing chosen");
             Assert.Null(player.Find<DressXiaoGuoZhanShiUI>());
@@ -78,15 +75,13 @@ public class DesignTaskJourneys
                 );
                 player.Tap(garment);
                 player.WaitUntil(() => RoleController.Ins.DiyDressIconName is not null);
-                player.Tap<TaskTipUI3>(list => list.Submit.ClickBtn);
+                player.Tap<DiyUI>(hud => hud.btnNextStep);
                 player.WaitUntil(() => editor.IsOpenMatPanel && !editor.IsOpenDiyPanel, seconds: 30);
 
                 var cutOut = player.PlaceFirstPart(Const.LouKong);
                 Assert.True(Hits(task, AssetData.GetAssetConfig(cutOut.AssetIconName!)!));
                 player.Snapshot("task-designing", settle: 0.5f);
-                // Before every wish is met, as the design may be shown at any time: the stars weigh the wishes.
-                Assert.False(player.Find<DiyUI>()!.btnNextStep.Object.IsActiveInScene);
-                player.Tap<TaskTipUI3>(list => list.Submit.ClickBtn);
+                player.Tap<DiyUI>(hud => hud.btnNextStep);
 
                 var show = player.WaitFor<DressXiaoGuoZhanShiUI>(30);
                 player.Snapshot("task-effect-show", settle: 1);

@@ -247,7 +247,7 @@ internal static class LeavingSteps
                 player.ListenToTheGuide();
                 player.Tap(editor.Diy.Cards.First(card => card.UnlockState == EUnlockState.Free));
                 player.WaitUntil(() => RoleController.Ins.DiyDressIconName is not null);
-                player.Tap<TaskTipUI3>(list => list.Submit.ClickBtn);
+                player.Tap<DiyUI>(hud => hud.btnNextStep);
                 player.WaitUntil(() => editor.IsOpenMatPanel && !editor.IsOpenDiyPanel, seconds: 30);
                 break;
             case LeavingTaskJourneys.Step.Checklist:

@@ -400,7 +400,7 @@ public static class CampaignSteps
         );
         player.Tap(garment);
         player.WaitUntil(() => RoleController.Ins.DiyDressIconName is not null);
-        player.Tap<TaskTipUI3>(list => list.Submit.ClickBtn);
+        player.Tap<DiyUI>(hud => hud.btnNextStep);
         player.WaitUntil(() => editor.IsOpenMatPanel && !editor.IsOpenDiyPanel, seconds: 30);
 
         var placed = player.AddPartsForTheBrief(task);

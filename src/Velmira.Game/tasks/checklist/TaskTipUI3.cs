@@ -31,12 +31,6 @@ public sealed partial class TaskTipUI3 : BaseUI
     private bool m_TipOpening = true;
     private bool m_Placed;
 
-    /// <summary>
-    /// The HUD's Next, put away while the list shows during a task: the submit button below the rows is then the one
-    /// way on, grey until they are met.
-    /// </summary>
-    private ThemedButton? _hiddenHudNext;
-
     /// <summary>When set, only the rows for which it holds count towards the submit button.</summary>
     public Func<TaskTipUI3Item, bool>? CheckFun { get; set; }
 
@@ -56,11 +50,6 @@ public sealed partial class TaskTipUI3 : BaseUI
         });
         Submit.Bind(this);
         AddRuleHandlers();
-        if (
-            UserData.GameMode == EGameMode.MapTask
-            && UIMgr.Ins.GetUI<DiyUI>() is { Object.IsActive: true, btnNextStep.Object.IsActive: true } hud
-        )
-            _hiddenHudNext = hud.btnNextStep.Hidden();
     }
 
     public override void OnClose()
@@ -71,9 +60,6 @@ public sealed partial class TaskTipUI3 : BaseUI
         TimerMgr.EndTimer(m_Timer1);
         TimerMgr.EndTimer(m_Timer2);
         RemoveRuleHandlers();
-        if (_hiddenHudNext.IsAlive())
-            _hiddenHudNext.Shown();
-        _hiddenHudNext = null;
     }
 
     public TaskTipUI3Item AddItem()

@@ -73,9 +73,7 @@ public sealed partial class SuiJiXuQiuMgr
         Role.Hide();
         DiyToolMgr.Ins.InDiy = true;
         TaskTipUtility.Recoder?.ListenToolTagChange();
-        // The checklist's button is the one way on, and the design may be shown whenever the player likes: the wishes
-        // are scored on the catwalk, not required here, so no row holds the button back.
-        TaskTipUtility.OpenTask(TextId.DesignChecklist, DesignChecklistPos, _ => false);
+        TaskTipUtility.OpenTask(TextId.DesignChecklist, DesignChecklistPos, null);
         if (!IsStartGuide)
             UIMgr.Ins.GetUI<DiyUI>()?.btnLastStep.Shown();
 
