@@ -108,7 +108,8 @@ public class FirstTaskTutorialJourney
         player.WaitUntil(() => Scene.FindAll<ToolControlLock>().Any(padlock => padlock.Object.IsActiveInScene));
         Assert.True(UIMgr.Ins.objRayMask.IsActive);
         player.Snapshot("first-task-unlock", settle: 0.2f);
-        // The turn: left alone it stays put; turned by eye onto the shadow it snaps there.
+        // The turn: left alone it stays put; the handle dragged along the way that the hand draws snaps it onto the
+        // shadow.
         var turnShadow = GuideHints.Ins.transLouKongRotationShadows;
         player.WaitUntil(() => turnShadow.Object.IsActive && cutOut.Handle<RotateButton>().Object.IsActive);
         var askew = cutOut.ScaleRotateMatrix;
@@ -119,7 +120,7 @@ public class FirstTaskTutorialJourney
         player.Wait(0.3f);
         Assert.Equal(askew, cutOut.ScaleRotateMatrix);
         Assert.True(turnShadow.Object.IsActive);
-        TurnByEye(player, cutOut, towards: turnShadow.Rotation + 5);
+        FollowTheDrawnWay(player, guide, cutOut);
         player.WaitUntil(() => !turnShadow.Object.IsActive);
         Assert.Equal(TaskGuideMgr.TargetOf(turnShadow), cutOut.ScaleRotateMatrix);
 
@@ -211,23 +212,15 @@ public class FirstTaskTutorialJourney
         return DiyToolMgr.Ins.AllDiyTool[^1];
     }
 
-    /// <summary>
-    /// Swings the turn handle round the part's centre until the part stands at about the given angle. The handle
-    /// turns the part by the finger's angle about the centre, less the angle at which the handle rests.
-    /// </summary>
-    private static void TurnByEye(Player player, BaseTool part, float towards)
+    /// <summary>Drags the turn handle from where it rests to the far end of the way that the guide's hand draws.</summary>
+    private static void FollowTheDrawnWay(Player player, GuideUI guide, BaseTool part)
     {
-        const float handleRestsAt = -143;
-        var centre = EditorSteps.OnScreen(part.scaleRotateRoot.Position);
         var from = player.Reach(() => part.Handle<RotateButton>(), "turn handle");
-        float radius = Vector2.Distance(from, centre);
-        float finger = float.DegreesToRadians(towards - Turn(part.ScaleRotateMatrix) + handleRestsAt);
-        player.Drag(from, centre + radius * new Vector2(MathF.Cos(finger), MathF.Sin(finger)));
+        Assert.True(guide.imgDragPath.Object.IsActiveInScene);
+        var middle = guide.rectTransDragPath.Position.AsVector2();
+        player.Drag(from, 2 * middle - from);
         player.Wait(0.3f);
     }
-
-    /// <summary>The part's turn in degrees, as its handle turns it.</summary>
-    private static float Turn(Matrix4x4 m) => -float.RadiansToDegrees(MathF.Atan2(m.M12, m.M11));
 }
 
 internal static class GuideSteps

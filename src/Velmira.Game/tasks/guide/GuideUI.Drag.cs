@@ -29,13 +29,21 @@ public sealed partial class GuideUI
 
     public void HideAreaBlackMask() => imgBlackMaskAreaEase.Object.IsActive = false;
 
+    /// <summary>Draws the way from one object in the world to another, as the game camera sees them.</summary>
     public void ShowDragGuide(Transform startPoint, Transform endPoint, float speedRatio = 1)
     {
         var canvas = CanvasSize;
         var camera = GameCamera.Ins.camera;
-        var start = camera.WorldToViewport(startPoint.Position) * canvas;
-        var end = camera.WorldToViewport(endPoint.Position) * canvas;
+        ShowDragGuide(
+            camera.WorldToViewport(startPoint.Position) * canvas,
+            camera.WorldToViewport(endPoint.Position) * canvas,
+            speedRatio
+        );
+    }
 
+    /// <summary>Draws the way between two points of the canvas.</summary>
+    public void ShowDragGuide(Vector2 start, Vector2 end, float speedRatio = 1)
+    {
         objDragGuide.Object.IsActive = true;
         objDragGuide.KillTweens();
         objDragGuide.Position = new Vector3(start, 0);
@@ -56,11 +64,28 @@ public sealed partial class GuideUI
         imgDragPath.Object.IsActive = true;
         imgDragPath.KillTweens();
         imgDragPath.Fill = 0;
-        var across = (startPoint.Position - endPoint.Position).AsVector2();
+        var across = start - end;
         rectTransDragPath.LocalRotation = across.Length() < 1e-15f ? 0 : SignedAngleFromUp(across);
         rectTransDragPath.Position = new Vector3((start + end) / 2, 0);
         rectTransDragPath.Height = distance;
         imgDragPath.TweenFill(1, seconds).Eased(Ease.Linear).Looped(Tween.Forever, LoopKind.Restart);
+    }
+
+    /// <summary>
+    /// Draws the way for a handle that turns a part about its centre in the world: from where the handle stands to
+    /// where it stands once the part has turned by the given degrees, anticlockwise.
+    /// </summary>
+    public void ShowTurnGuide(UiRect handle, Vector3 centre, float degrees, float speedRatio = 1)
+    {
+        var pivot = GameCamera.Ins.camera.WorldToViewport(centre) * CanvasSize;
+        var start = handle.WorldRect.Center;
+        float radians = float.DegreesToRadians(degrees);
+        var arm = start - pivot;
+        var turned = new Vector2(
+            arm.X * MathF.Cos(radians) - arm.Y * MathF.Sin(radians),
+            arm.X * MathF.Sin(radians) + arm.Y * MathF.Cos(radians)
+        );
+        ShowDragGuide(start, pivot + turned, speedRatio);
     }
 
     public void HideDragGuide()

@@ -179,6 +179,12 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         yield return Unlock<RotateButton>(louKong);
         louKong.IsLockRotate = false;
         var turn = GuideHints.Ins.transLouKongRotationShadows;
+        // The handle's way round is drawn as well: the shadow alone does not tell how far the part must go.
+        guideUI.ShowTurnGuide(
+            louKong.toolControlUI.allControlBtn.OfType<RotateButton>().First().UiRect,
+            louKong.scaleRotateRoot.Position,
+            -HollowOutTurn
+        );
         yield return Exercise(
             louKong,
             turn,
@@ -187,6 +193,7 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
             IsTurnMet,
             "距离旋转目标的差值:{0}"
         );
+        guideUI.HideDragGuide();
 
         // Let go of it.
         EventMgr.Notify<BaseTool?>(E.OnChangeControlTool, null);

@@ -12,6 +12,12 @@ public sealed partial class MapUI
     private const float SideRestX = 140;
     private const float CardScale = 0.77f;
 
+    /// <summary>
+    /// The first card sits in the middle of the screen; the guide's dialog stands below it, so that "tap her card"
+    /// does not hide the card it speaks of.
+    /// </summary>
+    private const float GuideDialogY = 0.3f;
+
     private IEnumerator OpenAnim()
     {
         _isEndOpenAnim = false;
@@ -71,9 +77,19 @@ public sealed partial class MapUI
         Prefs.SetInt(MapGuideKey, 1);
 
         var guide = UIMgr.Ins.GetUI<GuideUI>()!;
-        yield return guide.ShowTextGuide(TextId.MapGuideWelcome, isShowBlackMask: true, isClickClose: false, 0.4f);
+        yield return guide.ShowTextGuide(
+            TextId.MapGuideWelcome,
+            isShowBlackMask: true,
+            isClickClose: false,
+            GuideDialogY
+        );
         yield return new WaitEvent(E.OnMouseButtonUp);
-        yield return guide.ShowTextGuide(TextId.MapGuideFirstClient, isShowBlackMask: true, isClickClose: true, 0.4f);
+        yield return guide.ShowTextGuide(
+            TextId.MapGuideFirstClient,
+            isShowBlackMask: true,
+            isClickClose: true,
+            GuideDialogY
+        );
 
         if (allTaskCard.FirstOrDefault() is not { } card)
             yield break;

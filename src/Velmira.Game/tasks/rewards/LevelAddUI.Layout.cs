@@ -2,6 +2,10 @@ namespace Velmira.Game.Tasks;
 
 public sealed partial class LevelAddUI
 {
+    // Heights from the top of the body: the bar, and the line below it that tells how far the next level is.
+    private const float BarY = -680;
+    private const float ExpHintY = -750;
+
     internal UiSkeleton skeletonLevelBg = null!;
     internal Label richTextLevel = null!;
     internal Label txtResidualExpHint = null!;
@@ -32,8 +36,8 @@ public sealed partial class LevelAddUI
                             particleLevelUp = Emitter(Effects.Burst, playsByItself: false)
                         )
                         .At(Align.Top, 0, -370),
-                    sliderExpProcess = ProgressBar(760, 56, Tone.Amber).At(Align.Top, 0, -680),
-                    txtResidualExpHint = Caption().At(Align.Top, 0, -750),
+                    sliderExpProcess = ProgressBar(760, 56, Tone.Amber).At(Align.Top, 0, BarY),
+                    txtResidualExpHint = Caption().At(Align.Top, 0, ExpHintY),
                     Box(
                             BodyWidth - 80,
                             CommonRewardCard.Height + 40,

@@ -77,6 +77,11 @@ public sealed partial class LevelAddUI : BaseUI
         txtResidualExpHint.Object.IsActive = isLastOfChain && next is not null;
         if (txtResidualExpHint.Object.IsActive)
             txtResidualExpHint.Text = Util.Text(TextId.ExpToNextLevel, next!.UpGradeCondition - UserData.exp);
+        // Without its line the bar takes the middle of the room the two share, rather than leave a gap below it.
+        sliderExpProcess.UiRect.AnchoredPosition = sliderExpProcess.UiRect.AnchoredPosition with
+        {
+            Y = txtResidualExpHint.Object.IsActive ? BarY : (BarY + ExpHintY) / 2,
+        };
 
         if (skeletonLevelBg.Skeleton.FindSlot(LevelBadge.LevelPlate) is { } plate)
             plate.Alpha = 0;

@@ -4,7 +4,12 @@ namespace Velmira.Game.Tasks;
 public sealed partial class MapTaskMgr
 {
     private const string HintShownKey = "TaskHintBtnGuide";
-    private const float HintPosY = 0.5f;
+
+    /// <summary>
+    /// Above the checklist, which stands at the lower left over the garment choice: halfway up the screen the dialog
+    /// would cover the very rows that it asks the player to look at.
+    /// </summary>
+    private const float HintPosY = 0.68f;
 
     public IEnumerator TaskHintBtnGuide()
     {
@@ -13,8 +18,9 @@ public sealed partial class MapTaskMgr
         Prefs.SetInt(HintShownKey, 1);
         yield return Wait.Until(() => UIMgr.Ins.GetUI<TaskTipUI3>() is { Object.IsActive: true });
 
-        // The checklist's screen fills the canvas; its panel is what the player is to find.
-        UIMgr.Ins.StartGuide(UIMgr.Ins.GetUI<TaskTipUI3>()!.PanelRect.Object, isShowGuideHand: false);
+        // The checklist's screen fills the canvas; the body of its panel, the rows of wishes, is what the player is to
+        // find. The panel itself has no height of its own, and a spotlight on it would circle the button below them.
+        UIMgr.Ins.StartGuide(UIMgr.Ins.GetUI<TaskTipUI3>()!.TipRect.Object, isShowGuideHand: false);
         if (UIMgr.Ins.GetUI<GuideUI>() is { } guide)
         {
             yield return guide.ShowTextGuide(
