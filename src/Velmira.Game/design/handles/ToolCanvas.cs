@@ -19,6 +19,11 @@ public sealed class ToolCanvas : Component
     private UiRect _btnRotate = null!;
     private UiRect _btnScale = null!;
 
+    // How far in from where the part puts them the handles stand, to be clear of what would cover them.
+    private float _deleteIn;
+    private float _rotateIn;
+    private float _scaleIn;
+
     internal static void Build(BaseTool tool)
     {
         var root = SceneObject.Ui("ToolUI_" + tool.Object.Name, UIMgr.Exists ? UIMgr.Ins.Transform : null);
@@ -143,17 +148,69 @@ public sealed class ToolCanvas : Component
 
         // The handles keep their directions from the centre however the part is turned, so that the turn handle
         // starts from nothing, and stand clear of a small part. During a turn they go round with it, the turn handle
-        // under the finger.
+        // under the finger. At rest a handle that a panel, a button or the edge of the screen would cover comes in
+        // along its direction until it can be pressed; its direction, and so what it does, stays the same.
+        // A gesture keeps each handle as far in as it was, the handle under the finger.
         float reach = MathF.Max(size.Length() / 2 + HandleSize * 0.2f, HandleSize);
-        Place(_btnDelete, DeleteDegrees);
-        Place(_btnRotate, RotateDegrees);
-        Place(_btnScale, ScaleDegrees);
+        bool isKeptInReach = !isPreviewing && _tool.toolControlUI.Object.IsActiveInScene;
+        Place(_btnDelete, DeleteDegrees, ref _deleteIn);
+        Place(_btnRotate, RotateDegrees, ref _rotateIn);
+        Place(_btnScale, ScaleDegrees, ref _scaleIn);
 
-        void Place(UiRect handle, float degrees)
+        void Place(UiRect handle, float degrees, ref float pulledIn)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees + turn));
-            handle.Position = new Vector3(centre + reach * new Vector2(cos, sin), 0);
+            var direction = new Vector2(cos, sin);
+            if (isKeptInReach)
+                pulledIn = handle.Object.IsActive ? reach - ReachableAlong(centre, direction, reach) : 0;
+            handle.Position = new Vector3(centre + MathF.Max(reach - pulledIn, HandleSize) * direction, 0);
         }
+    }
+
+    /// <summary>The farthest distance from the centre, up to the part's own, at which a handle could be pressed.</summary>
+    private static float ReachableAlong(Vector2 centre, Vector2 direction, float reach)
+    {
+        for (float along = reach; along >= HandleSize; along -= HandleSize / 2)
+        {
+            if (IsReachable(centre + along * direction))
+                return along;
+        }
+        // Nowhere along it is clear: the part itself must be moved first.
+        return reach;
+    }
+
+    /// <summary>
+    /// Whether a handle there would be within the screen and, at its middle and the middles of its edges, in front of
+    /// everything but the parts: a curtain or mask over the whole screen stops it only for a moment, and is not counted.
+    /// </summary>
+    private static bool IsReachable(Vector2 point)
+    {
+        const float half = HandleSize / 2;
+        if (point.X < half || point.Y < half || point.X > Viewport.Width - half || point.Y > Viewport.Height - half)
+            return false;
+        return IsInFront(point)
+            && IsInFront(point + new Vector2(0, -half))
+            && IsInFront(point + new Vector2(0, half))
+            && IsInFront(point + new Vector2(-half, 0))
+            && IsInFront(point + new Vector2(half, 0));
+    }
+
+    private static bool IsInFront(Vector2 point)
+    {
+        if (UiInput.TopAt(point) is not { } cover)
+            return true;
+        var covered = cover.WorldRect;
+        return IsPartUi(cover) || (covered.Width >= Viewport.Width && covered.Height >= Viewport.Height);
+    }
+
+    private static bool IsPartUi(Transform node)
+    {
+        for (Transform? at = node; at != null; at = at.Parent)
+        {
+            if (at.Object.Get<ToolCanvas>() != null)
+                return true;
+        }
+        return false;
     }
 
     private static void PlaceTurned(UiRect rect, Vector2 centre, Vector2 size, float angle)
