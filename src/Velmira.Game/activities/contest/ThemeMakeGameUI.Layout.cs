@@ -10,6 +10,7 @@ public sealed partial class ThemeMakeGameUI
     // Behind the contest's name: cream while the outfit is unfinished, teal once it may be submitted.
     private SceneObject objUnSubmitBg = null!;
     private SceneObject objCanSubmitBg = null!;
+    internal Pill txtMissing = null!;
 
     protected override void Layout() =>
         Root.With(
@@ -19,7 +20,11 @@ public sealed partial class ThemeMakeGameUI
                     120,
                     objUnSubmitBg = Surface(Looks.Button(Tone.Cream, 120), 760, 120).Object,
                     objCanSubmitBg = Surface(Looks.Button(Tone.Teal, 120), 760, 120).Object,
-                    Row(12, Icon(Icons.Trophy, 76), txtTitle = Heading().AtMost(600)).At(0, 4)
+                    Row(12, Icon(Icons.Trophy, 76), txtTitle = Heading().AtMost(600)).At(0, 4),
+                    txtMissing = Chip(null, Tone.Pink, 68)
+                        .Do(chip => chip.Label.AtMost(720))
+                        .At(Align.Bottom, 0, -62)
+                        .Hidden()
                 )
                 .At(Align.Top, -140, -270)
                 .Object,
