@@ -10,7 +10,11 @@ public sealed partial class ThemeMakeGameUI
     // Behind the contest's name: cream while the outfit is unfinished, teal once it may be submitted.
     private SceneObject objUnSubmitBg = null!;
     private SceneObject objCanSubmitBg = null!;
-    internal Pill txtMissing = null!;
+
+    // Under the name, what the outfit still lacks: one line in Chinese, two in English.
+    private const float MissingWidth = 700;
+    internal Label txtMissing = null!;
+    private StackLayout objMissing = null!;
 
     protected override void Layout() =>
         Root.With(
@@ -21,9 +25,12 @@ public sealed partial class ThemeMakeGameUI
                     objUnSubmitBg = Surface(Looks.Button(Tone.Cream, 120), 760, 120).Object,
                     objCanSubmitBg = Surface(Looks.Button(Tone.Teal, 120), 760, 120).Object,
                     Row(12, Icon(Icons.Trophy, 76), txtTitle = Heading().AtMost(600)).At(0, 4),
-                    txtMissing = Chip(null, Tone.Pink, 68)
-                        .Do(chip => chip.Label.AtMost(720))
-                        .At(Align.Bottom, 0, -62)
+                    objMissing = Row(0)
+                        .Padded(new Insets(30, 10))
+                        .With(txtMissing = Caption().Points(36).Tinted(Palette.Rose).Wrapped(MissingWidth).Balanced())
+                        .Do(note => note.As<Plate>().Layers = Looks.Chip(Tone.Pink))
+                        .At(Align.Bottom, 0, -14)
+                        .Do(note => note.UiRect.Pivot = new Vector2(0.5f, 1))
                         .Hidden()
                 )
                 .At(Align.Top, -140, -270)

@@ -31,7 +31,7 @@ public sealed partial class ThemeMakeGameUI : BaseUI
         string? missing = ThemeMakeGameMgr.MissingTextId;
         objCanSubmitBg.IsActive = missing is null;
         objUnSubmitBg.IsActive = missing is not null;
-        txtMissing.Shown(missing is not null);
+        objMissing.Shown(missing is not null);
         if (missing is not null)
             txtMissing.Text = Util.Text(missing);
     }
