@@ -7,6 +7,11 @@ namespace Velmira.Game.Design;
 public sealed class ToolCanvas : Component
 {
     private const float HandleSize = 104;
+    private const int RecheckFrames = 8;
+
+    // How far from a handle's middle a place must be free for it to count as clear, or as pressable at all.
+    private const float ClearOfCover = HandleSize * 0.85f;
+    private const float PressableOfCover = HandleSize * 0.35f;
 
     // Directions of the handles from the part's centre, anticlockwise from the right.
     private const float DeleteDegrees = 37;
@@ -23,6 +28,9 @@ public sealed class ToolCanvas : Component
     private float _deleteIn;
     private float _rotateIn;
     private float _scaleIn;
+    private int _framesToRecheck;
+    private Vector2 _checkedCentre;
+    private float _checkedReach;
 
     internal static void Build(BaseTool tool)
     {
@@ -151,8 +159,10 @@ public sealed class ToolCanvas : Component
         // under the finger. At rest a handle that a panel, a button or the edge of the screen would cover comes in
         // along its direction until it can be pressed; its direction, and so what it does, stays the same.
         // A gesture keeps each handle as far in as it was, the handle under the finger.
+        // Asking what covers a place walks the screens, so it is asked again only when the part has moved or every
+        // few frames, for the panels that slide.
         float reach = MathF.Max(size.Length() / 2 + HandleSize * 0.2f, HandleSize);
-        bool isKeptInReach = !isPreviewing && _tool.toolControlUI.Object.IsActiveInScene;
+        bool isKeptInReach = !isPreviewing && IsAtRest() && IsDue(centre, reach);
         Place(_btnDelete, DeleteDegrees, ref _deleteIn);
         Place(_btnRotate, RotateDegrees, ref _rotateIn);
         Place(_btnScale, ScaleDegrees, ref _scaleIn);
@@ -167,32 +177,62 @@ public sealed class ToolCanvas : Component
         }
     }
 
-    /// <summary>The farthest distance from the centre, up to the part's own, at which a handle could be pressed.</summary>
-    private static float ReachableAlong(Vector2 centre, Vector2 direction, float reach)
+    private bool IsAtRest()
     {
-        for (float along = reach; along >= HandleSize; along -= HandleSize / 2)
+        var controls = _tool.toolControlUI;
+        if (!controls.Object.IsActiveInScene)
+            return false;
+        foreach (var button in controls.allControlBtn)
         {
-            if (IsReachable(centre + along * direction))
-                return along;
+            if (button.IsTransparent)
+                return false;
         }
-        // Nowhere along it is clear: the part itself must be moved first.
-        return reach;
+        return true;
+    }
+
+    private bool IsDue(Vector2 centre, float reach)
+    {
+        if (--_framesToRecheck > 0 && centre == _checkedCentre && reach == _checkedReach)
+            return false;
+        (_framesToRecheck, _checkedCentre, _checkedReach) = (RecheckFrames, centre, reach);
+        return true;
     }
 
     /// <summary>
-    /// Whether a handle there would be within the screen and, at its middle and the middles of its edges, in front of
-    /// everything but the parts: a curtain or mask over the whole screen stops it only for a moment, and is not counted.
+    /// The farthest distance from the centre, up to the part's own, at which a handle would be clear of everything; or,
+    /// where there is no such place, at which at least most of it could be pressed.
     /// </summary>
-    private static bool IsReachable(Vector2 point)
+    private static float ReachableAlong(Vector2 centre, Vector2 direction, float reach)
+    {
+        float? pressable = null;
+        for (float along = reach; along >= HandleSize; along -= HandleSize / 4)
+        {
+            var point = centre + along * direction;
+            if (IsClear(point, ClearOfCover))
+                return along;
+            if (pressable is null && IsClear(point, PressableOfCover))
+                pressable = along;
+        }
+        // Nowhere along it can it be pressed: the part itself must be moved first.
+        return pressable ?? reach;
+    }
+
+    /// <summary>
+    /// Whether a handle there would be within the screen and, at its middle and as far as this from it each way, in
+    /// front of everything but the parts. Lace and other trimmings along the panels' edges let the pointer through but
+    /// hide what is behind, so a clear handle stands off hittable covers by more than its own radius. A curtain or mask
+    /// over the whole screen stops it only for a moment, and is not counted.
+    /// </summary>
+    private static bool IsClear(Vector2 point, float around)
     {
         const float half = HandleSize / 2;
         if (point.X < half || point.Y < half || point.X > Viewport.Width - half || point.Y > Viewport.Height - half)
             return false;
         return IsInFront(point)
-            && IsInFront(point + new Vector2(0, -half))
-            && IsInFront(point + new Vector2(0, half))
-            && IsInFront(point + new Vector2(-half, 0))
-            && IsInFront(point + new Vector2(half, 0));
+            && IsInFront(point + new Vector2(0, -around))
+            && IsInFront(point + new Vector2(0, around))
+            && IsInFront(point + new Vector2(-around, 0))
+            && IsInFront(point + new Vector2(around, 0));
     }
 
     private static bool IsInFront(Vector2 point)
