@@ -51,4 +51,5 @@ public static partial class TextId
     public const string InProgress = "2030";
     public const string Score = "2031";
     public const string YourPlace = "2033";
+    public const string NoEntriesYet = "2034";
 }

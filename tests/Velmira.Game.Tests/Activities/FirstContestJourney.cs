@@ -18,6 +18,8 @@ public class FirstContestJourney
 
             var entrance = player.WaitFor<ActivityEntranceUI>();
             var card = Assert.Single(entrance.themeMakeActivityPanel.runningActivityView.runningItems);
+            var works = entrance.themeMakeActivityPanel.submittedActivityView;
+            Assert.True(works.objNoEntries.Object.IsActiveInScene, "no word of where the entries will be");
             var hand = UIMgr.Ins.GetUI<GuideUI>()!.rectTransGuideHand;
             player.WaitUntil(() => hand.Object.IsActiveInScene);
             Assert.True(DrawOrder(hand) > DrawOrder(card.Transform), "the hand lies under the card it points at");
@@ -48,6 +50,7 @@ public class FirstContestJourney
             player.WaitForClose<LoadUI>();
             player.ReadGuide();
             var work = entrance.themeMakeActivityPanel.submittedActivityView.allSubmittedItem[0];
+            Assert.False(entrance.themeMakeActivityPanel.submittedActivityView.objNoEntries.Object.IsActiveInScene);
             player.WaitUntil(() => work.CardStatus == EActivityStatus.GetReward);
             player.WaitUntil(() => work.btnBody.Interactable);
             player.Snapshot("contest-page-prize");

@@ -14,11 +14,18 @@ public class LaterContestJourney
             var contest = player.EnterFirstRunningContest();
             var occurrence = ThemeActivityOnOffData.Ins.GetConfig(ThemeMadeActivityData.Ins.OnoffConfigIndex)!;
             Assert.True(contest.btnLastStep.Object.IsActiveInScene);
+            // Hair and make-up may meet every style already; what the outfit lacks is said under the name.
+            Assert.True(contest.txtMissing.Object.IsActiveInScene);
+            Assert.Equal(Util.Text(TextId.OutfitIncomplete), contest.txtMissing.Text);
             player.Submit();
             player.WaitForToast(Util.Text(TextId.OutfitIncomplete));
             player.PutOnFirstFree(Const.LianTiFu);
             if (ThemeMadeActivityData.Ins.CurActivityConfigData!.IsForceXie == 1)
+            {
+                Assert.Equal(Util.Text(TextId.ShoesRequired), contest.txtMissing.Text);
                 player.PutOnFirstFree(Const.XieWa, nameHolds: "Xie_");
+            }
+            Assert.False(contest.txtMissing.Object.IsActiveInScene);
             player.Tap<DressClothSelectUI>(list => list.TitleBtn);
             player.Submit();
 

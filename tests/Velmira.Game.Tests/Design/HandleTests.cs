@@ -44,6 +44,46 @@ public sealed class HandleTests
         });
 
     [Fact]
+    public void AHandleThatAShelfWouldCoverComesInAlongItsWayAndStillTurnsFromNothing() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var tool = player.Place(Pattern);
+            player.Wait(0.3f);
+            var handle = tool.Handle<RotateButton>();
+            var way = new Vector2(MathF.Cos(float.DegreesToRadians(217)), MathF.Sin(float.DegreesToRadians(217)));
+            float Along() => Vector2.Distance(handle.UiRect.WorldRect.Center, tool.OnScreen());
+            float free = Along();
+
+            // Lowered towards the shelf of parts, the part would put its turn handle under the shelf.
+            for (int i = 0; i < 60 && Along() > free - 1; i++)
+            {
+                tool.Pos -= new Vector3(0, 0.1f, 0);
+                player.Wait(0.05f);
+            }
+            var centre = tool.OnScreen();
+            var from = handle.UiRect.WorldRect.Center;
+            Assert.True(Along() < free - 1, $"the handle stays {Along()} out, as far as {free}");
+            // The foot of its disc would lie under the shelf there.
+            Assert.False(UiInput.Reaches(centre + free * way - new Vector2(0, 52), handle.Transform));
+            Assert.True(UiInput.Reaches(from, handle.Transform), $"{from} is covered");
+            Assert.Equal(0, Vector2.Distance(centre + Along() * way, from), 1);
+
+            // Pressed where it now stands, it turns the part from nothing and stays under the finger.
+            var to =
+                centre
+                + Along() * new Vector2(MathF.Cos(float.DegreesToRadians(307)), MathF.Sin(float.DegreesToRadians(307)));
+            player.Host.Press(from);
+            for (int i = 1; i <= 20; i++)
+                player.Host.MoveTo(Vector2.Lerp(from, to, i / 20f));
+            player.Host.Step(8);
+            Assert.True(Vector2.Distance(to, handle.UiRect.WorldRect.Center) < 2, $"{handle.UiRect.WorldRect.Center}");
+            player.Host.Release();
+            player.Wait(0.2f);
+            Assert.Equal(90, TurnOnScreen(tool), 1);
+        });
+
+    [Fact]
     public void TheStretchHandleWidensToTheRightAndHeightensDownwards() =>
         Installation.PlayOnce(player =>
         {

@@ -10,6 +10,7 @@ public sealed class SubmittedActivityView : UiComponent
     public ThemedButton btnLookHistory = null!;
     internal Label txtTitle = null!;
     private Holder objBottomLookHistory = null!;
+    internal Plate objNoEntries = null!;
     private Plate objHistoryReddot = null!;
 
     public static SubmittedActivityView Create()
@@ -40,6 +41,7 @@ public sealed class SubmittedActivityView : UiComponent
     {
         btnLookHistory.Shown(Works.Count > MostCards);
         objTitle.Shown(allSubmittedItem.Count > 0);
+        objNoEntries.Shown(allSubmittedItem.Count == 0);
         txtTitle.Text = Util.Text(TextId.MyEntries, Works.Count);
     }
 
@@ -69,6 +71,17 @@ public sealed class SubmittedActivityView : UiComponent
     private void Layout() =>
         this.With(
             objTitle = Box(Viewport.Width, 110, Divider(txtTitle = Heading(), 300).At(0, 0)),
+            // Until the first entry, the foot of the page says where it will appear.
+            objNoEntries = Well(
+                ContestCards.Width,
+                380,
+                Column(
+                        20,
+                        Icon(Icons.Mannequin, 150),
+                        Body(TextId.NoEntriesYet).Tinted(Palette.Muted).Wrapped(1000).Balanced()
+                    )
+                    .At(0, 0)
+            ),
             objBottomLookHistory = Box(
                 Viewport.Width,
                 160,

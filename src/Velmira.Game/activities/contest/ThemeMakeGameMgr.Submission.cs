@@ -54,13 +54,17 @@ public sealed partial class ThemeMakeGameMgr
         BindBuyAll(false);
     }
 
+    /// <summary>The text that says what the outfit still lacks before it may be submitted, or null when nothing.</summary>
+    public static string? MissingTextId =>
+        !Role.isCoverFullBody.Value ? TextId.OutfitIncomplete
+        : !CanSubmit ? TextId.ShoesRequired
+        : null;
+
     /// <summary>Says why the outfit cannot be submitted yet, if it cannot.</summary>
     public static void ShowRefusal()
     {
-        if (!Role.isCoverFullBody.Value)
-            Util.ShowTipsByLocalizeId(TextId.OutfitIncomplete);
-        else if (!CanSubmit)
-            Util.ShowTipsByLocalizeId(TextId.ShoesRequired);
+        if (MissingTextId is { } missing)
+            Util.ShowTipsByLocalizeId(missing);
     }
 
     private void OnClickBtnSubmit()

@@ -9,8 +9,9 @@ public sealed partial class ThemeMakeGameUI : BaseUI
         base.OnInit();
         btnLastStep.BindEvent(() => EventMgr.Notify(E.OnClickBtnBackLastStep));
         btnGoDiy.BindEvent(OnClickBtnGoDiy);
-        RoleController.Ins.isCoverFullBody.AddListener(ShowSubmittable, Object);
-        ShowSubmittable(RoleController.Ins.isCoverFullBody.Value);
+        RoleController.Ins.isCoverFullBody.AddListener(_ => ShowSubmittable(), Object);
+        this.RegHandler(E.OnRoleDressListChanged, ShowSubmittable);
+        ShowSubmittable();
         PlayDiyBtnAnim();
         StartGuideOnce();
     }
@@ -21,10 +22,18 @@ public sealed partial class ThemeMakeGameUI : BaseUI
         txtTitle.SetLocalizedText(ThemeMadeActivityData.Ins.CurActivityConfigData!.Title);
     }
 
-    private void ShowSubmittable(bool canSubmit)
+    /// <summary>
+    /// The styles and tags may all be met by hair and make-up alone, so the list can look complete while the outfit
+    /// is not: under the name, the game says what is still missing.
+    /// </summary>
+    private void ShowSubmittable()
     {
-        objCanSubmitBg.IsActive = canSubmit;
-        objUnSubmitBg.IsActive = !canSubmit;
+        string? missing = ThemeMakeGameMgr.MissingTextId;
+        objCanSubmitBg.IsActive = missing is null;
+        objUnSubmitBg.IsActive = missing is not null;
+        objMissing.Shown(missing is not null);
+        if (missing is not null)
+            txtMissing.Text = Util.Text(missing);
     }
 
     /// <summary>The back and design buttons and the title belong to dressing; the design steps have their own.</summary>

@@ -27,6 +27,6 @@ public sealed class ActivityTipUI : BaseUI
             DialogFrame.InnerWidth,
             250,
             Icon(icon, 130).Pin(Align.Left, 30),
-            Body(textId).Wrapped(DialogFrame.InnerWidth - 230).Pin(Align.Left, 190)
+            Body(textId).Wrapped(DialogFrame.InnerWidth - 230, Align.Left).Pin(Align.Left, 190)
         );
 }

@@ -4,8 +4,15 @@ namespace Velmira.Game.Activities;
 [UI("DressMatchInfoUI", ESortingLayer.MiddleCanvas)]
 public sealed class DressMatchInfoUI : BaseUI
 {
+    // The list of sections is as tall as it needs, up to this; a longer one scrolls.
+    private const float MostListHeight = 1300;
+    private const float LeastListHeight = 400;
+    private const float BodyAroundList = 300;
+
     public Button btnClose = null!;
     private StackLayout sections = null!;
+    private Plate list = null!;
+    private StackLayout body = null!;
 
     public sealed record Args(DressMatchDataModel Outfit) : ScreenArgs<DressMatchInfoUI>;
 
@@ -20,6 +27,16 @@ public sealed class DressMatchInfoUI : BaseUI
             Add().OnInit(outfit.allSystemDress);
         foreach (var design in outfit.allDiyDress)
             Add().OnInit(design);
+        FitToSections();
+    }
+
+    /// <summary>An outfit of a few items gets a small window, not a tall one that is mostly empty.</summary>
+    private void FitToSections()
+    {
+        UiLayout.Rebuild(sections.Transform);
+        float height = Math.Clamp(sections.UiRect.Height, LeastListHeight, MostListHeight);
+        list.UiRect.Height = height;
+        body.Fixed(DialogFrame.Width, height + BodyAroundList);
     }
 
     public void OnClickBtnClose() => OnClose();
@@ -27,14 +44,14 @@ public sealed class DressMatchInfoUI : BaseUI
     private DressInfoView Add() => DressInfoView.Create().Do(view => sections.With(view));
 
     protected override void Layout() =>
-        this.Dialog(
+        body = this.Dialog(
                 TextId.OutfitDetails,
-                Well(
+                list = Well(
                     DialogFrame.InnerWidth,
-                    1300,
+                    MostListHeight,
                     Scroller(Axis.Vertical, sections = Column(30).Padded(new Insets(0, 30, 0, 30)))
                 ),
                 btnClose = CloseButton()
             )
-            .Body.Fixed(DialogFrame.Width, 1600);
+            .Body.Fixed(DialogFrame.Width, MostListHeight + BodyAroundList);
 }

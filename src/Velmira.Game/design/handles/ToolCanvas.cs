@@ -7,6 +7,11 @@ namespace Velmira.Game.Design;
 public sealed class ToolCanvas : Component
 {
     private const float HandleSize = 104;
+    private const int RecheckFrames = 8;
+
+    // How far from a handle's middle a place must be free for it to count as clear, or as pressable at all.
+    private const float ClearOfCover = HandleSize * 0.85f;
+    private const float PressableOfCover = HandleSize * 0.35f;
 
     // Directions of the handles from the part's centre, anticlockwise from the right.
     private const float DeleteDegrees = 37;
@@ -18,6 +23,14 @@ public sealed class ToolCanvas : Component
     private UiRect _btnDelete = null!;
     private UiRect _btnRotate = null!;
     private UiRect _btnScale = null!;
+
+    // How far in from where the part puts them the handles stand, to be clear of what would cover them.
+    private float _deleteIn;
+    private float _rotateIn;
+    private float _scaleIn;
+    private int _framesToRecheck;
+    private Vector2 _checkedCentre;
+    private float _checkedReach;
 
     internal static void Build(BaseTool tool)
     {
@@ -143,17 +156,101 @@ public sealed class ToolCanvas : Component
 
         // The handles keep their directions from the centre however the part is turned, so that the turn handle
         // starts from nothing, and stand clear of a small part. During a turn they go round with it, the turn handle
-        // under the finger.
+        // under the finger. At rest a handle that a panel, a button or the edge of the screen would cover comes in
+        // along its direction until it can be pressed; its direction, and so what it does, stays the same.
+        // A gesture keeps each handle as far in as it was, the handle under the finger.
+        // Asking what covers a place walks the screens, so it is asked again only when the part has moved or every
+        // few frames, for the panels that slide.
         float reach = MathF.Max(size.Length() / 2 + HandleSize * 0.2f, HandleSize);
-        Place(_btnDelete, DeleteDegrees);
-        Place(_btnRotate, RotateDegrees);
-        Place(_btnScale, ScaleDegrees);
+        bool isKeptInReach = !isPreviewing && IsAtRest() && IsDue(centre, reach);
+        Place(_btnDelete, DeleteDegrees, ref _deleteIn);
+        Place(_btnRotate, RotateDegrees, ref _rotateIn);
+        Place(_btnScale, ScaleDegrees, ref _scaleIn);
 
-        void Place(UiRect handle, float degrees)
+        void Place(UiRect handle, float degrees, ref float pulledIn)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees + turn));
-            handle.Position = new Vector3(centre + reach * new Vector2(cos, sin), 0);
+            var direction = new Vector2(cos, sin);
+            if (isKeptInReach)
+                pulledIn = handle.Object.IsActive ? reach - ReachableAlong(centre, direction, reach) : 0;
+            handle.Position = new Vector3(centre + MathF.Max(reach - pulledIn, HandleSize) * direction, 0);
         }
+    }
+
+    private bool IsAtRest()
+    {
+        var controls = _tool.toolControlUI;
+        if (!controls.Object.IsActiveInScene)
+            return false;
+        foreach (var button in controls.allControlBtn)
+        {
+            if (button.IsTransparent)
+                return false;
+        }
+        return true;
+    }
+
+    private bool IsDue(Vector2 centre, float reach)
+    {
+        if (--_framesToRecheck > 0 && centre == _checkedCentre && reach == _checkedReach)
+            return false;
+        (_framesToRecheck, _checkedCentre, _checkedReach) = (RecheckFrames, centre, reach);
+        return true;
+    }
+
+    /// <summary>
+    /// The farthest distance from the centre, up to the part's own, at which a handle would be clear of everything; or,
+    /// where there is no such place, at which at least most of it could be pressed.
+    /// </summary>
+    private static float ReachableAlong(Vector2 centre, Vector2 direction, float reach)
+    {
+        float? pressable = null;
+        for (float along = reach; along >= HandleSize; along -= HandleSize / 4)
+        {
+            var point = centre + along * direction;
+            if (IsClear(point, ClearOfCover))
+                return along;
+            if (pressable is null && IsClear(point, PressableOfCover))
+                pressable = along;
+        }
+        // Nowhere along it can it be pressed: the part itself must be moved first.
+        return pressable ?? reach;
+    }
+
+    /// <summary>
+    /// Whether a handle there would be within the screen and, at its middle and as far as this from it each way, in
+    /// front of everything but the parts. Lace and other trimmings along the panels' edges let the pointer through but
+    /// hide what is behind, so a clear handle stands off hittable covers by more than its own radius. A curtain or mask
+    /// over the whole screen stops it only for a moment, and is not counted.
+    /// </summary>
+    private static bool IsClear(Vector2 point, float around)
+    {
+        const float half = HandleSize / 2;
+        if (point.X < half || point.Y < half || point.X > Viewport.Width - half || point.Y > Viewport.Height - half)
+            return false;
+        return IsInFront(point)
+            && IsInFront(point + new Vector2(0, -around))
+            && IsInFront(point + new Vector2(0, around))
+            && IsInFront(point + new Vector2(-around, 0))
+            && IsInFront(point + new Vector2(around, 0));
+    }
+
+    private static bool IsInFront(Vector2 point)
+    {
+        if (UiInput.TopAt(point) is not { } cover)
+            return true;
+        var covered = cover.WorldRect;
+        return IsPartUi(cover) || (covered.Width >= Viewport.Width && covered.Height >= Viewport.Height);
+    }
+
+    private static bool IsPartUi(Transform node)
+    {
+        for (Transform? at = node; at != null; at = at.Parent)
+        {
+            if (at.Object.Get<ToolCanvas>() != null)
+                return true;
+        }
+        return false;
     }
 
     private static void PlaceTurned(UiRect rect, Vector2 centre, Vector2 size, float angle)

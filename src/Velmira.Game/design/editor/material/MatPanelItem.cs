@@ -7,6 +7,9 @@ public sealed class MatPanelItem : AssetModelItemBase
 
     private const float SplitSeconds = 0.2f;
 
+    /// <summary>The top of the card's row of chips, which lies 72 above its foot and is 48 high.</summary>
+    private const float ChipsTop = 124;
+
     public Image Icon = null!;
     public Plate SplitLine = null!;
 
@@ -37,7 +40,8 @@ public sealed class MatPanelItem : AssetModelItemBase
     {
         this.With(
             frame = Card(0, 0, Tone.Pink).Stretched(),
-            Icon = Picture(null, 0, 0).Stretched(30, 26, 30, 64),
+            // The picture stands clear of the style chips, which sit above the price at the foot.
+            Icon = Picture(null, 0, 0).Stretched(40, 24, 40, ChipsTop),
             SplitLine = Surface([new(0, Looks.Round, Palette.Gold)], 10, Size - 60).At(Align.Left, -20, 0)
         );
         BuildFace();
