@@ -195,8 +195,9 @@ internal sealed class EncodedTexture : Texture
         return image;
     }
 
-    // Small pictures keep their pixels: drawn at one size after another as they grow or shrink, they would be decoded
-    // again for each.
+    // Only large pictures drawn at one size go to the device alone. Small ones, and those drawn at one size after
+    // another as they grow or shrink, keep their pixels to make the next size from, which would otherwise be decoded
+    // again each time.
     private protected override SKImage LevelToDrawOn(SKCanvas canvas, int level)
     {
         if (!IsLarge || canvas.Context is not GRContext device)
@@ -210,7 +211,11 @@ internal sealed class EncodedTexture : Texture
 
                 // Made again for a draw elsewhere, such as into a picture of the view, the pixels go once more unless
                 // that draw comes every frame.
-                if (chain.Find(level) is not null && Clock.Frame - askedAgainFrame > ShownFrames)
+                if (
+                    chain.Find(level) is not null
+                    && levelsDrawn == 1 << level
+                    && Clock.Frame - askedAgainFrame > ShownFrames
+                )
                 {
                     chain.Drop(level);
                     TextureBudget.Record(this, chain.Bytes + onDevice.Bytes);
@@ -223,7 +228,12 @@ internal sealed class EncodedTexture : Texture
         lock (gate)
         {
             // Dropped meanwhile to keep the budget, or refused by the device, the pixels are drawn as they are.
-            if (IsDisposed || chain.Find(level) != pixels || onDevice.Take(device, level, pixels) is not { } copy)
+            if (
+                IsDisposed
+                || levelsDrawn != 1 << level
+                || chain.Find(level) != pixels
+                || onDevice.Take(device, level, pixels) is not { } copy
+            )
                 return pixels;
             chain.Drop(level);
             TextureBudget.Record(this, chain.Bytes + onDevice.Bytes);
