@@ -15,10 +15,17 @@ internal sealed class EncodedTexture : Texture
     private readonly SKData file;
     private readonly long fileBytes;
     private readonly MipChain chain = new();
+
+    // The levels drawn on a graphics device, which its pixels in main memory make way for: a draw that needs the
+    // pixels themselves decodes them again.
+    private readonly DeviceCopies onDevice = new();
     private readonly Lock gate = new();
     private int levelsDrawn;
     private int decodedFrame;
     private int drawnFrame = int.MinValue / 2;
+
+    // When pixels of a level that the device holds were last asked for elsewhere.
+    private int askedAgainFrame = int.MinValue / 2;
     private bool isDamaged;
 
     private EncodedTexture(SKData file, int width, int height, string name)
@@ -52,7 +59,7 @@ internal sealed class EncodedTexture : Texture
         get
         {
             lock (gate)
-                return chain.Bytes;
+                return chain.Bytes + onDevice.Bytes;
         }
     }
 
@@ -67,7 +74,7 @@ internal sealed class EncodedTexture : Texture
     {
         lock (gate)
         {
-            if (IsDisposed || chain.Bytes > 0)
+            if (IsDisposed || chain.Bytes + onDevice.Bytes > 0)
                 return;
             LastUse = TextureBudget.NextUse();
             chain.Get(1, DecodeFile);
@@ -82,14 +89,14 @@ internal sealed class EncodedTexture : Texture
         {
             if (IsDisposed)
                 return;
-            if (chain.Find(level) is null)
+            if (chain.Find(level) is null && !onDevice.Has(level))
             {
                 LastUse = TextureBudget.NextUse();
                 chain.Get(level, DecodeFile);
             }
             if (level > 0 && (levelsDrawn & 1) == 0 && IsLarge)
                 chain.Drop(0);
-            TextureBudget.Record(this, chain.Bytes);
+            TextureBudget.Record(this, chain.Bytes + onDevice.Bytes);
         }
     }
 
@@ -111,7 +118,7 @@ internal sealed class EncodedTexture : Texture
                     continue;
                 chain.Drop(0);
                 levelsDrawn &= ~1;
-                TextureBudget.Record(this, chain.Bytes);
+                TextureBudget.Record(this, chain.Bytes + onDevice.Bytes);
                 return true;
             }
             return false;
@@ -128,6 +135,7 @@ internal sealed class EncodedTexture : Texture
         lock (gate)
         {
             chain.Clear();
+            onDevice.Clear();
             levelsDrawn = 0;
             TextureBudget.Record(this, 0);
         }
@@ -169,20 +177,68 @@ internal sealed class EncodedTexture : Texture
             LastUse = TextureBudget.NextUse();
             if (TextureBudget.IsDrawingThread)
                 drawnFrame = Clock.Frame;
-            if ((levelsDrawn & (1 << level)) != 0)
-                return chain.Find(level)!;
+            if (onDevice.Has(level))
+                askedAgainFrame = Clock.Frame;
+            if ((levelsDrawn & (1 << level)) != 0 && chain.Find(level) is { } drawn)
+                return drawn;
 
             image = chain.Get(level, DecodeFile);
             levelsDrawn |= 1 << level;
 
             if ((levelsDrawn & 1) == 0 && IsLarge && level == 1)
                 chain.Drop(0);
-            TextureBudget.Record(this, chain.Bytes);
+            TextureBudget.Record(this, chain.Bytes + onDevice.Bytes);
         }
         if (isDamaged)
             Log.Error($"The picture '{Name}' is damaged.");
         TextureBudget.Trim(keep: this);
         return image;
+    }
+
+    // Only large pictures drawn at one size go to the device alone. Small ones, and those drawn at one size after
+    // another as they grow or shrink, keep their pixels to make the next size from, which would otherwise be decoded
+    // again each time.
+    private protected override SKImage LevelToDrawOn(SKCanvas canvas, int level)
+    {
+        if (!IsLarge || canvas.Context is not GRContext device)
+            return Level(level);
+        lock (gate)
+        {
+            if (onDevice.Find(device, level) is { } kept)
+            {
+                LastUse = TextureBudget.NextUse();
+                drawnFrame = Clock.Frame;
+
+                // Made again for a draw elsewhere, such as into a picture of the view, the pixels go once more unless
+                // that draw comes every frame.
+                if (
+                    chain.Find(level) is not null
+                    && levelsDrawn == 1 << level
+                    && Clock.Frame - askedAgainFrame > ShownFrames
+                )
+                {
+                    chain.Drop(level);
+                    TextureBudget.Record(this, chain.Bytes + onDevice.Bytes);
+                }
+                return kept;
+            }
+        }
+
+        var pixels = Level(level);
+        lock (gate)
+        {
+            // Dropped meanwhile to keep the budget, or refused by the device, the pixels are drawn as they are.
+            if (
+                IsDisposed
+                || levelsDrawn != 1 << level
+                || chain.Find(level) != pixels
+                || onDevice.Take(device, level, pixels) is not { } copy
+            )
+                return pixels;
+            chain.Drop(level);
+            TextureBudget.Record(this, chain.Bytes + onDevice.Bytes);
+            return copy;
+        }
     }
 
     private protected override void Release()

@@ -77,6 +77,11 @@ public sealed partial class RenderTexture
         // the copy stays until Settle has waited for this.
         var (count, original) = (halvings, chain.Get(0, snapshot));
         refreshingVersion = Version;
+
+        // The smaller copies there are now are all made again, and nothing takes them meanwhile: a draw or a paint
+        // waits for the new ones. Let go of now, they are not held beside their replacements.
+        for (int level = 1; level < MipChain.Levels; level++)
+            chain.Drop(level);
         var work = refreshing = Task.Run(() => MipChain.Halvings(original, count));
         return WhenDone(work, () => refreshing, FinishRefresh);
     }

@@ -71,7 +71,7 @@ public abstract class Texture : IDisposable
             Math.Max(scaleX * destination.Width / source.Width, scaleY * destination.Height / source.Height)
         );
         NoteDrawn(canvas, DrawnLevel);
-        var image = Level(DrawnLevel);
+        var image = LevelToDrawOn(canvas, DrawnLevel);
         float x = (float)image.Width / Width;
         float y = (float)image.Height / Height;
         var part = new SKRect(source.Left * x, source.Top * y, source.Right * x, source.Bottom * y);
@@ -109,7 +109,7 @@ public abstract class Texture : IDisposable
         ObjectDisposedException.ThrowIf(IsDisposed, this);
         int level = LevelFor(scale);
         NoteDrawn(canvas, level);
-        return Level(level);
+        return LevelToDrawOn(canvas, level);
     }
 
     /// <summary>One bit for each level drawn on a graphics device in the last frame that drew it there.</summary>
@@ -168,6 +168,9 @@ public abstract class Texture : IDisposable
 
     /// <summary>The picture halved <paramref name="level"/> times.</summary>
     private protected abstract SKImage Level(int level);
+
+    /// <summary>The copy of a level for a draw on the canvas, which may be one kept on its graphics device.</summary>
+    private protected virtual SKImage LevelToDrawOn(SKCanvas canvas, int level) => Level(level);
 
     private void NoteDrawn(SKCanvas canvas, int level)
     {

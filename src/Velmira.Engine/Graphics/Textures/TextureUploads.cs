@@ -76,6 +76,7 @@ public static class TextureUploads
     /// <summary>Sends what is waiting, up to a frame's share. Call it before the frame is drawn on the canvas.</summary>
     internal static void Upload(SKCanvas canvas)
     {
+        DeviceCopies.FreeRetired();
         isSending = canvas.Context is not null;
         if (canvas.Context is not { } context)
         {
