@@ -1,4 +1,5 @@
 using Velmira.Game.Tests.Activities;
+using Velmira.Game.Tests.Design;
 using Velmira.Game.Tests.Role;
 
 namespace Velmira.Game.Tests.Monkey;
@@ -74,5 +75,26 @@ public class MonkeyFindingsTests
             Assert.False(player.Sees<DressClothSelectUI>());
             player.EnterFreeDressUp();
             player.OpenCategory(Const.TouFa);
+        });
+
+    /// <summary>
+    /// From the map, seed 3013: the layer was changed while the wheel still pinched the part, and the pinch, recorded
+    /// as it began, kept the old layer. Undoing the pinch put that layer back beside the part that now held it.
+    /// </summary>
+    [Fact]
+    public void APartPinchedWhileItsLayerChangesKeepsItsNewLayerWhenThePinchIsUndone() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var (below, above) = (player.Place("Icon_DIY_LouKong_#1"), player.Place("Icon_DIY_LouKong_#1"));
+            player.Wait(0.3f);
+            player.Host.TurnWheel(above.OnScreen(), 4);
+            player.Host.Step(3);
+            player.Tap<DiyStepSelectUI2>(editor => editor.SubLayerBtn);
+            player.Wait(1);
+            Assert.Equal((1, 2), (above.SortingOrder.Value, below.SortingOrder.Value));
+
+            player.Undo(2);
+            Assert.Equal((2, 1), (above.SortingOrder.Value, below.SortingOrder.Value));
         });
 }
