@@ -12,7 +12,6 @@ public sealed class DeleteButton : BaseControlButton, IPointerClick
         var record = controlTool.GetStateData();
         record.operationType = EOperationType.Delete;
         DiyToolMgr.Ins.SaveOperationHistory(record);
-        var tool = controlTool;
-        tool.HideAnim(() => DiyToolMgr.Ins.DeleteTool(tool));
+        DiyToolMgr.Ins.DeleteTool(controlTool, shrinkAway: true);
     }
 }

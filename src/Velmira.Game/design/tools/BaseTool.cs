@@ -147,8 +147,11 @@ public abstract partial class BaseTool : Component
             sortingOrder = SortingOrder.Value,
         };
 
-    /// <summary>Takes a record's state back. The dye is not repainted; a caller restoring a colour refreshes it.</summary>
-    public void SetStateData(OperationData data)
+    /// <summary>
+    /// Takes a record's state back. The dye is not repainted; a caller restoring a colour refreshes it. With
+    /// <paramref name="keepLayer"/> the part stays on the layer it holds now.
+    /// </summary>
+    public void SetStateData(OperationData data, bool keepLayer = false)
     {
         ToolType = data.toolType;
         toolId = data.toolId;
@@ -159,7 +162,8 @@ public abstract partial class BaseTool : Component
         CurColorIndex = data.colorIndex;
         CurColor = DesignColor.Read(data.color);
         ColorCardTag = data.ranSeUITag;
-        SortingOrder.Value = data.sortingOrder;
+        if (!keepLayer)
+            SortingOrder.Value = data.sortingOrder;
     }
 
     /// <summary>Writes the dye to the body and ends any blink. Kinds that take no dye keep their look.</summary>

@@ -71,7 +71,9 @@ public partial class DiyToolMgr
             {
                 var tool = Require(data.toolId);
                 var inverse = Inverse(tool, EOperationType.Other);
-                tool.SetStateData(data);
+                // A move leaves the layers alone. A pinch is recorded as it begins, so its record may hold a layer
+                // that a press made during it has changed since.
+                tool.SetStateData(data, keepLayer: true);
                 Push(isBackspace, inverse);
                 break;
             }

@@ -93,12 +93,23 @@ public partial class DiyToolMgr : Singleton<DiyToolMgr>
     public Routine CreateTool(string kind, Sprite sprite, Vector3 position, Action<BaseTool>? finishCb) =>
         CreateTool(kind, sprite, position.X, position.Y, position.Z, finishCb);
 
-    public void DeleteTool(BaseTool tool)
+    /// <summary>
+    /// Takes the part out of the design. With <paramref name="shrinkAway"/> it shrinks before it goes, out of reach of
+    /// any press, so that nothing done meanwhile records a step for a part that is no longer there.
+    /// </summary>
+    public void DeleteTool(BaseTool tool, bool shrinkAway = false)
     {
         if (_curControlTool == tool)
             _curControlTool = null;
         AllDiyTool.Remove(tool);
-        tool.Object.DestroyNow();
+        if (shrinkAway)
+        {
+            tool.IsLockControl = true;
+            tool.toolControlUI.Object.IsActive = false;
+            tool.HideAnim(tool.Object.DestroyNow);
+        }
+        else
+            tool.Object.DestroyNow();
         EventMgr.Notify(E.OnDiyToolCountChanged);
         UpdateSortingOrderFromToolType(tool.ToolType);
     }
