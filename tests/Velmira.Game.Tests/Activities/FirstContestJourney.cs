@@ -12,6 +12,10 @@ public class FirstContestJourney
                 (UserData.IsUnlockActivity, ThemeActivityGuide.IsFinishThemeActivityGuide) = (true, false)
             );
             player.WaitUntil(() => UIMgr.Ins.InGuide, what: "the activity button in the spotlight");
+            // The line said before the spotlight came on stays above its darkness, as the hand does.
+            var line = UIMgr.Ins.GetUI<GuideUI>()!.objRoleIntroduce;
+            Assert.True(line.IsActiveInScene, "the guide's line went with the spotlight");
+            Assert.True(DrawOrder(line.Transform) >= UIMgr.SpeechOverSpotlightOrder, "the guide's line lies dimmed");
             player.Snapshot("walk-activity-button");
             int tickets = UserData.themeMakeActivityTicketCount;
             player.Tap(menu.btnActivity);

@@ -19,6 +19,9 @@ public sealed partial class UIMgr
 
     public bool InGuide => _guideMask?.Object.IsActive == true;
 
+    /// <summary>Raised when a spotlight comes on, so that what the guide already shows can rise above its darkness.</summary>
+    public event Action? SpotlightStarted;
+
     /// <param name="offset">Of the hand from the object, in canvas pixels.</param>
     /// <param name="maskAnimDuration">How long the darkness takes to close in. The hand comes after it.</param>
     public void StartGuide(
@@ -56,6 +59,7 @@ public sealed partial class UIMgr
                 AdMgr.Ins.HideBanner();
                 _guideHand.TapOn(guideObj, offset);
             });
+        SpotlightStarted?.Invoke();
     }
 
     public void StopGuide()

@@ -29,6 +29,7 @@ public sealed partial class GuideUI
     public override void OnInit()
     {
         ResMgr.LoadFor<Sprite>(this, GuideArt.RoleKey, portrait => skeletonGuideRole.Load(GuideArt.Role(portrait)));
+        UIMgr.Ins.SpotlightStarted += KeepOverSpotlight;
     }
 
     protected override void Layout()

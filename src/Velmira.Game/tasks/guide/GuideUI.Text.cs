@@ -111,6 +111,15 @@ public sealed partial class GuideUI
     /// A spotlight darkens everything but what it points at, this overlay too; a line said about the lit object is
     /// drawn above the darkness, so that it can be read.
     /// </summary>
+    /// <summary>A line or a hand already showing when a spotlight comes on stays readable above its darkness.</summary>
+    private void KeepOverSpotlight()
+    {
+        if (objRoleIntroduce.IsActive)
+            LiftOverSpotlight(true);
+        if (rectTransGuideHand.Object.IsActive)
+            LiftOverSpotlight(rectTransGuideHand.Object, ref handOverSpotlight, true);
+    }
+
     private void LiftOverSpotlight(bool isLifted) => LiftOverSpotlight(objRoleIntroduce, ref overSpotlight, isLifted);
 
     /// <summary>Gives a part of the overlay a place above the spotlight and the object that it lifts, or takes it back.</summary>
