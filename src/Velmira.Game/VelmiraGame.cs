@@ -14,6 +14,7 @@ public static class VelmiraGame
         AssetCatalogExt.ReadAhead(shippedFolder, dataFolder);
         JsonWarmUp.Start();
         CultureWarmUp.Start();
+        _ = TextWarmUp.Start();
     }
 
     /// <summary>Builds the start scene; <see cref="GameRoot"/> takes it from there in the first frame.</summary>
