@@ -14,7 +14,8 @@ public static class TextWarmUp
     /// <returns>Ends once the line is painted; nothing need wait for it.</returns>
     public static Task Start() => Task.Run(SetAndPaint);
 
-    // Through the same kinds of caches as a label has, as the code for their keys is compiled for each kind of key.
+    // Through the same kinds of caches as a label has, each asked twice, as the code that compares their keys is
+    // compiled for each kind of key.
     private static void SetAndPaint()
     {
         using var shaped = new Cached<(string Text, Font Font, bool Rich), ShapedText>(key =>
@@ -23,17 +24,27 @@ public static class TextWarmUp
         using var blocks = new Cached<(ShapedText Text, TextFormat Format, Vector2 Box), TextBlock>(key =>
             new(key.Text, key.Format, key.Box)
         );
+        using var measured = new Cached<(ShapedText Text, TextFormat Format, float Width), TextBlock>(key =>
+            new(key.Text, key.Format, new Vector2(key.Width, float.PositiveInfinity))
+        );
         using var painters = new Cached<(TextBlock Block, int Visible, FontStyle Style), TextPainter>(key =>
             new(key.Block, key.Visible, key.Style)
         );
 
-        var text = shaped.For((Sample, Font.Default, true));
         var format = new TextFormat(44, 30, 1, Wrap: true, Align: new Vector2(0.5f)) { Balance = true };
-        var painter = painters.For((blocks.For((text, format, Box)), int.MaxValue, FontStyle.Normal));
+        Set();
+        var painter = Set();
 
         using var surface = SKSurface.Create(new SKImageInfo((int)Box.X, (int)Box.Y));
         using var paint = new SKPaint { IsAntialias = true };
         painter.DrawSilhouette(surface.Canvas, paint, SKColors.Black, 3, default);
         painter.Draw(surface.Canvas, paint, SKColors.White);
+
+        TextPainter Set()
+        {
+            var text = shaped.For((Sample, Font.Default, true));
+            measured.For((text, format, Box.X));
+            return painters.For((blocks.For((text, format, Box)), int.MaxValue, FontStyle.Normal));
+        }
     }
 }
