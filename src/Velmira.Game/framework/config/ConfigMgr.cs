@@ -196,9 +196,9 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
         {
             _mainConfigAhead = new MainConfigRead(json, Json.Read<ConfigModel>(json));
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or NotSupportedException)
         {
-            // Read again on the main thread, which reports it.
+            // Read again on the main thread, which reports it; the copy read ahead and its other tables stand.
         }
     }
 
