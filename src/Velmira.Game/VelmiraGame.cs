@@ -41,6 +41,9 @@ public static class VelmiraGame
         Platform.Samples.SampleScenes.Register();
 
         AppConst.Settings = settings();
+        // Not before: the scene has waited for the game's own server, which starts on the same workers. The first label
+        // is drawn some frames on.
+        _ = TextWarmUp.Start();
         // A developer's build may start in one of the test scenes in place of the game.
         if (AppConst.Settings.StartScene != "")
             AssetSystem.LoadScene(AppConst.Settings.StartScene);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Velmira.Game.Framework;
 
 /// <summary>Fetches the configuration pack, hands each table to its parser, and holds the remote configuration.</summary>
@@ -6,11 +8,13 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
     public const string PackFile = "DataPackage.zip";
     private const int TimeoutSeconds = 3;
     private const string CacheFolder = "Download/" + AppConst.CurVersion;
+    private const string MainConfigFile = "DressDiyMainConfig.json";
 
     // The copy on disk, opened while the window opened; the server's copy is most often the same.
     private static Task<OpenedCopy?>? _readAhead;
 
-    // The tables whose rows are made with that copy, each as the kind of row that its parser reads it into.
+    // The tables made with that copy: the rows of each as the kind of row that its parser reads it into, and the remote
+    // configuration.
     private static readonly (string Table, Action<string> ReadRows)[] RowsReadAhead =
     [
         ("AssetConfig-ShiZhuang.csv", CsvDataParser.ReadRowsAhead<AssetConfigModel>),
@@ -19,7 +23,11 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
         ("LevelConfig-Main.csv", CsvDataParser.ReadRowsAhead<LevelConfigModel>),
         ("ActivityConfig-ThemeMake.csv", CsvDataParser.ReadRowsAhead<ThemeActivityConfigDataModel>),
         ("TaskConfig.csv", CsvDataParser.ReadRowsAhead<TaskConfigModel>),
+        (MainConfigFile, ReadMainConfigAhead),
     ];
+
+    // The remote configuration read with that copy, taken by the parse of the same text.
+    private static MainConfigRead? _mainConfigAhead;
 
     /// <summary>The defaults, until the pack's JSON has been read.</summary>
     public ConfigModel ConfigModel { get; set; } = new();
@@ -123,7 +131,7 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
             new(ColorConfigData.Ins.InitAllColor, "AllColorConfig.csv"),
             new(ThemeMadeActivityData.Ins.Init, "ActivityConfig-ThemeMake.csv"),
             new(TaskData.Ins.OnInit, "TaskConfig.csv"),
-            new(ParseMainConfig, "DressDiyMainConfig.json"),
+            new(ParseMainConfig, MainConfigFile),
         ];
         foreach (var item in items)
             item.ParseFrom(pack);
@@ -137,7 +145,10 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
 
     public void ParseMainConfig(string json)
     {
-        ConfigModel = Json.Read<ConfigModel>(json);
+        ConfigModel =
+            Interlocked.Exchange(ref _mainConfigAhead, null) is { } ahead && ahead.Json == json
+                ? ahead.Model
+                : Json.Read<ConfigModel>(json);
         AbTestMgr.OnInit(ConfigModel);
     }
 
@@ -178,6 +189,20 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
             Log.Warning($"The configuration pack could not be cached: {e.Message}");
         }
     }
+
+    private static void ReadMainConfigAhead(string json)
+    {
+        try
+        {
+            _mainConfigAhead = new MainConfigRead(json, Json.Read<ConfigModel>(json));
+        }
+        catch (Exception error) when (error is JsonException or NotSupportedException)
+        {
+            // Read again on the main thread, which reports it; the copy read ahead and its other tables stand.
+        }
+    }
+
+    private sealed record MainConfigRead(string Json, ConfigModel Model);
 
     private sealed record OpenedCopy(string Source, byte[] Bytes, ConfigPack? Pack, string Failure);
 
