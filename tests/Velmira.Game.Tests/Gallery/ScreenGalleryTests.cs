@@ -123,7 +123,10 @@ public class ScreenGalleryTests
         Installation.PlayOnce(player =>
         {
             player.StartAsReturningPlayer(EMenuState.Map);
-            player.Snapshot<MapUI>(settle: 1);
+            // Once the clouds have parted and the cards have popped up.
+            var map = player.WaitFor<MapUI>();
+            player.WaitUntil(() => map.IsEndOpenAnim, what: "the map's opening");
+            player.Snapshot<MapUI>(settle: 0.5f);
 
             // A matching task played through: its brief, the guide, the checklist, the catwalk and the rewards.
             var task = TaskData.Ins.GetTaskConfig(3)!;
