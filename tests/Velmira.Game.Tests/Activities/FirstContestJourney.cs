@@ -27,6 +27,8 @@ public class FirstContestJourney
             var hand = UIMgr.Ins.GetUI<GuideUI>()!.rectTransGuideHand;
             player.WaitUntil(() => hand.Object.IsActiveInScene);
             Assert.True(DrawOrder(hand) > DrawOrder(card.Transform), "the hand lies under the card it points at");
+            var spot = UIMgr.Ins.Spotlight!.TargetPoint * Viewport.Size;
+            Assert.True(card.UiRect.WorldRect.Contains(spot), $"the light at {spot} is off the card that it lifts");
             player.Snapshot("walk-first-contest");
             player.Tap(card.btnBody);
 

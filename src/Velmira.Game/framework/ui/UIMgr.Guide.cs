@@ -14,10 +14,14 @@ public sealed partial class UIMgr
 
     private UiCanvas? _lift;
     private Image? _guideMask;
+    private SpotOn? _spotOn;
     private TapHand? _guideHand;
     private Tween? _tweener;
 
     public bool InGuide => _guideMask?.Object.IsActive == true;
+
+    /// <summary>The light of the spotlight that is on, if any.</summary>
+    internal SpotlightMaterial? Spotlight => InGuide ? _guideMask!.Material as SpotlightMaterial : null;
 
     /// <summary>Raised when a spotlight comes on, so that what the guide already shows can rise above its darkness.</summary>
     public event Action? SpotlightStarted;
@@ -34,15 +38,15 @@ public sealed partial class UIMgr
     {
         StopGuide();
         _guideMask ??= AddCanvas("GuideMask", GuideMaskOrder).Add<Image>();
+        _spotOn ??= _guideMask.Object.Add<SpotOn>();
         _guideHand ??= TapHand.Create(AddCanvas("GuideHand", HandOverSpotlightOrder).Transform);
         _guideHand.Object.IsActive = false;
 
-        var spot = guideObj.UiRect.WorldRect.Center;
         var spotlight = new SpotlightMaterial
         {
-            TargetPoint = spot / Viewport.Size,
             Color = Color.Black.WithAlpha(isShowBlackMask ? SpotlightDarkness : 0),
         };
+        _spotOn.Follow(spotlight, guideObj);
         _guideMask.Material = spotlight;
         _guideMask.Object.IsActive = true;
         // A button that another screen has raised already (the level-up's flight to a feature) keeps that canvas
@@ -73,5 +77,27 @@ public sealed partial class UIMgr
             _lift.Remove();
         }
         _lift = null;
+    }
+
+    /// <summary>
+    /// Keeps the spot on its object as the hand keeps to it: a card that is still sliding into place when the
+    /// spotlight comes on would otherwise leave the light behind where it was.
+    /// </summary>
+    private sealed class SpotOn : Component
+    {
+        private SpotlightMaterial? _spotlight;
+        private SceneObject? _target;
+
+        public void Follow(SpotlightMaterial spotlight, SceneObject target)
+        {
+            (_spotlight, _target) = (spotlight, target);
+            OnLateFrame();
+        }
+
+        protected override void OnLateFrame()
+        {
+            if (_spotlight is not null && _target.IsAlive())
+                _spotlight.TargetPoint = _target.UiRect.WorldRect.Center / Viewport.Size;
+        }
     }
 }
