@@ -33,6 +33,11 @@ public class MatchingTaskJourneys
                 player.Tap(brief.btnConfirm);
 
                 var checklist = player.WaitFor<TaskTipUI3>(30);
+                player.Wait(1);
+                Assert.False(
+                    player.Find<DiyUI>()!.btnNextStep.Object.IsActiveInScene,
+                    "a second way on beside the checklist's Submit"
+                );
                 player.Tap(checklist.Submit.ClickBtn);
                 player.WaitForToast(Util.Text(TextId.OutfitIncomplete));
 

@@ -4,16 +4,11 @@ namespace Velmira.Game.Tasks;
 [UI("TaskInfoUI", ESortingLayer.BaseCanvas)]
 public sealed partial class TaskInfoUI : BaseUI
 {
-    /// <summary>The HUD's Next, put away while the brief shows: "Take the job" is the one way on from here.</summary>
-    private ThemedButton? _hiddenHudNext;
-
     private static TaskConfigModel Config => TaskData.Ins.CurTaskConfig;
 
     public override void OnInit()
     {
         TaskBrief.ShowBackOnHud();
-        if (UIMgr.Ins.GetUI<DiyUI>() is { Object.IsActive: true, btnNextStep.Object.IsActive: true } hud)
-            _hiddenHudNext = hud.btnNextStep.Hidden();
         btnConfirm.BindEvent(TaskBrief.ConfirmOnce("TaskInfo"));
         ResMgr.LoadFor<Sprite>(this, $"TaskUIBg/{Config.taskType}.png", sprite => imgTaskUIBg.Sprite = sprite);
 
@@ -54,8 +49,6 @@ public sealed partial class TaskInfoUI : BaseUI
     public override void OnClose()
     {
         AdMgr.Ins.HideBanner();
-        if (_hiddenHudNext.IsAlive())
-            _hiddenHudNext.Shown();
         base.OnClose();
     }
 }

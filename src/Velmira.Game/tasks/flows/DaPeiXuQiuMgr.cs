@@ -59,8 +59,10 @@ public sealed partial class DaPeiXuQiuMgr : BaseTaskMgr<EDaPeiXuQiuProgress>
         stateMachineTaskProgress.AddState(EDaPeiXuQiuProgress.DaPei, OnEnterDaPei, OnExitDaPei);
         stateMachineTaskProgress.AddState(EDaPeiXuQiuProgress.CatWalk, OnEnterCatWalk);
 
-        // Nothing is designed here.
+        // Nothing is designed here, and the checklist's Submit is the one way on: the HUD's Next would only stand
+        // beside it under another name.
         DiyMoTe.Ins?.Object.Destroy();
+        UIMgr.Ins.GetUI<DiyUI>()?.btnNextStep.Hidden();
         stateMachineTaskProgress.NextState();
         onReadyCb();
     }
@@ -123,6 +125,7 @@ public sealed partial class DaPeiXuQiuMgr : BaseTaskMgr<EDaPeiXuQiuProgress>
             hud.btnSet.Shown();
             hud.btnBackHome.Shown();
             hud.backBtn.Hidden();
+            hud.btnNextStep.Hidden();
         }
         Role.Show();
         if (UIMgr.Ins.GetUI<StyleTagSearchUI>() is not { Object.IsActive: true })
