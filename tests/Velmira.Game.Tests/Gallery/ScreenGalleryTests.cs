@@ -7,6 +7,16 @@ namespace Velmira.Game.Tests.Gallery;
 // Every screen of the game, reached in the real game and saved under its class name, so that they can be seen side by side.
 public class ScreenGalleryTests
 {
+    /// <summary>The look is chosen once, at the first start, before the menu exists.</summary>
+    [Fact]
+    public void TheFirstRunsLookChoice() =>
+        Installation.PlayOnce(player =>
+        {
+            player.WaitFor<RoleSelectUI>();
+            player.WaitUntil(() => !StartPage.Ins.IsOpen);
+            player.Snapshot<RoleSelectUI>(settle: 1);
+        });
+
     [Fact]
     public void TheMenuItsDialogsAndItsOverlays() =>
         Installation.PlayOnce(player =>
@@ -92,10 +102,6 @@ public class ScreenGalleryTests
             player.Snapshot<DIYTypeSelectUI>(settle: 1);
             UIMgr.Ins.OnClose<DIYTypeSelectUI>();
             player.WaitForClose<DIYTypeSelectUI>();
-            UIMgr.Ins.OnOpen<RoleSelectUI>();
-            player.Snapshot<RoleSelectUI>(settle: 1);
-            UIMgr.Ins.OnClose<RoleSelectUI>();
-            player.WaitForClose<RoleSelectUI>();
 
             player.EnterFreeDressUp();
             player.Snapshot<DressTypeSelectUI>(settle: 1);
