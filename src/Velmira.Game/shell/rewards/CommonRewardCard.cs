@@ -56,6 +56,14 @@ public sealed partial class CommonRewardCard : Component
         custom.OnInit(views[ERewardType.Custom].Face.Object);
     }
 
+    /// <summary>Sets the amounts of dollars and tickets in type of this size, so that a card drawn small still reads.</summary>
+    public CommonRewardCard WithAmountsAt(float points)
+    {
+        foreach (var amount in (Label[])[txtDollarCount, txtTicketCount])
+            amount.Points(points);
+        return this;
+    }
+
     protected override void OnDestroy() => customReward?.OnCardDestroyed();
 
     private CommonRewardCard Show(ERewardType type, string content)
