@@ -31,7 +31,7 @@ public sealed partial class DressClothSelectItem
     {
         StackLayout pictureAndChips;
         this.With(
-            frame = Card(0, 0, Tone.Pink).Stretched(),
+            frame = ItemFrame(),
             pictureAndChips = Column(0, Icon = Picture(null, Width - 36, 0).Growing())
                 .Stretched(2, 20, 2, 36)
                 .Do(column => column.FitWidth = column.FitHeight = false),
