@@ -179,30 +179,37 @@ public sealed class ToolCanvas : Component
         void Place(UiRect handle, float degrees, ref Standing standing, Span<Vector2> others)
         {
             if (isKeptInReach)
-                standing = handle.Object.IsActive ? Find(degrees + turn, others[..count]) : default;
+                standing = handle.Object.IsActive ? Find(degrees + turn, standing, others[..count]) : default;
             var at = centre + MathF.Max(reach - standing.In, HandleSize) * Way(degrees + turn + standing.Swing);
             handle.Position = new Vector3(at, 0);
             others[count++] = at;
         }
 
-        Standing Find(float degrees, ReadOnlySpan<Vector2> others)
+        // Where it swung to before is tried before the sweep, which walks the screens many times over.
+        Standing Find(float degrees, Standing before, ReadOnlySpan<Vector2> others)
         {
             if (ReachableAlong(centre, Way(degrees), reach) is { } along)
                 return new Standing(reach - along, 0);
+            if (before.Swing != 0 && SwungTo(degrees, before.Swing, others) is { } kept)
+                return kept;
             for (float swing = SwingStep; swing <= MostSwing; swing += SwingStep)
             {
                 foreach (float side in (ReadOnlySpan<float>)[swing, -swing])
                 {
-                    var way = Way(degrees + side);
-                    if (
-                        ReachableAlong(centre, way, reach) is { } swungAlong
-                        && IsApart(centre + swungAlong * way, others)
-                    )
-                        return new Standing(reach - swungAlong, side);
+                    if (SwungTo(degrees, side, others) is { } swung)
+                        return swung;
                 }
             }
             // Nowhere round it can it be pressed: the part itself must be moved first.
             return default;
+        }
+
+        Standing? SwungTo(float degrees, float swing, ReadOnlySpan<Vector2> others)
+        {
+            var way = Way(degrees + swing);
+            return ReachableAlong(centre, way, reach) is { } along && IsApart(centre + along * way, others)
+                ? new Standing(reach - along, swing)
+                : null;
         }
     }
 
