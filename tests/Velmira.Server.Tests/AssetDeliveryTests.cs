@@ -75,11 +75,18 @@ public class AssetDeliveryTests : TestServer
         var second = Finish(host, AssetSystem.Load<byte[]>(Dress));
         Assert.Same(first.Result, second.Result);
 
+        // A handle released twice lets go once: the other still holds the asset, and a new handle shares it.
         first.Release();
         first.Release();
-        Assert.Equal(1, AssetSystem.LoadedCount);
+        var shared = second.Result;
+        var third = Finish(host, AssetSystem.Load<byte[]>(Dress));
+        Assert.Same(shared, third.Result);
+        // Once the last is released it is let go, and loaded anew.
         second.Release();
-        Assert.Equal(0, AssetSystem.LoadedCount);
+        third.Release();
+        var fresh = Finish(host, AssetSystem.Load<byte[]>(Dress));
+        Assert.NotSame(shared, fresh.Result);
+        fresh.Release();
         Assert.IsType<KeyNotFoundException>(Finish(host, AssetSystem.Load<string>("nothing")).Exception);
     }
 

@@ -11,9 +11,6 @@ public static partial class AssetSystem
     private static readonly Dictionary<string, Func<object>> Registered = [];
     private static readonly Dictionary<(string Key, Type Type), Held> Loaded = [];
 
-    /// <summary>How many assets have unreleased handles.</summary>
-    public static int LoadedCount => Loaded.Count;
-
     /// <summary>Makes a key deliver a <see cref="Template"/>.</summary>
     public static void Register(string key, Func<SceneObject> build) => RegisterAsset(key, () => new Template(build));
 

@@ -84,6 +84,28 @@ public sealed class HandleTests
         });
 
     [Fact]
+    public void AtTheFootOfTheViewTheHandlesBelowThePartSwingRoundToWhereTheyCanBePressed() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var tool = player.Place(Pattern);
+            player.Wait(0.3f);
+            // Dragged as far down as it goes, above the Finish button, the part has its centre at the foot of the view:
+            // nothing below it can be pressed.
+            var finish = player.Find<DiyUI>()!.btnNextStep.UiRect.WorldRect.Center;
+            var from = tool.OnScreen();
+            player.Drag(from, new Vector2(finish.X, 1));
+            player.Wait(0.5f);
+            Assert.Equal(GameCamera.Ins.CurDownBorder, tool.Pos.Y, 0.05f);
+            foreach (var handle in tool.toolControlUI.allControlBtn)
+                player.Reach(() => handle, handle.GetType().Name);
+
+            float width = tool.ScaleRotateMatrix.M11;
+            player.DragHandle<ScaleButton>(tool, new Vector2(100, 0));
+            Assert.True(tool.ScaleRotateMatrix.M11 > width * 1.5f, $"{tool.ScaleRotateMatrix.M11} against {width}");
+        });
+
+    [Fact]
     public void TheStretchHandleWidensToTheRightAndHeightensDownwards() =>
         Installation.PlayOnce(player =>
         {

@@ -78,6 +78,25 @@ public sealed class UndoRedoTests
         });
 
     [Fact]
+    public void AStepThatNamesAMissingPartIsDroppedWithItsReasonAndTheNextOneStillRuns() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var mgr = DiyToolMgr.Ins;
+            var tool = player.Place(Pattern);
+            var placed = tool.Pos;
+            player.DragPart(tool, new Vector2(200, -150));
+            mgr.historyControls.Add(new OperationData { operationType = EOperationType.Other, toolId = 99 });
+
+            player.Undo();
+            Assert.True(player.Host.HasLogged("CancelOperationResult Error,Data:{"));
+            player.Host.TakeError("} No part has the id 99.");
+            Assert.Empty(mgr.recoverData);
+            player.Undo();
+            Assert.Equal(placed, tool.Pos);
+        });
+
+    [Fact]
     public void UndoPressedAgainWhileAPartIsMadeAgainLosesNoStep() =>
         Installation.PlayOnce(player =>
         {

@@ -131,6 +131,39 @@ public class ConsoleJourney
     }
 
     [Fact]
+    public void LevelAndTaskCommandsLeaveTheMenuAsPlayWould()
+    {
+        ConsoleSteps.PlayMarkedBuild(Story);
+
+        static void Story(Player player)
+        {
+            var menu = player.StartAsReturningPlayer(EMenuState.Map);
+            var map = player.WaitFor<MapUI>();
+            player.WaitUntil(() => map.IsEndOpenAnim, what: "the map's opening");
+            int first = map.allTaskCard.Min(card => card.curTaskInfo.taskId);
+            player.TapConsole("Console");
+
+            // The map shows the tasks that the command finished as gone, and those that it opened.
+            player.RunCommand($"task {first}");
+            player.WaitUntil(
+                () =>
+                    player.Find<MapUI>() is { IsEndOpenAnim: true } shown
+                    && shown.allTaskCard.TrueForAll(card => card.curTaskInfo.taskId > first)
+                    && shown.allTaskCard.Count > 0,
+                what: "the map without the finished task"
+            );
+
+            // The contests open at a level below five, which the command passes.
+            Assert.False(UserData.IsUnlockActivity);
+            player.RunCommand("level 5");
+            player.WaitUntil(() => UserData.IsUnlockActivity, what: "the contests to open");
+            player.TapConsole("X");
+            player.Tap(menu.btnActivity);
+            player.WaitFor<ActivityEntranceUI>();
+        }
+    }
+
+    [Fact]
     public void TheGuidePanelFoldsAndOpensTheDesignEditorsPanels()
     {
         ConsoleSteps.PlayMarkedBuild(Story);

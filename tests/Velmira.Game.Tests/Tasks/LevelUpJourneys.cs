@@ -99,4 +99,63 @@ public class LevelUpJourneys
             player.WaitUntil(() => menu.btnActivity.Get<UiCanvas>() is null, what: "the activity button lowered");
         });
     }
+
+    [Fact]
+    public void ALevelTableWithAnOddAmountAndAMissingLevelNeitherThrowsNorStopsTheBar()
+    {
+        Installation.PlayOnce(player =>
+        {
+            var menu = player.StartAsReturningPlayer();
+            // Level 3 has no row of its own: level 2 leads into it and level 4 follows.
+            LevelConfigModel[] levels =
+            [
+                new()
+                {
+                    Level = 1,
+                    UpGradeCondition = 15,
+                    AllReward = "Dollar12.5",
+                },
+                new()
+                {
+                    Level = 2,
+                    UpGradeCondition = 20,
+                    AllReward = "Dollarten",
+                },
+                new()
+                {
+                    Level = 4,
+                    UpGradeCondition = 40,
+                    AllReward = "Dollar100",
+                },
+            ];
+            foreach (var row in levels)
+                row.OnInit();
+            (LevelData.Ins.AllLevelConfig, LevelData.Ins.MaxLevel) = ([.. levels], 5);
+            (UserData.level.Value, UserData.exp.Value) = (2, 0);
+
+            player.Tap(menu.btnLevel);
+            var preview = player.WaitFor<LevelRewardUI>();
+            Assert.False(preview.rewardCardCurLevel.Object.IsActive);
+            player.Tap(preview.btnBg);
+            player.WaitForClose<LevelRewardUI>();
+
+            // Twenty-five points leave level 2 for level 3, which the bar keeps, as it would the top level.
+            UserData.exp.Value += 25;
+            player.WaitUntil(() => UserData.level == 3, what: "the level to rise");
+            var levelUp = player.WaitFor<LevelAddUI>();
+            player.WaitUntil(() => levelUp.adRewardView.btnClose.Object.IsActiveInScene);
+            player.Tap(levelUp.adRewardView.btnClose);
+            player.WaitForClose<LevelAddUI>();
+            UserData.exp.Value += 50;
+            player.Wait(3);
+            Assert.Equal(3, (int)UserData.level);
+            Assert.Equal(55, (int)UserData.exp);
+            Assert.True(player.Host.HasLogged("no row for level 3"));
+
+            player.Tap(menu.btnLevel);
+            preview = player.WaitFor<LevelRewardUI>();
+            Assert.Equal("", preview.txtResidualExpHint.Text);
+            Assert.False(preview.rewardCardNextLevel.Object.IsActive);
+        });
+    }
 }

@@ -7,6 +7,24 @@ public class MatchingTaskJourneys
     /// <summary>Task 3 asks for casual, campus clothes.</summary>
     private const int CampusTask = 3;
 
+    /// <summary>A garment drawn low in its picture, as shoes are, shows whole above the chips that name its wishes.</summary>
+    private static void AssertPicturesClearTheirChips()
+    {
+        var cards = Scene.FindAll<DressClothSelectItem>().Where(card => card.Object.IsActiveInScene).ToList();
+        var chipped = cards.Where(card => card.Tags.Exists(chip => chip.Object.IsActiveInScene)).ToList();
+        Assert.NotEmpty(chipped);
+        foreach (var card in chipped)
+        {
+            float chipsTop = card
+                .Tags.Where(chip => chip.Object.IsActiveInScene)
+                .Max(chip => chip.UiRect.WorldRect.Top);
+            Assert.True(
+                card.IconInst.UiRect.WorldRect.Bottom >= chipsTop - 0.5f,
+                $"{card.IconName}'s picture reaches down to {card.IconInst.UiRect.WorldRect.Bottom}, its chips up to {chipsTop}"
+            );
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(30)]
@@ -51,6 +69,7 @@ public class MatchingTaskJourneys
                 {
                     player.OpenCategory(category);
                     var card = player.FindCard(card => Fits(card) && !card.IconName.Contains(Const.WaZi));
+                    AssertPicturesClearTheirChips();
                     player.Tap(card.m_SelectBtn);
                     player.WaitUntilWorn(card.IconName);
                     player.BackToCategories();

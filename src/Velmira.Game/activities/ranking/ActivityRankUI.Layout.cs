@@ -50,8 +50,7 @@ public sealed partial class ActivityRankUI
             BlackAreaBtn = TapArea(0, 0).Stretched(),
             side,
             CloseBtn = BackButton(),
-            QuanShenBtn = RoundButton(Icons.Hanger, TextId.OutfitDetails, Tone.Cream, 150)
-                .At(Align.BottomLeft, 140, 380),
+            QuanShenBtn = OutfitButton(150).At(Align.BottomLeft, 140, 380),
             DisableOp = Make<HitArea>().Stretched()
         );
         m_Anim = this.As<PanelAnimator>()

@@ -24,10 +24,8 @@ public sealed partial class VoteGameUI
         Root.With(
             Panel(1100, 200, txtActivityDescription = Body().Within(1000, 150).Balanced()).At(Align.Top, 60, -400),
             btnBack = BackButton(),
-            btnMatchDetailLeft = RoundButton(Icons.Hanger, TextId.OutfitDetails, Tone.Cream, 132)
-                .At(-SideX - 190, -560),
-            btnMatchDetailRight = RoundButton(Icons.Hanger, TextId.OutfitDetails, Tone.Cream, 132)
-                .At(SideX + 190, -560),
+            btnMatchDetailLeft = OutfitButton(132).At(-SideX - 190, -560),
+            btnMatchDetailRight = OutfitButton(132).At(SideX + 190, -560),
             // What a pick changes is drawn on canvases of its own, in front of the rest as before, so that the rest
             // keeps the picture that it has; each button on its own, so that a press leaves the others theirs.
             Badge(null, Tone.Plum, Icons.Vote, 84)

@@ -58,7 +58,8 @@ public sealed class ThemeActivityResultItem : UiComponent
 
     private CommonRewardCard Add()
     {
-        var card = CommonRewardCard.Create();
+        // The amounts read at the size of the brief's text, though the card is drawn at half size.
+        var card = CommonRewardCard.Create().WithAmountsAt(TypeSize.Body / CardScale);
         var slot = Box(CommonRewardCard.Width * CardScale, CommonRewardCard.Height * CardScale, card.Scaled(CardScale));
         Content.With(slot);
         return card;

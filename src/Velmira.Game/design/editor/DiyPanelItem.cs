@@ -61,7 +61,7 @@ public sealed class DiyPanelItem : AssetModelItemBase
     private void Layout()
     {
         this.With(
-            frame = Card(0, 0, Tone.Pink).Stretched(),
+            frame = ItemFrame(),
             Icon1 = Picture(null, 0, 0).Stretched(30, 60, 30, 120),
             Icon2 = Picture(null, 0, 0).Stretched(24, 30, 24, 100),
             SplitIcon = Surface([new(0, Looks.Round, Palette.Gold)], 10, Height - 80).At(Align.Left, -22, 0)

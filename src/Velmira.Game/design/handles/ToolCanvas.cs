@@ -24,10 +24,14 @@ public sealed class ToolCanvas : Component
     private UiRect _btnRotate = null!;
     private UiRect _btnScale = null!;
 
-    // How far in from where the part puts them the handles stand, to be clear of what would cover them.
-    private float _deleteIn;
-    private float _rotateIn;
-    private float _scaleIn;
+    // How far round a handle may swing from its own direction when nothing along that direction can be pressed.
+    private const float SwingStep = 10;
+    private const float MostSwing = 170;
+
+    // Where the handles stand against where the part puts them, to be clear of what would cover them.
+    private Standing _delete;
+    private Standing _rotate;
+    private Standing _scale;
     private int _framesToRecheck;
     private Vector2 _checkedCentre;
     private float _checkedReach;
@@ -161,20 +165,68 @@ public sealed class ToolCanvas : Component
         // A gesture keeps each handle as far in as it was, the handle under the finger.
         // Asking what covers a place walks the screens, so it is asked again only when the part has moved or every
         // few frames, for the panels that slide.
+        // Where no place along its direction can be pressed, as below a part at the foot of the view, a handle swings
+        // round the centre to the nearest direction where it can, clear of the handles placed before it: the stretch
+        // goes by the finger's travel and the turn from where it is pressed, so neither does anything else for it.
         float reach = MathF.Max(size.Length() / 2 + HandleSize * 0.2f, HandleSize);
         bool isKeptInReach = !isPreviewing && IsAtRest() && IsDue(centre, reach);
-        Place(_btnDelete, DeleteDegrees, ref _deleteIn);
-        Place(_btnRotate, RotateDegrees, ref _rotateIn);
-        Place(_btnScale, ScaleDegrees, ref _scaleIn);
+        Span<Vector2> placed = stackalloc Vector2[3];
+        int count = 0;
+        Place(_btnDelete, DeleteDegrees, ref _delete, placed);
+        Place(_btnRotate, RotateDegrees, ref _rotate, placed);
+        Place(_btnScale, ScaleDegrees, ref _scale, placed);
 
-        void Place(UiRect handle, float degrees, ref float pulledIn)
+        void Place(UiRect handle, float degrees, ref Standing standing, Span<Vector2> others)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees + turn));
-            var direction = new Vector2(cos, sin);
             if (isKeptInReach)
-                pulledIn = handle.Object.IsActive ? reach - ReachableAlong(centre, direction, reach) : 0;
-            handle.Position = new Vector3(centre + MathF.Max(reach - pulledIn, HandleSize) * direction, 0);
+                standing = handle.Object.IsActive ? Find(degrees + turn, standing, others[..count]) : default;
+            var at = centre + MathF.Max(reach - standing.In, HandleSize) * Way(degrees + turn + standing.Swing);
+            handle.Position = new Vector3(at, 0);
+            others[count++] = at;
         }
+
+        // Where it swung to before is tried before the sweep, which walks the screens many times over.
+        Standing Find(float degrees, Standing before, ReadOnlySpan<Vector2> others)
+        {
+            if (ReachableAlong(centre, Way(degrees), reach) is { } along)
+                return new Standing(reach - along, 0);
+            if (before.Swing != 0 && SwungTo(degrees, before.Swing, others) is { } kept)
+                return kept;
+            for (float swing = SwingStep; swing <= MostSwing; swing += SwingStep)
+            {
+                foreach (float side in (ReadOnlySpan<float>)[swing, -swing])
+                {
+                    if (SwungTo(degrees, side, others) is { } swung)
+                        return swung;
+                }
+            }
+            // Nowhere round it can it be pressed: the part itself must be moved first.
+            return default;
+        }
+
+        Standing? SwungTo(float degrees, float swing, ReadOnlySpan<Vector2> others)
+        {
+            var way = Way(degrees + swing);
+            return ReachableAlong(centre, way, reach) is { } along && IsApart(centre + along * way, others)
+                ? new Standing(reach - along, swing)
+                : null;
+        }
+    }
+
+    private static Vector2 Way(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2(cos, sin);
+    }
+
+    private static bool IsApart(Vector2 point, ReadOnlySpan<Vector2> others)
+    {
+        foreach (var other in others)
+        {
+            if (Vector2.Distance(point, other) < HandleSize)
+                return false;
+        }
+        return true;
     }
 
     private bool IsAtRest()
@@ -200,9 +252,9 @@ public sealed class ToolCanvas : Component
 
     /// <summary>
     /// The farthest distance from the centre, up to the part's own, at which a handle would be clear of everything; or,
-    /// where there is no such place, at which at least most of it could be pressed.
+    /// where there is no such place, at which at least most of it could be pressed; or none.
     /// </summary>
-    private static float ReachableAlong(Vector2 centre, Vector2 direction, float reach)
+    private static float? ReachableAlong(Vector2 centre, Vector2 direction, float reach)
     {
         float? pressable = null;
         for (float along = reach; along >= HandleSize; along -= HandleSize / 4)
@@ -213,8 +265,7 @@ public sealed class ToolCanvas : Component
             if (pressable is null && IsClear(point, PressableOfCover))
                 pressable = along;
         }
-        // Nowhere along it can it be pressed: the part itself must be moved first.
-        return pressable ?? reach;
+        return pressable;
     }
 
     /// <summary>
@@ -259,4 +310,7 @@ public sealed class ToolCanvas : Component
         rect.Position = new Vector3(centre, 0);
         rect.LocalRotation = angle;
     }
+
+    /// <summary>How far in from where the part puts it a handle stands, and how far round from its own direction.</summary>
+    private readonly record struct Standing(float In, float Swing);
 }

@@ -23,6 +23,7 @@ public partial class DiyToolMgr
     /// <summary>Redo.</summary>
     public void OnClickBtnRecover() => Step(isBackspace: false);
 
+    /// <summary>Reverses the record; a step that cannot be taken is dropped, and the log says which and why.</summary>
     public void CancelOperationResult(bool isBackspace, OperationData data)
     {
         try
@@ -31,7 +32,7 @@ public partial class DiyToolMgr
         }
         catch (Exception exception) when (exception is InvalidOperationException or NullReferenceException)
         {
-            Log.Error("CancelOperationResult Error,Data:" + data);
+            Log.Error($"CancelOperationResult Error,Data:{data} {exception.Message}");
         }
     }
 

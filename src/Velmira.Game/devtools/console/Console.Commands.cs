@@ -16,8 +16,13 @@ public sealed partial class Console
         public static void Exp(int count) =>
             TimerMgr.StartTimer(() => LevelData.Ins.AddExp(count), delay: ExpDelaySeconds);
 
+        /// <summary>As though the levels below had been passed: their features open and their items are given.</summary>
         [Command]
-        public static void Level(int count) => UserData.level.Value = count;
+        public static void Level(int count)
+        {
+            UserData.level.Value = count;
+            LevelData.Ins.AdaptOldUser().Start();
+        }
 
         /// <summary>The state as stored, also while the first task's tutorial lends every item.</summary>
         [Command]
@@ -56,6 +61,12 @@ public sealed partial class Console
         {
             for (int id = 1; id <= count; id++)
                 TaskData.Ins.SetTaskStatus(id, state);
+            // The map lays its cards as it opens, as it does again when a task is over.
+            if (UIMgr.Ins.GetUI<MapUI>() is { Object.IsActive: true, IsClosing: false })
+            {
+                UIMgr.Ins.OnClose<MapUI>();
+                UIMgr.Ins.OnOpen<MapUI>();
+            }
         }
     }
 

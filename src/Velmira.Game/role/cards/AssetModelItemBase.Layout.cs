@@ -12,6 +12,9 @@ public abstract partial class AssetModelItemBase
     public CurrencyItem Currency = null!;
     public Label Amount = null!;
 
+    /// <summary>The row of chips; hidden while it holds none.</summary>
+    protected FlowLayout ChipRow = null!;
+
     private Plate lockVeil = null!;
     private Label txtIconName = null!;
 
@@ -35,7 +38,7 @@ public abstract partial class AssetModelItemBase
                 .Hidden(),
             // Two chips such as "Sweet" and "Romantic" share a row on the narrowest card; the row is centred, and so
             // clears the rim.
-            Flow(UiRect.Width - 4, 4, [.. Tags]).Pin(Align.Bottom, 0, 72),
+            ChipRow = Flow(UiRect.Width - 4, 4, [.. Tags]).Pin(Align.Bottom, 0, 72),
             Currency = CurrencyItem.Create().At(Align.Bottom, 0, 40),
             Channel = ItemChannel.Create(76).At(Align.TopRight, -48, -48),
             AdIcon = VideoMark(84).At(Align.TopRight, -36, -36).Hidden(),

@@ -122,6 +122,7 @@ public abstract partial class AssetModelItemBase : UiComponent
             ? []
             : [.. m_Data.allStyle, .. m_Data.allTag];
         TaskTipUtility.Sort(marks);
+        ChipRow.Shown(marks.Count > 0);
         foreach (var (i, chip) in Tags.Index())
         {
             if (i < marks.Count)

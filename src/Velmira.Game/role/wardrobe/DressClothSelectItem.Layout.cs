@@ -29,12 +29,18 @@ public sealed partial class DressClothSelectItem
 
     private void Layout()
     {
+        StackLayout pictureAndChips;
         this.With(
-            frame = Card(0, 0, Tone.Pink).Stretched(),
-            Icon = Picture(null, 0, 0).Stretched(18, 20, 18, 36),
+            frame = ItemFrame(),
+            pictureAndChips = Column(0, Icon = Picture(null, Width - 36, 0).Growing())
+                .Stretched(2, 20, 2, 36)
+                .Do(column => column.FitWidth = column.FitHeight = false),
             LeftLine = Surface([new(0, Looks.Round, Tone.Pink.Light, Palette.Rose)], 0, 120).Pin(Align.Left, -8)
         );
         BuildFace();
+        // Shoes and other garments drawn low in their pictures show whole above the chips, which take the room they need.
+        ChipRow.Padding = new Insets(0, 4, 0, 36);
+        pictureAndChips.With(ChipRow);
         this.With(
             Box(
                     FootWidth,

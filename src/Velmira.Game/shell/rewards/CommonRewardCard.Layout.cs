@@ -10,6 +10,8 @@ public sealed partial class CommonRewardCard
     private Image imgResourceReward = null!;
     private Image imgTypeCard = null!;
     private Label txtDollarCount = null!;
+    private Image imgDollars = null!;
+    private Image imgTickets = null!;
     private Label txtTicketCount = null!;
 
     /// <summary>A blank card. Scale it for another size.</summary>
@@ -33,8 +35,13 @@ public sealed partial class CommonRewardCard
                 imgResourceReward = Picture(null, 256, 256),
                 imgTypeCard = Icon(null, 84).Pin(Align.BottomRight, 14, 14)
             ),
-            Face(ERewardType.Dollar, Tone.Teal, Emblem(Icons.Dollars), txtDollarCount = Amount(Tone.Teal)),
-            Face(ERewardType.VoteActivityTicket, Tone.Plum, Emblem(Icons.Ticket), txtTicketCount = Amount(Tone.Plum)),
+            Face(ERewardType.Dollar, Tone.Teal, imgDollars = Emblem(Icons.Dollars), txtDollarCount = Amount(Tone.Teal)),
+            Face(
+                ERewardType.VoteActivityTicket,
+                Tone.Plum,
+                imgTickets = Emblem(Icons.Ticket),
+                txtTicketCount = Amount(Tone.Plum)
+            ),
             Face(ERewardType.UnlockDressMatch, Tone.Pink, Emblem(Icons.Home), Amount(Tone.Pink, TextId.HomeDressUp)),
             Face(ERewardType.UnlockActivity, Tone.Amber, Emblem(Icons.Trophy), Amount(Tone.Amber, TextId.MenuActivity)),
             Face(ERewardType.Custom, Tone.Amber)

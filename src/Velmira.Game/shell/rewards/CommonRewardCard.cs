@@ -56,6 +56,20 @@ public sealed partial class CommonRewardCard : Component
         custom.OnInit(views[ERewardType.Custom].Face.Object);
     }
 
+    /// <summary>
+    /// Sets the amounts of dollars and tickets in type of this size, so that a card drawn small still reads; their
+    /// pictures shrink to leave them the room.
+    /// </summary>
+    public CommonRewardCard WithAmountsAt(float points)
+    {
+        float share = Math.Min(1, 1 - (points - TypeSize.Heading) / 160);
+        foreach (var amount in (Label[])[txtDollarCount, txtTicketCount])
+            amount.Points(points);
+        foreach (var emblem in (Image[])[imgDollars, imgTickets])
+            emblem.Transform.SetLocalScale(share);
+        return this;
+    }
+
     protected override void OnDestroy() => customReward?.OnCardDestroyed();
 
     private CommonRewardCard Show(ERewardType type, string content)

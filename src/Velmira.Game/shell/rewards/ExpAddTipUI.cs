@@ -11,8 +11,14 @@ public sealed partial class ExpAddTipUI : BaseUI
     // ZhanKai: unfolded.
     private bool _isZhanKai;
 
+    private static int s_UndescribedLevel;
+
     private static LevelData Levels => LevelData.Ins;
-    private static int Missing => Levels.RowOf(UserData.level)!.UpGradeCondition - UserData.exp;
+
+    /// <summary>The step out of the current level; none at the top, or where the table skips the level.</summary>
+    private static LevelConfigModel? Step => Levels.FullLevel ? null : Levels.RowOf(UserData.level);
+
+    private static int Missing => Step is { } step ? step.UpGradeCondition - UserData.exp : 0;
 
     public override void OnInit()
     {
@@ -24,7 +30,7 @@ public sealed partial class ExpAddTipUI : BaseUI
 
     private void OnExpChanged()
     {
-        if (Levels.FullLevel)
+        if (!CanRise())
             return;
         if (_isIgnoreNextExpChange)
         {
@@ -68,13 +74,26 @@ public sealed partial class ExpAddTipUI : BaseUI
             _isIgnoreNextExpChange = true;
             UserData.exp.Value = -Missing;
             UserData.level.Value++;
-        } while (!Levels.FullLevel && Missing <= 0);
+        } while (Step is not null && Missing <= 0);
         int to = UserData.level;
         sliderExpProcess.Value = Levels.Progress;
         Log.Info($"原始等级:{from},当前等级：{to}");
 
         // Not on this screen, whose routines a further gain stops: each of these screens pays a level's reward.
         Celebrate(from, to).Start();
+    }
+
+    /// <summary>A level that the table does not describe is kept, as the top level is: nothing says how to leave it.</summary>
+    private static bool CanRise()
+    {
+        if (Levels.FullLevel)
+            return false;
+        if (Step is not null)
+            return true;
+        if (s_UndescribedLevel != UserData.level)
+            Log.Warning($"The level table has no row for level {UserData.level}; experience cannot raise it.");
+        s_UndescribedLevel = UserData.level;
+        return false;
     }
 
     private static IEnumerator Celebrate(int from, int to)

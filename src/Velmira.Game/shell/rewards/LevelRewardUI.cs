@@ -4,23 +4,21 @@ namespace Velmira.Game.Shell;
 [UI("LevelRewardUI", ESortingLayer.MiddleCanvas)]
 public sealed partial class LevelRewardUI : BaseUI
 {
-    private const string DollarPrefix = "Dollar";
-
     public static int GetRewardCount(LevelConfigModel row) =>
         row.RewardList.Count + (string.IsNullOrEmpty(row.UnlockFunc) ? 0 : 1);
 
     public override void OnInit()
     {
         int level = UserData.level;
-        var next = LevelData.Ins.RowOf(level)!;
+        var next = LevelData.Ins.RowOf(level);
         InitRewardCardUI(rewardCardCurLevel, LevelData.Ins.RowOf(level - 1));
         InitRewardCardUI(rewardCardNextLevel, next);
         txtCurLevel.Text = $"LV.{level}";
         txtNextLevel.Text = $"LV.{level + 1}";
-        txtResidualExpHint.Text = Util.Text(
-            TextId.ExpToNextLevel,
-            $" <color=red>{next.UpGradeCondition - UserData.exp}</color> "
-        );
+        // A level that the table skips has no step to count down.
+        txtResidualExpHint.Text = next is null
+            ? ""
+            : Util.Text(TextId.ExpToNextLevel, $" <color=red>{next.UpGradeCondition - UserData.exp}</color> ");
         btnBg.BindEvent(OnClose);
     }
 
@@ -45,8 +43,8 @@ public sealed partial class LevelRewardUI : BaseUI
             card.OnInit(new GiftBox());
         else if (row.RewardList is not [var reward])
             card.OnInit(unlockFunc: row.UnlockFunc);
-        else if (reward.Contains(DollarPrefix))
-            card.OnInit(dollarReward: int.Parse(reward.Replace(DollarPrefix, "")));
+        else if (RewardString.IsDollar(reward))
+            card.OnInit(dollarReward: RewardString.Amount(reward));
         else
             card.OnInit(reward);
     }

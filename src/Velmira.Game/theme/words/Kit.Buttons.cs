@@ -41,6 +41,10 @@ public static partial class Kit
         RoundButton(icon, tone, size)
             .Do(button => (button.Label.Text, button.WordTone) = (Util.Text(textId), Tone.Plum));
 
+    /// <summary>The hanger disc, with its word below, that opens the details of an outfit.</summary>
+    public static ThemedButton OutfitButton(float size) =>
+        RoundButton(Icons.Hanger, TextId.OutfitDetails, Tone.Cream, size);
+
     /// <summary>Sits on the top right corner of its dialog or panel.</summary>
     public static ThemedButton CloseButton() =>
         RoundButton(Glyphs.Close, size: SmallestTap).At(Align.TopRight, -24, -20).Floating();

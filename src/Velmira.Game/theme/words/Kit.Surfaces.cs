@@ -42,6 +42,9 @@ public static partial class Kit
     public static CardFrame Card(float width, float height, Tone tone, params Child[] children) =>
         Make<CardFrame>(width, height).Do(card => card.Tone = tone).With(children);
 
+    /// <summary>The frame of an item card of a list, as large as the card; pink until its tone is set.</summary>
+    public static CardFrame ItemFrame() => Card(0, 0, Tone.Pink).Stretched();
+
     /// <summary>A line of stitches.</summary>
     public static Holder Seam(float width) =>
         Box(width, 8, Surface([Looks.Stitch(0, 0, Palette.Thread)], width + 40, 40).Pin(Align.Top, 0, 4)).Clipped();

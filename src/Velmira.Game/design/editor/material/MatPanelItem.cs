@@ -39,7 +39,7 @@ public sealed class MatPanelItem : AssetModelItemBase
     private void Layout()
     {
         this.With(
-            frame = Card(0, 0, Tone.Pink).Stretched(),
+            frame = ItemFrame(),
             // The picture stands clear of the style chips, which sit above the price at the foot.
             Icon = Picture(null, 0, 0).Stretched(40, 24, 40, ChipsTop),
             SplitLine = Surface([new(0, Looks.Round, Palette.Gold)], 10, Size - 60).At(Align.Left, -20, 0)
