@@ -70,17 +70,10 @@ public sealed partial class TaskTipUI3Item : Component
     {
         (TargetType, m_Text, m_StepName) = (TaskTargetType.Item, icon, icon);
         Desc2.Text = Util.Text(TextId.BriefAddPart).Replace("##", "");
-        // The part itself, as it lies on the garment, fills the well; its icon draws it small within a card.
-        AssetData.GetDiyAsset(
-            Util.ToAssetName(icon),
-            ResMgr.For<Sprite>(this, ShowItem),
-            failCb: () => AssetData.GetIcon(icon, ResMgr.For<Sprite>(this, ShowItem))
-        );
+        AssetData.GetIcon(icon, ResMgr.For<Sprite>(this, sprite => Icon2.Sprite = sprite));
         UiRect.Height += IconRowGrowth;
         SetSelect(false, false);
     }
-
-    private void ShowItem(Sprite sprite) => Icon2.Sprite = sprite;
 
     public void InitPart(string part, string customStr)
     {
