@@ -9,9 +9,24 @@ internal sealed class ParticleCloud
     private const float FadeInShare = 0.1f;
     private const float FadeOutShare = 0.35f;
 
+    // As many as the mesh's 16-bit corner numbers reach.
+    private const int MostInOneMesh = ushort.MaxValue / 4;
+
     private readonly List<Particle> particles = [];
     private readonly Dictionary<Color, Material> materials = [];
     private readonly Random random = new(Dice.Range(0, int.MaxValue));
+
+    // The corners of two triangles for each particle, shared by every cloud.
+    private static ushort[] quads = [];
+
+    [ThreadStatic]
+    private static SKPaint? meshPaint;
+
+    // The mesh of the particles as the last draw laid them.
+    private SKPoint[] positions = [];
+    private SKPoint[] pagePixels = [];
+    private SKColor[] shades = [];
+
     private float emittingFor;
     private float owed;
 
@@ -48,25 +63,103 @@ internal sealed class ParticleCloud
             Emit();
     }
 
-    /// <summary>Draws on a canvas whose y runs up.</summary>
+    /// <summary>
+    /// Draws on a canvas whose y runs up: all the particles as one mesh, in their order, for a draw each costs far more
+    /// than the few pixels of a particle. The mesh samples the copy of the picture that the largest particle needs.
+    /// </summary>
     public void Draw(SKCanvas canvas, float opacity)
     {
         var texture = Style.Sprite?.Texture ?? ParticleSheet.Texture;
+        var (unitX, unitY) = canvas.PixelsPerUnit();
+        float pixelsPerUnit = Math.Max(unitX, unitY);
+        int count = 0;
+        float scale = 0;
+        var blend = Blend.Normal;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
+            if (count > 0 && (particle.Material.Blend != blend || count == MostInOneMesh))
+            {
+                DrawMesh(canvas, texture, scale, count, blend);
+                (count, scale) = (0, 0);
+            }
+            blend = particle.Material.Blend;
+
             float life = particle.Age / particle.Lifetime;
             float alpha = Math.Min(1, Math.Min(life / FadeInShare, (1 - life) / FadeOutShare));
             float size = particle.Size * float.Lerp(1, Style.EndScale, life);
             var source = Style.Sprite?.Source ?? ParticleSheet.Source(particle.Shape);
             float height = source.Height / source.Width;
+            var across = new Vector2(size * MathF.Cos(particle.Flutter * particle.Age * MathF.Tau), -size);
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle + particle.Spin * particle.Age));
+            scale = Math.Max(scale, pixelsPerUnit * Math.Max(Math.Abs(across.X), Math.Abs(across.Y)) / source.Width);
 
-            canvas.Save();
-            canvas.Translate(particle.Position.X, particle.Position.Y);
-            canvas.RotateDegrees(particle.Angle + particle.Spin * particle.Age);
-            canvas.Scale(size * MathF.Cos(particle.Flutter * particle.Age * MathF.Tau), -size);
-            var area = new SKRect(-0.5f, -height / 2, 0.5f, height / 2);
-            particle.Material.Draw(canvas, texture, source, area, new Color(1, 1, 1, alpha * opacity));
-            canvas.Restore();
+            var tint = particle.Material.Color;
+            var shade = new Color(tint.R, tint.G, tint.B, tint.A * alpha * opacity).ToSkia();
+            Grow(count + 1);
+            int first = count * 4;
+            ReadOnlySpan<Vector2> corners =
+            [
+                new(-0.5f, -height / 2),
+                new(0.5f, -height / 2),
+                new(0.5f, height / 2),
+                new(-0.5f, height / 2),
+            ];
+            ReadOnlySpan<SKPoint> pixels =
+            [
+                new(source.Left, source.Top),
+                new(source.Right, source.Top),
+                new(source.Right, source.Bottom),
+                new(source.Left, source.Bottom),
+            ];
+            for (int corner = 0; corner < 4; corner++)
+            {
+                positions[first + corner] = (
+                    particle.Position + Vector2.Transform(corners[corner] * across, turn)
+                ).ToSkia();
+                pagePixels[first + corner] = pixels[corner];
+                shades[first + corner] = shade;
+            }
+            count++;
+        }
+        if (count > 0)
+            DrawMesh(canvas, texture, scale, count, blend);
+    }
+
+    private void DrawMesh(SKCanvas canvas, Texture texture, float scale, int count, Blend blend)
+    {
+        meshPaint ??= new SKPaint { Color = SKColors.White };
+        meshPaint.BlendMode = (SKBlendMode)blend;
+        MeshDrawing.Draw(
+            canvas,
+            meshPaint,
+            texture,
+            scale,
+            positions.AsSpan(0, count * 4),
+            pagePixels.AsSpan(0, count * 4),
+            shades.AsSpan(0, count * 4),
+            quads.AsSpan(0, count * 6)
+        );
+    }
+
+    /// <summary>Makes room in the mesh for this many particles.</summary>
+    private void Grow(int count)
+    {
+        if (positions.Length >= count * 4)
+            return;
+        int room = Math.Min(Math.Max(count, positions.Length / 2), MostInOneMesh) * 4;
+        Array.Resize(ref positions, room);
+        Array.Resize(ref pagePixels, room);
+        Array.Resize(ref shades, room);
+        if (quads.Length < room / 4 * 6)
+        {
+            quads = new ushort[room / 4 * 6];
+            for (int quad = 0; quad < room / 4; quad++)
+            {
+                int at = quad * 4;
+                ReadOnlySpan<int> corners = [at, at + 1, at + 2, at, at + 2, at + 3];
+                for (int i = 0; i < 6; i++)
+                    quads[quad * 6 + i] = (ushort)corners[i];
+            }
         }
     }
 

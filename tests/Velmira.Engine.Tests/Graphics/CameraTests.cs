@@ -198,6 +198,33 @@ public sealed class CameraTests : DrawingTest
     }
 
     [Fact]
+    public void A_kept_picture_holds_masked_renderers_and_draws_them_again_when_a_mask_changes()
+    {
+        Camera.Background = Color.Hex(0xFFE3E8);
+        var mask = new SceneObject("Mask").Add(
+            new SpriteMask { Outline = [new(1, 5), new(5, 5), new(5, -5), new(-1, -5)] }
+        );
+        var left = Square(Red, 9, order: -2);
+        var right = Square(Green, 9, order: -1);
+        (left.Masking, right.Masking) = (Masking.OutsideMask, Masking.InsideMask);
+        // Drawn afresh each frame over the picture of the two halves.
+        var line = new SceneObject("Line").Add(new LineRenderer { Width = 0.6f, SortingOrder = 1 });
+        line.Points = [new(-4, -4), new(4, 3)];
+
+        var keeping = KeepingCamera();
+        var moves = new Action<int>[]
+        {
+            frame => line.Points = [new(-4, -4), new(MathF.Sin(frame / 4f) * 4, 3)],
+            frame => mask.Transform.Position = new Vector3(frame % 4 * 0.5f, 0, 0),
+            frame => mask.Outline = [new(frame % 3, 5), new(5, 5), new(5, -5), new(-1, -5)],
+            frame => mask.Enabled = frame % 3 != 0,
+            frame => right.Masking = frame % 2 == 0 ? Masking.InsideMask : Masking.None,
+            frame => left.Color = frame % 2 == 0 ? Red : Blue,
+        };
+        AssertKeptAsDrawn(keeping, moves, stepsBetween: false);
+    }
+
+    [Fact]
     public void A_fitted_collider_is_hit_on_the_visible_pixels_only()
     {
         var triangle = new Sprite(Paint(400, 400, (x, y) => x < y ? Red : Color.Clear));

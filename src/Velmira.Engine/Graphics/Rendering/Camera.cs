@@ -14,12 +14,6 @@ public sealed class Camera : Component
     private readonly DrawList drawList = new();
     private SKImage? frozen;
 
-    // The view as the screen last showed it, its size, and the frame that drew it.
-    private SKSurface? lastFrame;
-    private SKSizeI lastFrameSize;
-    private int lastFrameNumber = -1;
-    private bool keepsLastFrame;
-
     /// <summary>The first camera that draws to the screen.</summary>
     public static Camera? Main => Running.Find(camera => camera.Target is null);
 
@@ -40,22 +34,6 @@ public sealed class Camera : Component
     /// figure. It needs an opaque <see cref="Background"/>.
     /// </summary>
     public bool KeepsPicture { get; set; }
-
-    /// <summary>
-    /// Draws the view on the screen through a picture of its own, kept on the screen's device, so that
-    /// <see cref="Freeze"/> takes the frame last shown as it is instead of drawing the view again: worth a copy of the
-    /// screen in each frame where a freeze must not hold up the frame that asks for it.
-    /// </summary>
-    public bool KeepsLastFrame
-    {
-        get => keepsLastFrame;
-        set
-        {
-            keepsLastFrame = value;
-            if (!value)
-                ForgetLastFrame();
-        }
-    }
 
     /// <summary>Whether it shows the picture that <see cref="Freeze"/> took in place of the world.</summary>
     public bool IsFrozen => frozen != null;
@@ -86,7 +64,7 @@ public sealed class Camera : Component
         foreach (var camera in Running)
         {
             if (camera.Target is null)
-                camera.RenderOnScreen(screen, size);
+                camera.Render(screen, size);
             else
                 camera.Render(camera.Target);
         }
@@ -138,11 +116,6 @@ public sealed class Camera : Component
     {
         Thaw();
         var format = ScreenFormat();
-        if (lastFrame is not null && lastFrameNumber >= Clock.Frame - 1 && lastFrameSize == SizeOf(format))
-        {
-            frozen = lastFrame.Snapshot();
-            return;
-        }
         using var surface = screenDevice is null
             ? SKSurface.Create(format)
             : SKSurface.Create(screenDevice, false, format) ?? SKSurface.Create(format);
@@ -163,49 +136,9 @@ public sealed class Camera : Component
     {
         Running.Remove(this);
         drawList.Dispose();
-        ForgetLastFrame();
     }
 
     protected override void OnDestroy() => Thaw();
-
-    private void RenderOnScreen(SKCanvas screen, Vector2 size)
-    {
-        if (!KeepsLastFrame || frozen != null || screen.Context is not GRRecordingContext device)
-        {
-            Render(screen, size);
-            return;
-        }
-
-        var format = ScreenFormat();
-        if (lastFrame is null || lastFrameSize != SizeOf(format))
-        {
-            ForgetLastFrame();
-            lastFrame = SKSurface.Create(device, false, format);
-            if (lastFrame is null)
-            {
-                Render(screen, size);
-                return;
-            }
-            lastFrameSize = SizeOf(format);
-        }
-        if (Background.A < 1)
-            lastFrame.Canvas.Clear();
-        Render(lastFrame.Canvas, new Vector2(format.Width, format.Height));
-        lastFrameNumber = Clock.Frame;
-        using var shown = lastFrame.Snapshot();
-        int saved = screen.Save();
-        screen.ClipRect(SKRect.Create(size.X, size.Y));
-        screen.DrawImage(shown, SKRect.Create(size.X, size.Y), Smooth);
-        screen.RestoreToCount(saved);
-    }
-
-    private static SKSizeI SizeOf(SKImageInfo format) => new(format.Width, format.Height);
-
-    private void ForgetLastFrame()
-    {
-        lastFrame?.Dispose();
-        (lastFrame, lastFrameNumber) = (null, -1);
-    }
 
     private void Render(SKCanvas canvas, Vector2 size)
     {

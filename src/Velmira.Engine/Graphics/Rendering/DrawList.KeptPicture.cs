@@ -9,9 +9,10 @@ internal sealed partial class DrawList
     /// places where a renderer has moved, changed, come or gone are drawn again, with the same draws clipped to them,
     /// and the picture is copied out pixel for pixel: it is what drawing the whole view would give. When the changes
     /// keep to the top of the order, as when a part is carried over a garment, those places start from a picture of
-    /// what lies below them. A renderer whose look cannot be told from outside, such as a skeleton at play, is drawn
-    /// afresh every frame over the picture of what lies below it, and so is everything above it. A view with half of it
-    /// changing at once is drawn whole.
+    /// what lies below them. A masked renderer is kept as well, as the two halves of a backdrop cut by a mask are, and
+    /// drawn again where it lies whenever a mask changes. A renderer whose look cannot be told from outside, such as a
+    /// skeleton at play, is drawn afresh every frame over the picture of what lies below it, and so is everything above
+    /// it. A view with half of it changing at once is drawn whole.
     /// </summary>
     private sealed class KeptPicture
     {
@@ -288,12 +289,11 @@ internal sealed partial class DrawList
         /// <summary>Adds the looks of a renderer, and of a group's members; false if one of them cannot be told.</summary>
         private bool Describe(DrawList list, SKMatrix view, Renderer renderer, int item)
         {
-            if (renderer.Masking != Masking.None)
-                return false;
-
             var world = renderer.Transform.WorldMatrix;
             if (renderer is SortingGroup inner)
             {
+                if (inner.Masking != Masking.None)
+                    return false;
                 // An isolated sheet can change everything that it covers; the members of a plain group only what
                 // they cover themselves.
                 var sheet = inner.Sheet;
@@ -306,10 +306,24 @@ internal sealed partial class DrawList
                 now.Add(new Look(inner, item, SKRectI.Empty, world, IsGroupEnd: true));
                 return true;
             }
+            // A masked one looks as the masks are, and is drawn again wherever it lies when one of them changes.
+            var masking = renderer.Masking;
+            int masks = masking == Masking.None ? 0 : SpriteMask.Version;
             // One that tells its own look, such as a still skeleton of sprites, stands for its pixels by a number.
             if (renderer.TellLook(out int version, out var drawn))
             {
-                now.Add(new Look(renderer, item, OnScreen(view, world, drawn), world, drawn, TextureVersion: version));
+                now.Add(
+                    new Look(
+                        renderer,
+                        item,
+                        OnScreen(view, world, drawn),
+                        world,
+                        drawn,
+                        TextureVersion: version,
+                        Masking: masking,
+                        Masks: masks
+                    )
+                );
                 return true;
             }
             if (renderer is not SpriteRenderer { Material: var material } sprite || !IsPlain(material))
@@ -331,7 +345,9 @@ internal sealed partial class DrawList
                     Color: sprite.Color,
                     MaterialColor: material.Color,
                     Blend: material.Blend,
-                    Deformation: material.Deformation
+                    Deformation: material.Deformation,
+                    Masking: masking,
+                    Masks: masks
                 )
             );
             return true;
@@ -365,7 +381,9 @@ internal sealed partial class DrawList
             Color Color = default,
             Color MaterialColor = default,
             Blend Blend = default,
-            Matrix3x2 Deformation = default
+            Matrix3x2 Deformation = default,
+            Masking Masking = Masking.None,
+            int Masks = 0
         );
 
         /// <summary>Where and how the view is drawn on the screen.</summary>

@@ -14,6 +14,10 @@ public sealed class SpriteMask : Component
 {
     private static readonly List<SpriteMask> Running = [];
 
+    // The masks as they were last looked at, and a number that changes with them.
+    private static readonly List<(Vector2[] Outline, Matrix3x2 World)> Seen = [];
+    private static int version;
+
     /// <summary>A polygon in local space. Clipping to one is far cheaper than masking with a picture.</summary>
     public IReadOnlyList<Vector2> Outline { get; set; } = [];
 
@@ -32,6 +36,41 @@ public sealed class SpriteMask : Component
         using var shape = builder.Detach();
         var operation = masking == Masking.InsideMask ? SKClipOperation.Intersect : SKClipOperation.Difference;
         canvas.ClipPath(shape, operation, antialias: true);
+    }
+
+    /// <summary>A number that changes whenever a mask comes, goes, moves or takes another shape.</summary>
+    internal static int Version
+    {
+        get
+        {
+            if (!AreAsSeen())
+            {
+                Seen.Clear();
+                foreach (var mask in Running)
+                    Seen.Add(([.. mask.Outline], mask.Transform.WorldMatrix));
+                version++;
+            }
+            return version;
+        }
+    }
+
+    private static bool AreAsSeen()
+    {
+        if (Seen.Count != Running.Count)
+            return false;
+        for (int i = 0; i < Running.Count; i++)
+        {
+            var (outline, world) = Seen[i];
+            var mask = Running[i];
+            if (world != mask.Transform.WorldMatrix || outline.Length != mask.Outline.Count)
+                return false;
+            for (int point = 0; point < outline.Length; point++)
+            {
+                if (outline[point] != mask.Outline[point])
+                    return false;
+            }
+        }
+        return true;
     }
 
     protected override void OnEnable() => Running.Add(this);

@@ -39,7 +39,6 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         {
             curtain.Pause();
             GameCamera.Ins.ResumeRender();
-            GameCamera.Ins.camera.KeepsLastFrame = false;
             FirstLevelMenuUI.NormalShowState = EMenuState.Activity;
             ActivityEntranceUI.NormalUIState = EActivityUIState.Vote;
             UIMgr.Ins.OnOpen<FirstLevelMenuUI>(openedCb: _ => curtain.Resume());
@@ -84,8 +83,6 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         UIMgr.Ins.OnOpen<VoteGameUI>(openedCb: opened => screen = opened);
         yield return Wait.Until(() => screen is not null);
         GameCamera.Ins.Set(CameraSize, Vector2.Zero, 0);
-        // Each pick freezes the view: on the frame last shown, that costs the pick's frame nothing.
-        GameCamera.Ins.camera.KeepsLastFrame = true;
         Role.Transform.Position = Role.Transform.Position with { X = RoleX };
         Role.skeletonRole.Masking = Masking.InsideMask;
         Role.srBg.Enabled = false;
