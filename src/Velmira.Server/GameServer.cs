@@ -19,13 +19,15 @@ public sealed class GameServer : IAsyncDisposable
 
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
-        // The contest table and the database are opened while the web host is built: together they take as long.
+        // The contest table and the database are opened, and the replies' form learnt, while the web host is built:
+        // together they take as long.
         var reading = Task.Run(() => ContestContent.Read(options.ContentFolder));
         var opening = Task.Run(() => new Database(options.DataFolder));
+        var learning = Task.Run(ApiRequest.LearnReplies);
         var application = CreateApplication(options);
         try
         {
-            await Task.WhenAll(reading, opening).ConfigureAwait(false);
+            await Task.WhenAll(reading, opening, learning).ConfigureAwait(false);
         }
         catch
         {

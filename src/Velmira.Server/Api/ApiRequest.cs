@@ -40,17 +40,36 @@ internal static class ApiRequest
             ? number
             : throw Refusal.Malformed(what);
 
+    /// <summary>
+    /// Has the serializer learn the form of the replies, as the first request would otherwise do while its caller waits.
+    /// The server does it as it starts.
+    /// </summary>
+    public static void LearnReplies()
+    {
+        foreach (object? data in new object?[] { 0L, "", null })
+            JsonSerializer.Serialize(Stream.Null, Answer(data), JsonSerializerOptions.Default);
+        JsonSerializer.Serialize(
+            Stream.Null,
+            Refuse(StatusCodes.Status400BadRequest, ""),
+            JsonSerializerOptions.Default
+        );
+    }
+
+    private static object Answer(object? data) => new { code = StatusCodes.Status200OK, data };
+
+    private static object Refuse(int code, string message) => new { code, message };
+
     private static async Task Reply(HttpContext context, Func<HttpRequest, ValueTask<object?>> answer)
     {
         object reply;
         try
         {
-            reply = new { code = StatusCodes.Status200OK, data = await answer(context.Request) };
+            reply = Answer(await answer(context.Request));
         }
         catch (Exception error) when (RefusalCode(error) is { } code)
         {
             context.Response.StatusCode = code;
-            reply = new { code, message = error.Message };
+            reply = Refuse(code, error.Message);
         }
         await context.Response.WriteAsJsonAsync(reply, JsonSerializerOptions.Default);
     }

@@ -95,7 +95,11 @@ public class FirstTaskTutorialJourney
         if (until == Lesson.Garment)
             return;
         player.Tap(dress);
-        player.Tap<DiyUI>(hud => hud.btnNextStep);
+        // Next, which stands there all along, she taps once the hand points at it: the dress may take some frames to
+        // come onto the figure, and Next refuses until it has.
+        var next = UIMgr.Ins.GetUI<DiyUI>()!.btnNextStep;
+        player.WaitUntil(() => guide.rectTransGuideHand.Object.IsActiveInScene && IsPointingAt(guide, next));
+        player.Tap(next);
         player.WaitUntil(() => editor.IsOpenMatPanel, seconds: 30);
 
         player.CloseGuideText(guide);
@@ -186,6 +190,11 @@ public class FirstTaskTutorialJourney
         player.Tap(show.btnConfirm);
         player.WaitUntil(() => !TaskGuideMgr.InGuide);
     }
+
+    private static bool IsPointingAt(GuideUI guide, Component widget) =>
+        Vector2.Distance(AsFlat(guide.rectTransGuideHand.Position), widget.UiRect.WorldRect.Center) < 1;
+
+    private static Vector2 AsFlat(Vector3 point) => new(point.X, point.Y);
 
     private static void StartTheFirstTask(Player player, FirstLevelMenuUI menu)
     {

@@ -30,8 +30,8 @@ internal sealed class ActivityRequest(WebRequest request)
     public ActivityRequest ForContest(int activityId, int configIndex) =>
         With("ActivityId", activityId).With("ConfigIndex", configIndex);
 
-    /// <summary>Adds the common headers, obtaining a user id first if need be.</summary>
-    public Routine Prepare() => WebMgr.Ins.InitWebRequest(request, null);
+    /// <summary>Adds the common headers, obtaining a user id first if need be; the sender runs it in place.</summary>
+    public IEnumerator Prepare() => WebMgr.Ins.Prepare(request);
 
     public IEnumerator Send()
     {

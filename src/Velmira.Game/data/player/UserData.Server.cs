@@ -31,25 +31,27 @@ public static partial class UserData
     /// Calls made while the server is being asked wait for that one answer, so that a launch creates one user and
     /// keeps it. After a failure the next call asks again.
     /// </remarks>
-    public static Routine CheckUserId(Action? successCb = null, Action? failCb = null)
-    {
-        return Check().Start();
+    public static Routine CheckUserId(Action? successCb = null, Action? failCb = null) =>
+        EnsureUserId(successCb, failCb).Start();
 
-        IEnumerator Check()
+    /// <summary>
+    /// The steps of <see cref="CheckUserId"/>, for a routine to run in place: a stored id then costs it no frame, and a
+    /// new one lets it go on in the frame after the server's answer, not a frame later for each routine in between.
+    /// </summary>
+    public static IEnumerator EnsureUserId(Action? successCb = null, Action? failCb = null)
+    {
+        if (UserId == "")
         {
+            if (_newUserRequest is not { IsDone: false })
+                _newUserRequest = AskForNewUser().Start();
+            yield return _newUserRequest;
             if (UserId == "")
             {
-                if (_newUserRequest is not { IsDone: false })
-                    _newUserRequest = AskForNewUser().Start();
-                yield return _newUserRequest;
-                if (UserId == "")
-                {
-                    failCb?.Invoke();
-                    yield break;
-                }
+                failCb?.Invoke();
+                yield break;
             }
-            successCb?.Invoke();
         }
+        successCb?.Invoke();
     }
 
     private static IEnumerator AskForNewUser()

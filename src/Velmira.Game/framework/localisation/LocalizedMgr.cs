@@ -13,7 +13,8 @@ public sealed class LocalizedMgr : SceneSingleton<LocalizedMgr>
     public Font? CurFont { get; set; }
     public bool IsInitialized { get; set; }
 
-    public Routine OnInit() => ChooseLanguageAndFont().Start();
+    /// <summary>The caller runs it in place: with the font at hand it ends at once, and not a frame later.</summary>
+    public IEnumerator OnInit() => ChooseLanguageAndFont();
 
     /// <summary>Adds a table: the text id in column 0, then a column for each language, headed by its name.</summary>
     public void AddLocalStr(string table)

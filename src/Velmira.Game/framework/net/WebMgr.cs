@@ -19,21 +19,22 @@ public sealed class WebMgr : Singleton<WebMgr>
 
     /// <summary>Adds the common headers, getting a user id first if there is none. Wait for it before sending.</summary>
     /// <param name="failCb">Runs when no user id could be had; the header is then empty.</param>
-    public Routine InitWebRequest(WebRequest webRequest, Action? failCb = null)
-    {
-        return Prepare().Start();
+    public Routine InitWebRequest(WebRequest webRequest, Action? failCb = null) => Prepare(webRequest, failCb).Start();
 
-        IEnumerator Prepare()
-        {
-            var headers = webRequest.Headers;
-            bool isGuidedContest = headers.GetValueOrDefault("ConfigIndex") == "-1";
-            webRequest.TimeoutSeconds = WebRequestTimeout;
-            headers["Channel"] = AppConst.CurChannel;
-            headers["Env"] = AppConst.Environment.ToString();
-            headers["Version"] = isGuidedContest ? "V0.0.0" : "V" + AppConst.CurVersion;
-            yield return UserData.CheckUserId(failCb: failCb);
-            headers["UserId"] = UserData.UserId;
-        }
+    /// <summary>
+    /// The steps of <see cref="InitWebRequest"/>, for the sender's routine to run in place, so that a request goes out
+    /// in the frame that its user id is known.
+    /// </summary>
+    public IEnumerator Prepare(WebRequest webRequest, Action? failCb = null)
+    {
+        var headers = webRequest.Headers;
+        bool isGuidedContest = headers.GetValueOrDefault("ConfigIndex") == "-1";
+        webRequest.TimeoutSeconds = WebRequestTimeout;
+        headers["Channel"] = AppConst.CurChannel;
+        headers["Env"] = AppConst.Environment.ToString();
+        headers["Version"] = isGuidedContest ? "V0.0.0" : "V" + AppConst.CurVersion;
+        yield return UserData.EnsureUserId(failCb: failCb);
+        headers["UserId"] = UserData.UserId;
     }
 
     /// <param name="callback">Runs when the server has answered, even with an error.</param>

@@ -30,17 +30,24 @@ public sealed class GameRoot : SceneSingleton<GameRoot>
         DaDianMgr.Launch();
         ConfigCheck.Ins.OnInit();
         DaDianMgr.Launch();
-        yield return Wait.Until(() => ThemeActivityOnOffData.Ins.activityOnOffConfigs is not null);
+        yield return Until(() => ThemeActivityOnOffData.Ins.activityOnOffConfigs is not null);
 
         DaDianMgr.Launch();
         AdMgr.Ins.OnInit();
-        yield return Wait.Until(() => AdMgr.Ins.IsEndSplashAd);
+        yield return Until(() => AdMgr.Ins.IsEndSplashAd);
 
         AntiAddictionMgr.Ins.CheckCertification(() =>
         {
             AdMgr.Ins.IsShowSplashAd = true;
             ModuleMgr.Ins.LoadModule<MainModule>();
         });
+    }
+
+    /// <summary>Run in place, it waits only while the condition does not hold: a wait would take a frame regardless.</summary>
+    private static IEnumerator Until(Func<bool> condition)
+    {
+        if (!condition())
+            yield return Wait.Until(condition);
     }
 
     /// <summary>A marker among the shipped files turns a production build into a test build.</summary>

@@ -65,7 +65,7 @@ public sealed partial class SuiJiXuQiuMgr
     /// <summary>The checklist's rows are met once a base garment is chosen.</summary>
     private static void InnerCheckBanXing(TaskTipUI3 checklist) => checklist.StateFun = _ => HasChosenGarment;
 
-    private static bool HasChosenGarment =>
+    internal static bool HasChosenGarment =>
         !string.IsNullOrEmpty(Role.DiyDressIconName) || !string.IsNullOrEmpty(DiyMoTe.Ins?.DressName);
 
     private void OnEnterDiy()

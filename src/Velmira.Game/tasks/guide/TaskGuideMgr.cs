@@ -131,6 +131,8 @@ public sealed partial class TaskGuideMgr : Singleton<TaskGuideMgr>
         if (editor.Diy.First is { } garmentCard)
             guideUI.ShowClickGuide(garmentCard.Object, HandOffset(1, -1));
         yield return new WaitEvent(E.OnSelectedToolCard);
+        // Next takes her on only once the figure wears the garment, which its load may put off for some frames.
+        yield return Wait.Until(() => SuiJiXuQiuMgr.HasChosenGarment);
 
         // On to the design.
         guideUI.HideClickGuide();
