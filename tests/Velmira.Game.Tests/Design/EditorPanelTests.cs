@@ -219,4 +219,26 @@ public class EditorPanelTests
             player.Wait(0.5f);
             Assert.Equal(y, checklist.PanelRect.AnchoredPosition.Y, 0.5);
         });
+
+    [Fact]
+    public void ThePalettesGridShowsThatItGoesOnAndItsLastColourCanBeReachedAndChosen() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var editor = player.Editor();
+            player.Tap(editor.MatPanel.GetLevel1(Const.RanSe)!);
+            player.WaitUntil(() => editor.IsOpenColorPanel);
+            player.Wait(0.5f);
+            var panel = editor.MatPanel.ColorPanel;
+            // The column at the right edge shows about half of itself, so that the grid is seen to go on.
+            var cut = panel
+                .Swatches.Select(swatch => swatch.UiRect.WorldRect)
+                .Where(seen => seen.Left < Viewport.Width && seen.Right > Viewport.Width);
+            Assert.All(cut, seen => Assert.InRange((Viewport.Width - seen.Left) / seen.Width, 0.3f, 0.7f));
+            Assert.NotEmpty(cut);
+
+            string last = ColorConfigData.Ins.allColor[^1];
+            player.TapSwatch(last);
+            Assert.Equal(Util.ToColorRGB(last), ColorPanelItem.Current?.Color);
+        });
 }
