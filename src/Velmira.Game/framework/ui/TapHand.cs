@@ -80,11 +80,17 @@ public sealed class TapHand : Component
     /// </summary>
     private void LieWithinScreen()
     {
-        var lie = Lies.MinBy(lie => Overhang(Reach(lie)));
-        if (lie == _lie)
+        var (best, least) = (Lies[0], float.PositiveInfinity);
+        foreach (var lie in Lies)
+        {
+            float overhang = Overhang(Reach(lie));
+            if (overhang < least)
+                (best, least) = (lie, overhang);
+        }
+        if (best == _lie)
             return;
-        _lie = lie;
-        _hand.Transform.LocalRotation = Tilt * lie.X * lie.Y;
+        _lie = best;
+        _hand.Transform.LocalRotation = Tilt * best.X * best.Y;
     }
 
     /// <summary>Where the hand, lifted and at its largest, covers the screen when it lies so.</summary>
