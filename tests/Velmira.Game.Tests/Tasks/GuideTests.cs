@@ -106,7 +106,7 @@ public class GuideTests
     }
 
     [Fact]
-    public void TheSpotlightsHandShowsWholeAtEveryEdgeAndStillPointsAtItsTarget()
+    public void TheGuidesHandsShowWholeAtEveryEdgeAndStillPointAtTheirTargets()
     {
         Installation.PlayOnce(player =>
         {
@@ -131,6 +131,21 @@ public class GuideTests
                 }
                 Assert.Equal(target.UiRect.WorldRect.Center, hand.Transform.Position.AsVector2());
                 UIMgr.Ins.StopGuide();
+
+                // The overlay's own hand, as the tutorials point with it.
+                var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+                guide.ShowClickGuide(target.Object);
+                player.Wait(0.1f);
+                var reach = GuideArt.HandReach.Transformed(guide.skeletonGuideHand.Transform.WorldMatrix);
+                Assert.True(
+                    reach.Left >= 0
+                        && reach.Right <= Viewport.Width
+                        && reach.Bottom >= 0
+                        && reach.Top <= Viewport.Height,
+                    $"Pointing at {target.UiRect.WorldRect.Center}, the guide's hand at {reach} leaves the screen"
+                );
+                Assert.True(HandOn(guide, target.Object));
+                guide.HideClickGuide();
             }
         });
     }
