@@ -48,6 +48,11 @@ public sealed class HostServices
 
     private void ShowPage(string titleId, string textId) =>
         overlay?.With(
-            NoticeCard.Create(Util.Text(titleId), Util.Text(textId, Runtime.Host.DataFolder), Util.Text(TextId.Ok))
+            NoticeCard.Create(
+                Util.Text(titleId),
+                Util.Text(textId, Runtime.Host.DataFolder),
+                Util.Text(TextId.Ok),
+                isPage: true
+            )
         );
 }

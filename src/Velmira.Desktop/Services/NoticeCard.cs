@@ -1,6 +1,6 @@
 namespace Velmira.Desktop;
 
-/// <summary>A page of text with one button.</summary>
+/// <summary>A page of text with one button: a notice over the dimmed game, or a page that hides the game.</summary>
 public sealed class NoticeCard : UiComponent
 {
     private const float TextWidth = 1040;
@@ -8,11 +8,15 @@ public sealed class NoticeCard : UiComponent
     public Label Text { get; private set; } = null!;
     public Button Dismiss { get; private set; } = null!;
 
-    internal static NoticeCard Create(string title, string text, string dismiss)
+    /// <param name="isPage">
+    /// For what a phone shows as a page of its own, such as a legal text: nothing of the screen it was opened from,
+    /// not even the close button of a dialog there, shows around it.
+    /// </param>
+    internal static NoticeCard Create(string title, string text, string dismiss, bool isPage = false)
     {
         var card = Make<NoticeCard>().Stretched();
         card.With(
-            Dimmer(),
+            isPage ? Backdrop(Backdrops.Quilt) : Dimmer(),
             Column(
                     48,
                     Ribbon(Title().Saying(title)).At(Align.Top, 0, -28).Floating(),

@@ -219,4 +219,56 @@ public class EditorPanelTests
             player.Wait(0.5f);
             Assert.Equal(y, checklist.PanelRect.AnchoredPosition.Y, 0.5);
         });
+
+    [Fact]
+    public void ThePalettesGridShowsThatItGoesOnAndItsLastColourCanBeReachedAndChosen() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var editor = player.Editor();
+            player.Tap(editor.MatPanel.GetLevel1(Const.RanSe)!);
+            player.WaitUntil(() => editor.IsOpenColorPanel);
+            player.Wait(0.5f);
+            var panel = editor.MatPanel.ColorPanel;
+            // The column at the right edge shows about half of itself, so that the grid is seen to go on.
+            var cut = panel
+                .Swatches.Select(swatch => swatch.UiRect.WorldRect)
+                .Where(seen => seen.Left < Viewport.Width && seen.Right > Viewport.Width);
+            Assert.All(cut, seen => Assert.InRange((Viewport.Width - seen.Left) / seen.Width, 0.3f, 0.7f));
+            Assert.NotEmpty(cut);
+
+            string last = ColorConfigData.Ins.allColor[^1];
+            player.TapSwatch(last);
+            Assert.Equal(Util.ToColorRGB(last), ColorPanelItem.Current?.Color);
+        });
+
+    [Fact]
+    public void APartCardsChipsKeepInsideItsRimAndItsPictureTakesTheRoomThatTheyLeave() =>
+        Installation.PlayOnce(player =>
+        {
+            player.StartDesign();
+            var editor = player.Editor();
+            var panel = editor.MatPanel;
+            player.Tap(panel.GetLevel1(Const.HuaWen)!);
+            player.WaitUntil(() => editor.Mat2Open && panel.First is { Object.IsActiveInScene: true });
+            var bare = (MatPanelItem)panel.First!;
+            Assert.DoesNotContain(bare.Tags, chip => chip.Object.IsActive);
+            float bareHeight = bare.Icon.UiRect.Height;
+            Assert.True(bareHeight > MatPanelItem.Size * 0.6f, $"A picture {bareHeight} high on a card without chips");
+            player.Tap(panel.CollapseBtn);
+            player.WaitUntil(() => !editor.Mat2Open);
+
+            // Under a brief, the cards show the styles and tags of their parts.
+            UserData.GameMode = EGameMode.MapTask;
+            player.Tap(panel.GetLevel1(Const.HuaWen)!);
+            player.WaitUntil(() => editor.Mat2Open && panel.First is { Object.IsActiveInScene: true });
+            player.Wait(0.3f);
+            var card = (MatPanelItem)panel.First!;
+            var face = card.UiRect.WorldRect;
+            var chips = card.Tags.Where(chip => chip.Object.IsActive).Select(chip => chip.UiRect.WorldRect).ToList();
+            Assert.NotEmpty(chips);
+            Assert.All(chips, chip => Assert.True(chip.Left > face.Left + 9 && chip.Right < face.Right - 9, $"{chip}"));
+            Assert.True(card.Icon.UiRect.WorldRect.Bottom >= chips.Max(chip => chip.Top));
+            Assert.True(card.Icon.UiRect.Height < bareHeight);
+        });
 }

@@ -105,6 +105,51 @@ public class GuideTests
         });
     }
 
+    [Fact]
+    public void TheGuidesHandsShowWholeAtEveryEdgeAndStillPointAtTheirTargets()
+    {
+        Installation.PlayOnce(player =>
+        {
+            var menu = player.StartAsReturningPlayer();
+            // Bottom left, bottom right, top right and the middle of the bottom edge.
+            foreach (var target in (Component[])[menu.btnHome, menu.btnActivity, menu.btnSet, menu.btnMap])
+            {
+                UIMgr.Ins.StartGuide(target.Object, maskAnimDuration: 0);
+                var hand = UIMgr.Ins.GuideHand!;
+                // Through a whole tap, the hand at its largest.
+                for (float waited = 0; waited < TapHand.TapSeconds; waited += 0.1f)
+                {
+                    player.Wait(0.1f);
+                    var (shown, screen) = (hand.Bounds, Viewport.Bounds);
+                    Assert.True(
+                        shown.Left >= screen.Left
+                            && shown.Right <= screen.Right
+                            && shown.Bottom >= screen.Bottom
+                            && shown.Top <= screen.Top,
+                        $"Pointing at {target.UiRect.WorldRect.Center}, the hand at {shown} leaves the screen"
+                    );
+                }
+                Assert.Equal(target.UiRect.WorldRect.Center, hand.Transform.Position.AsVector2());
+                UIMgr.Ins.StopGuide();
+
+                // The overlay's own hand, as the tutorials point with it.
+                var guide = UIMgr.Ins.GetUI<GuideUI>()!;
+                guide.ShowClickGuide(target.Object);
+                player.Wait(0.1f);
+                var reach = GuideArt.HandReach.Transformed(guide.skeletonGuideHand.Transform.WorldMatrix);
+                Assert.True(
+                    reach.Left >= 0
+                        && reach.Right <= Viewport.Width
+                        && reach.Bottom >= 0
+                        && reach.Top <= Viewport.Height,
+                    $"Pointing at {target.UiRect.WorldRect.Center}, the guide's hand at {reach} leaves the screen"
+                );
+                Assert.True(HandOn(guide, target.Object));
+                guide.HideClickGuide();
+            }
+        });
+    }
+
     private static bool HandOn(GuideUI guide, SceneObject target) =>
         Vector2.Distance(guide.rectTransGuideHand.Position.AsVector2(), target.UiRect.WorldRect.Center) < 1;
 }

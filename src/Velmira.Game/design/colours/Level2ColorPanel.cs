@@ -7,6 +7,11 @@ namespace Velmira.Game.Design;
 public sealed partial class Level2ColorPanel : UiComponent
 {
     private const int Rows = 4;
+    private const float MinSpacing = 4;
+
+    /// <summary>How much of a column shows at the right edge of a grid that goes on past it.</summary>
+    private const float PeekingColumn = 0.5f;
+    private static readonly Insets GridPadding = new(30, 6, 30, 6);
     private const float StripSeconds = 0.2f;
 
     /// <summary>The garment's key in <see cref="m_ToolIndex"/>.</summary>
@@ -26,11 +31,12 @@ public sealed partial class Level2ColorPanel : UiComponent
         foreach (var (index, hex) in ColorConfigData.Ins.allColor.Index())
             m_Colors.Add(new ColorCardModel(Util.ToColorRGB(hex), index));
 
+        int columns = Math.Max(1, m_Colors.Count / Rows);
         m_List = new(Scroll, ColorPanelItem.Create)
         {
-            Columns = Math.Max(1, m_Colors.Count / Rows),
-            Padding = new Insets(30, 6, 30, 6),
-            Spacing = new Vector2(4),
+            Columns = columns,
+            Padding = GridPadding,
+            Spacing = new Vector2(ColumnSpacing(columns), MinSpacing),
             Render = InnerRenderSwatch,
         };
         m_List.AddRange(m_Colors);
@@ -100,6 +106,20 @@ public sealed partial class Level2ColorPanel : UiComponent
             bl = a.B - b.B,
             al = a.A - b.A;
         return r * r + g * g + bl * bl + al * al < 1e-10f;
+    }
+
+    /// <summary>
+    /// A grid wider than the panel is spaced so that its right edge cuts a column through the middle, which shows that
+    /// the grid goes on, rather than a sliver off what looks like the last column.
+    /// </summary>
+    private float ColumnSpacing(int columns)
+    {
+        const float pitch = ColorPanelItem.Size + MinSpacing;
+        float room = Scroll.UiRect.Size.X - GridPadding.Left;
+        if (columns * pitch - MinSpacing <= room - GridPadding.Right)
+            return MinSpacing;
+        float whole = MathF.Floor(room / pitch - PeekingColumn);
+        return room / (whole + PeekingColumn) - ColorPanelItem.Size;
     }
 
     private void AddTab(BaseTool? tool, ColorPanelTypeItem.Data data, bool select)

@@ -26,6 +26,9 @@ public sealed partial class UIMgr
     /// <summary>Raised when a spotlight comes on, so that what the guide already shows can rise above its darkness.</summary>
     public event Action? SpotlightStarted;
 
+    /// <summary>The hand of the last spotlight, once there has been one.</summary>
+    internal TapHand? GuideHand => _guideHand;
+
     /// <param name="offset">Of the hand from the object, in canvas pixels.</param>
     /// <param name="maskAnimDuration">How long the darkness takes to close in. The hand comes after it.</param>
     public void StartGuide(

@@ -23,12 +23,21 @@ internal static class GuideArt
 
     private const float TapSeconds = 0.9f;
 
+    private const float LiftedScale = 1.12f;
+    private static readonly Vector2 Lifted = new(26, -40);
+
+    private static Vector2 HandSize => Icons.Hand.Size * Sprite.DefaultPixelsPerUnit * 1.2f;
+
+    // The fingertip lies near the top of the picture, a little left of its middle.
+    private static Vector2 HandCentre => new Vector2(0.115f, -0.44f) * HandSize;
+
+    /// <summary>What the hand covers around its fingertip, lifted and at its largest: its wrist lies below and to the right.</summary>
+    public static Rect HandReach => Rect.FromCenter(HandCentre * LiftedScale + Lifted, HandSize * LiftedScale);
+
     /// <summary>A hand whose fingertip is at its origin.</summary>
     public static Rig Hand()
     {
-        var size = Icons.Hand.Size * Sprite.DefaultPixelsPerUnit * 1.2f;
-        // The fingertip lies near the top of the picture, a little left of its middle.
-        var centre = new Vector2(0.115f, -0.44f) * size;
+        var (size, centre) = (HandSize, HandCentre);
         return new RigBuilder()
             .Sprite("ripple", Ripple)
             .Bone("lift", 0, 0)
@@ -37,9 +46,9 @@ internal static class GuideArt
                 Click,
                 TapSeconds,
                 clip =>
-                    clip.MoveX("lift", (0, 26), (0.32, 0, KeyEase.In), (0.5, 0), (TapSeconds, 26))
-                        .MoveY("lift", (0, -40), (0.32, 0, KeyEase.In), (0.5, 0), (TapSeconds, -40))
-                        .Scale("lift", (0, 1.12), (0.32, 1, KeyEase.In), (0.5, 1), (TapSeconds, 1.12))
+                    clip.MoveX("lift", (0, Lifted.X), (0.32, 0, KeyEase.In), (0.5, 0), (TapSeconds, Lifted.X))
+                        .MoveY("lift", (0, Lifted.Y), (0.32, 0, KeyEase.In), (0.5, 0), (TapSeconds, Lifted.Y))
+                        .Scale("lift", (0, LiftedScale), (0.32, 1, KeyEase.In), (0.5, 1), (TapSeconds, LiftedScale))
                         .Scale("ripple", (0, 0.3), (0.32, 0.3), (TapSeconds, 1, KeyEase.Out))
                         .Fade("ripple", (0, 0), (0.3, 0), (0.34, 1), (TapSeconds, 0))
             )

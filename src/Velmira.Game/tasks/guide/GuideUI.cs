@@ -27,7 +27,7 @@ public sealed partial class GuideUI : BaseUI
         LiftOverSpotlight(rectTransGuideHand.Object, ref handOverSpotlight, UIMgr.Ins.InGuide);
         skeletonGuideHand.Skeleton.Play(GuideArt.Click, loop: true);
         var at = guideTarget.Transform is UiRect rect ? rect.WorldRect.Center : ProjectedPosition(guideTarget);
-        rectTransGuideHand.Position = new Vector3(at + offset, rectTransGuideHand.Position.Z);
+        PointHandAt(at + offset);
     }
 
     public void HideClickGuide()
@@ -58,11 +58,23 @@ public sealed partial class GuideUI : BaseUI
         for (int index = 0; index < targets.Count && targets[index].IsAlive(); index = (index + 1) % targets.Count)
         {
             skeletonGuideHand.Color = Color.White;
-            rectTransGuideHand.Position = new Vector3(UiPosition(targets[index]), rectTransGuideHand.Position.Z);
+            PointHandAt(UiPosition(targets[index]));
             var tap = skeletonGuideHand.Skeleton.Play(GuideArt.Click);
             yield return Wait.Until(() => tap.IsComplete);
             yield return skeletonGuideHand.TweenAlpha(0, TourFadeSeconds);
         }
+    }
+
+    /// <summary>
+    /// Puts the fingertip on a point of the canvas. Near the bottom or the right edge the hand is mirrored, so that it
+    /// shows whole and still points there: it hangs down from above, or leans in from the left.
+    /// </summary>
+    private void PointHandAt(Vector2 at)
+    {
+        rectTransGuideHand.Position = new Vector3(at, rectTransGuideHand.Position.Z);
+        var reach = GuideArt.HandReach;
+        var mirror = new Vector2(at.X + reach.Right > CanvasSize.X ? -1 : 1, at.Y + reach.Bottom < 0 ? -1 : 1);
+        skeletonGuideHand.Transform.LocalScale = new Vector3(mirror, 1);
     }
 
     private static Vector2 UiPosition(SceneObject target) =>

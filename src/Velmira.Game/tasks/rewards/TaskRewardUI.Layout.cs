@@ -48,8 +48,20 @@ public sealed partial class TaskRewardUI
         internal Transform transZhiZhen = null!;
         internal Transform transZhuanPan = null!;
 
-        // Where each label sits, in degrees from upright: the middle, then the inner pair, then the outer pair.
-        private static readonly float[] LabelAngles = [0, 15.15f, -15.15f, 26.25f, -26.25f];
+        // The white lines between the segments of the wheel's picture, and the room that a label keeps from them.
+        private const float SeparatorWidth = 8;
+        private const float LabelClearance = 5;
+
+        // The segments of the wheel's picture, from edge to edge in degrees from upright: the middle, then the inner
+        // pair, then the outer pair. Each label sits in the middle of its segment.
+        private static readonly (float From, float To)[] Segments =
+        [
+            (-8.8f, 8.8f),
+            (8.8f, 21.5f),
+            (-21.5f, -8.8f),
+            (21.5f, 31),
+            (-31, -21.5f),
+        ];
 
         public static AdRewardView Create()
         {
@@ -82,11 +94,19 @@ public sealed partial class TaskRewardUI
         private static Holder Wheel(List<Label> labels)
         {
             var wheel = Box(0, 0, Pivoted(Picture(RewardArt.Wheel), 84f / 534));
-            foreach (float angle in LabelAngles)
+            foreach (var (from, to) in Segments)
             {
-                // The wheel is drawn small; its words keep the caption size on screen all the same.
-                var label = Heading().Points(TypeSize.Caption / WheelScale).Outlined(Tone.Plum);
-                float radians = angle * MathF.PI / 180;
+                // The wheel is drawn small; its words keep the caption size on screen all the same, unless they would
+                // reach over the edges of their segment.
+                const float points = TypeSize.Caption / WheelScale;
+                // The segment is narrowest at the foot of its label.
+                float room =
+                    2 * (WheelRadius - points / 2) * MathF.Sin(float.DegreesToRadians(to - from) / 2)
+                    - SeparatorWidth
+                    - 2 * LabelClearance;
+                var label = Heading().Points(points).Outlined(Tone.Plum).AtMost(room);
+                float angle = (from + to) / 2;
+                float radians = float.DegreesToRadians(angle);
                 labels.Add(label.At(-MathF.Sin(radians) * WheelRadius, MathF.Cos(radians) * WheelRadius).Turned(angle));
                 wheel.UiRect.With(label);
             }
