@@ -42,7 +42,13 @@ public sealed partial class RenderTexture : Texture
     public static RenderTexture CopyOf(Texture texture)
     {
         var copy = new RenderTexture(texture.Width, texture.Height, texture.Name);
-        if (!texture.IsDisposed)
+        if (texture is EncodedTexture { IsDisposed: false } art)
+        {
+            // Decoded straight into the copy, the file needs no pixels of its own.
+            using var pixels = copy.surface.PeekPixels();
+            art.CopyWholeInto(pixels);
+        }
+        else if (!texture.IsDisposed)
         {
             // Over clear pixels, drawing a picture at its own size gives its own pixels: copying them is many times faster.
             // Lent, they stay while this copies them even if another thread keeps the budget.

@@ -36,15 +36,14 @@ public sealed partial class RoleSkeletonExt : Component
     }
 
     /// <summary>
-    /// Reads her rig, decodes its pages and copies them ready for painting, off the main thread, for whichever figure
-    /// is dressed first; then does <paramref name="afterwards"/> on the same thread.
+    /// Reads her rig, decodes its pages into copies ready for painting, off the main thread, for whichever figure is
+    /// dressed first; then does <paramref name="afterwards"/> on the same thread.
     /// </summary>
     internal static void StartLoadingRig(Action afterwards) =>
         Background.Run(
             () =>
             {
                 var pages = RoleRig.Value.Atlas.Pages;
-                Parallel.ForEach(pages, page => page.Texture.Decode());
                 var copies = pages
                     .AsParallel()
                     .ToDictionary(page => page.Texture, page => RenderTexture.CopyOf(page.Texture));
