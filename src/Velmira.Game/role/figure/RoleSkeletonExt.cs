@@ -8,6 +8,10 @@ public sealed partial class RoleSkeletonExt : Component
 {
     private static readonly Lazy<Rig> RoleRig = new(() => RigFile.Read(BuiltIn.Bytes("rigs/role.rig")));
 
+    // The most screen units that a pixel of her pages covers on the screens that show her: in the wardrobe, where the
+    // camera comes closest. Drawn larger still, as in a portrait, the pages are painted again at that size.
+    private const float LargestShown = 1.3f;
+
     // The copies of the rig's pages that were made with it, until the first figure that is dressed takes them.
     private static Dictionary<Texture, RenderTexture>? firstCopies;
     private static bool isAnyFigureDressed;
@@ -46,7 +50,7 @@ public sealed partial class RoleSkeletonExt : Component
                 var pages = RoleRig.Value.Atlas.Pages;
                 var copies = pages
                     .AsParallel()
-                    .ToDictionary(page => page.Texture, page => RenderTexture.CopyOf(page.Texture));
+                    .ToDictionary(page => page.Texture, page => RenderTexture.CopyOf(page.Texture, PageScale));
                 afterwards();
                 return copies;
             },
@@ -66,6 +70,8 @@ public sealed partial class RoleSkeletonExt : Component
         foreach (var page in skeleton.Rig.Atlas.Pages)
         {
             var material = skeleton.Materials.First(candidate => candidate.Name == page.Name);
+            // Only the first figure's pages come at the size that she is shown at. A second one stands beside her in the
+            // vote game alone, which takes both their portraits every round: its pages are kept whole.
             var copy = TakeFirstCopy(material.Texture) ?? RenderTexture.CopyOf(material.Texture);
             copy.Name = "DrawTargetRenderTex_" + material.Name;
             allMaterialInfo.Add(new SkeletonMatInfo(material, material.Texture, copy));
@@ -79,6 +85,8 @@ public sealed partial class RoleSkeletonExt : Component
             TextureBudget.Drop(info.oldTexture);
         materialMeiMao?.Texture = allMaterialInfo[0].renderTexDrawTarget;
     }
+
+    private static float PageScale => Viewport.PixelScale * LargestShown;
 
     private static RenderTexture? TakeFirstCopy(Texture page) =>
         firstCopies?.Remove(page, out var copy) == true ? copy : null;
