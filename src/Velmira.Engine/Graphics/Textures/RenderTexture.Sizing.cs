@@ -87,6 +87,16 @@ public sealed partial class RenderTexture
             Shrink(level);
     }
 
+    /// <summary>
+    /// Holds the pixels at full size, painted again now if they are held smaller: ahead of draws that will need them,
+    /// so that the first of those need not. Drawn only smaller for a while, the texture lets go of them again.
+    /// </summary>
+    public void HoldWhole()
+    {
+        if (HeldLevel > 0 && CanPaintAgain())
+            PaintAgain(0);
+    }
+
     /// <summary>Notes a level asked for; on the drawing thread, one larger than is held is painted first.</summary>
     private void NoteWanted(int level)
     {

@@ -97,6 +97,16 @@ public sealed partial class RoleSkeletonExt : Component
             copy.Dispose();
     }
 
+    /// <summary>
+    /// Paints her pages again at full size if they are held smaller, for a screen that takes her portrait: otherwise
+    /// the first portrait would, in the middle of the screen's play.
+    /// </summary>
+    public void PaintPagesWhole()
+    {
+        foreach (var info in allMaterialInfo)
+            info.renderTexDrawTarget.HoldWhole();
+    }
+
     public void CloseAllDressSlot() =>
         skeletonRole.CloseSlot(GameConstConfig.dressSlotDic.Values.SelectMany(slots => slots));
 
