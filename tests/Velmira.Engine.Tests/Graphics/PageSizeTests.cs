@@ -14,7 +14,8 @@ public sealed class PageSizeTests : DrawingTest
     {
         var art = Texture.FromEncoded(Paint(402, 300, (x, y) => x < 200 ? Red : new Color(0, y / 300f, 1)).EncodePng());
         using var whole = RenderTexture.CopyOf(art);
-        using var half = RenderTexture.CopyOf(art, scale: 0.5f);
+        using var half = RenderTexture.CopyOf(art);
+        half.HoldFor(0.5f);
         Assert.Equal([0, 1], [whole.HeldLevel, half.HeldLevel]);
         Assert.InRange(half.Bytes, 1, whole.Bytes / 3);
 
@@ -64,12 +65,14 @@ public sealed class PageSizeTests : DrawingTest
     public void A_page_that_cannot_be_painted_again_as_it_was_keeps_the_pixels_that_it_holds()
     {
         var art = Paint(400, 300, (_, _) => Red);
-        using var gone = RenderTexture.CopyOf(art, scale: 0.5f);
+        using var gone = RenderTexture.CopyOf(art);
+        gone.HoldFor(0.5f);
         var garment = Paint(8, 8, (_, _) => Green);
         gone.Draw(garment, 0, 0, 200, 200);
         garment.Dispose();
 
-        using var painted = RenderTexture.CopyOf(art, scale: 0.5f);
+        using var painted = RenderTexture.CopyOf(art);
+        painted.HoldFor(0.5f);
         painted.BeginPainting().DrawRect(0, 0, 200, 200, new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Lime });
 
         foreach (var page in new[] { gone, painted })
@@ -84,7 +87,8 @@ public sealed class PageSizeTests : DrawingTest
     [Fact]
     public void Strokes_that_an_erase_covers_are_not_needed_to_paint_the_page_again()
     {
-        using var page = RenderTexture.CopyOf(Paint(400, 300, (_, _) => Red), scale: 0.5f);
+        using var page = RenderTexture.CopyOf(Paint(400, 300, (_, _) => Red));
+        page.HoldFor(0.5f);
         var garment = Paint(8, 8, (_, _) => Green);
         page.Draw(garment, 10.25f, 20.5f, 99.5f, 60);
         page.Erase(10, 20, 100, 60.75f);

@@ -88,6 +88,21 @@ public sealed partial class RenderTexture
     }
 
     /// <summary>
+    /// Holds the pixels at the size that a draw at this scale takes, if that is smaller than the size they are held at:
+    /// for a copy whose draws to come are known, made before it is drawn. Any thread may call it before the texture is
+    /// in use.
+    /// </summary>
+    /// <param name="scale">The most screen pixels to a pixel of the texture that it is expected to be drawn at.</param>
+    public void HoldFor(float scale)
+    {
+        if (LevelFor(scale) is var level && level > HeldLevel && CanPaintAgain())
+            Shrink(level);
+    }
+
+    /// <summary>Whether the pixels held are enough for a draw at this scale, without painting them again.</summary>
+    public bool Holds(float scale) => LevelFor(scale) >= HeldLevel;
+
+    /// <summary>
     /// Holds the pixels at full size, painted again now if they are held smaller: ahead of draws that will need them,
     /// so that the first of those need not. Drawn only smaller for a while, the texture lets go of them again.
     /// </summary>

@@ -41,10 +41,9 @@ public sealed partial class RenderTexture : Texture
     /// <summary>
     /// A texture to paint on with the pixels of another, and the smaller copies that it has made already. Painted with
     /// <see cref="Erase(SKRect)"/> and <see cref="Draw(Texture, SKRect, Material?)"/>, it holds its pixels at the size
-    /// it is drawn at.
+    /// it is drawn at (<see cref="HeldLevel"/>).
     /// </summary>
-    /// <param name="scale">The most screen pixels to a pixel of the texture that it is expected to be drawn at.</param>
-    public static RenderTexture CopyOf(Texture texture, float scale = 1)
+    public static RenderTexture CopyOf(Texture texture)
     {
         var copy = new RenderTexture(texture.Width, texture.Height, texture.Name);
         if (texture is EncodedTexture { IsDisposed: false } art)
@@ -69,8 +68,6 @@ public sealed partial class RenderTexture : Texture
         }
         copy.changed.Clear();
         (copy.underlay, copy.strokes) = (texture, []);
-        if (LevelFor(scale) is > 0 and var level)
-            copy.Shrink(level);
         return copy;
     }
 

@@ -47,21 +47,35 @@ public sealed partial class RoleSkeletonExt : Component
         Background.Run(
             () =>
             {
-                var pages = RoleRig.Value.Atlas.Pages;
-                var copies = pages
-                    .AsParallel()
-                    .ToDictionary(page => page.Texture, page => RenderTexture.CopyOf(page.Texture, PageScale));
+                var copies = CopyPages();
                 afterwards();
                 return copies;
             },
             copied =>
             {
-                if (isAnyFigureDressed)
-                    DisposeAll(copied.Result);
-                else
-                    firstCopies = copied.Result;
+                Offer(copied.Result);
+
+                // Made before the window first drew, at the size of the window opened by default, they are made again
+                // for a larger one, or its first frame that shows her would paint them again.
+                if (firstCopies?.Values.All(copy => copy.Holds(PageScale)) == false)
+                    Background.Run(CopyPages, again => Offer(again.Result));
             }
         );
+
+    private static Dictionary<Texture, RenderTexture> CopyPages()
+    {
+        var pages = RoleRig.Value.Atlas.Pages;
+        return pages.AsParallel().ToDictionary(page => page.Texture, page => CopyAtShownSize(page.Texture));
+    }
+
+    /// <summary>Keeps copies of the pages for the first figure to be dressed, in place of any kept before.</summary>
+    private static void Offer(Dictionary<Texture, RenderTexture>? copies)
+    {
+        DisposeAll(firstCopies);
+        firstCopies = isAnyFigureDressed ? null : copies;
+        if (isAnyFigureDressed)
+            DisposeAll(copies);
+    }
 
     public void OnInit()
     {
@@ -87,6 +101,14 @@ public sealed partial class RoleSkeletonExt : Component
     }
 
     private static float PageScale => Viewport.PixelScale * LargestShown;
+
+    // The window's scale is read once the page is decoded, by when the window has most likely drawn at its own size.
+    private static RenderTexture CopyAtShownSize(Texture page)
+    {
+        var copy = RenderTexture.CopyOf(page);
+        copy.HoldFor(PageScale);
+        return copy;
+    }
 
     private static RenderTexture? TakeFirstCopy(Texture page) =>
         firstCopies?.Remove(page, out var copy) == true ? copy : null;
