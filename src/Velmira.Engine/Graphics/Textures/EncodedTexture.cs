@@ -157,6 +157,27 @@ internal sealed class EncodedTexture : Texture
         }
     }
 
+    /// <summary>
+    /// Puts the whole picture's pixels into <paramref name="target"/>, which has its size: from the decoded copy if
+    /// there is one, and otherwise straight from the file, so that nothing is decoded beside the target or kept.
+    /// </summary>
+    internal void CopyWholeInto(SKPixmap target)
+    {
+        lock (gate)
+        {
+            if (chain.Find(0) is { } whole)
+            {
+                whole.ReadPixels(target);
+                return;
+            }
+            using var codec = SKCodec.Create(file);
+            target.Erase(SKColors.Transparent);
+            isDamaged = codec.GetPixels(target.Info, target.GetPixels()) != SKCodecResult.Success;
+        }
+        if (isDamaged)
+            Log.Error($"The picture '{Name}' is damaged.");
+    }
+
     internal override void Lend(float scale, Action<SKImage> use)
     {
         lock (gate)

@@ -21,10 +21,12 @@ public sealed partial class RenderTexture
     /// <summary>
     /// Makes again, off the main thread, the smaller copies of the textures whose painting has stopped before they
     /// were drawn, such as the pages of a figure dressed out of sight, so that their next draw need not. Call it once
-    /// a frame. A texture painted in every frame, as a camera's target is, is left to its draws.
+    /// a frame. A texture painted in every frame, as a camera's target is, is left to its draws. Pages drawn only
+    /// smaller for a while let go of their larger pixels here too.
     /// </summary>
     internal static void RefreshPainted()
     {
+        ReviewSizes();
         foreach (var texture in paintedBefore)
         {
             if (paintedNow.Contains(texture))
@@ -50,7 +52,8 @@ public sealed partial class RenderTexture
     {
         if (!isStaged)
             TextureUploads.Stage(this);
-        (halvings, isStaged) = (Math.Max(halvings, count), true);
+        keptHalvings = Math.Max(keptHalvings, count);
+        (halvings, isStaged) = (Math.Max(halvings, count - HeldLevel), true);
         NotePainted();
     }
 

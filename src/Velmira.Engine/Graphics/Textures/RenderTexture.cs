@@ -11,9 +11,9 @@ public sealed partial class RenderTexture : Texture
     // How far beyond its rectangle a material may reach, in pixels: filtering spreads an edge by one.
     private const int Spill = 2;
 
-    private readonly SKSurface surface;
     private readonly MipChain chain = new();
-    private readonly Func<SKImage> snapshot;
+    private SKSurface surface;
+    private Func<SKImage> snapshot;
 
     // A few areas side by side cost much less to halve again than the one that holds them all.
     private const int MostAreas = 16;
@@ -27,22 +27,32 @@ public sealed partial class RenderTexture : Texture
     public RenderTexture(int width, int height, string name = "")
         : base(width, height, name)
     {
-        surface = SKSurface.Create(SkiaExtensions.Format(width, height));
+        surface = MakeSurface(width, height, level: 0);
         snapshot = surface.Snapshot;
     }
 
     /// <summary>The surface and the smaller copies; the whole copy shares the surface's pixels until it is painted.</summary>
     public override long Bytes =>
-        IsDisposed ? 0 : 4L * Width * Height + chain.Bytes - (chain.Find(0)?.Info.BytesSize ?? 0);
+        IsDisposed ? 0 : 4L * HeldWidth * HeldHeight + chain.Bytes - (chain.Find(0)?.Info.BytesSize ?? 0);
 
     /// <summary>Changes whenever the pixels may have.</summary>
     public int Version { get; private set; }
 
-    /// <summary>A texture to paint on with the pixels of another, and the smaller copies that it has made already.</summary>
+    /// <summary>
+    /// A texture to paint on with the pixels of another, and the smaller copies that it has made already. Painted with
+    /// <see cref="Erase(SKRect)"/> and <see cref="Draw(Texture, SKRect, Material?)"/>, it holds its pixels at the size
+    /// it is drawn at (<see cref="HeldLevel"/>).
+    /// </summary>
     public static RenderTexture CopyOf(Texture texture)
     {
         var copy = new RenderTexture(texture.Width, texture.Height, texture.Name);
-        if (!texture.IsDisposed)
+        if (texture is EncodedTexture { IsDisposed: false } art)
+        {
+            // Decoded straight into the copy, the file needs no pixels of its own.
+            using var pixels = copy.surface.PeekPixels();
+            art.CopyWholeInto(pixels);
+        }
+        else if (!texture.IsDisposed)
         {
             // Over clear pixels, drawing a picture at its own size gives its own pixels: copying them is many times faster.
             // Lent, they stay while this copies them even if another thread keeps the budget.
@@ -57,10 +67,15 @@ public sealed partial class RenderTexture : Texture
             );
         }
         copy.changed.Clear();
+        (copy.underlay, copy.strokes) = (texture, []);
         return copy;
     }
 
-    public void Clear(Color color = default) => BeginPainting().Clear(color.ToSkia());
+    public void Clear(Color color = default)
+    {
+        BeginPainting(Bounds).Clear(color.ToSkia());
+        NoteCleared(color);
+    }
 
     /// <summary>
     /// Brings the smaller copies that have been made up to date with what was painted, off the main thread, so that
@@ -82,16 +97,17 @@ public sealed partial class RenderTexture : Texture
     /// <summary>Makes a rectangle of pixels transparent.</summary>
     public void Erase(SKRect area)
     {
-        var canvas = BeginPainting(area);
-        canvas.Save();
-        canvas.ClipRect(area);
-        canvas.Clear();
-        canvas.Restore();
+        EraseOn(BeginPainting(area), area);
+        Note(new Stroke(null, area, null));
     }
 
     /// <summary>Blends a whole texture, stretched over a rectangle of pixels, over what is there.</summary>
-    public void Draw(Texture texture, SKRect area, Material? material = null) =>
-        (material ?? Material.Default).Draw(BeginPainting(area), texture, texture.Bounds, area, Color.White);
+    public void Draw(Texture texture, SKRect area, Material? material = null)
+    {
+        var stroke = new Stroke(texture, area, material);
+        DrawOn(BeginPainting(area), stroke);
+        Note(stroke);
+    }
 
     /// <inheritdoc cref="Erase(SKRect)"/>
     public void Erase(float left, float top, float width, float height) =>
@@ -101,17 +117,32 @@ public sealed partial class RenderTexture : Texture
     public void Draw(Texture texture, float left, float top, float width, float height, Material? material = null) =>
         Draw(texture, SKRect.Create(left, top, width, height), material);
 
-    /// <summary>The canvas to paint on. Ask for it again after the texture has been drawn anywhere.</summary>
-    public SKCanvas BeginPainting() => BeginPainting(Bounds);
+    /// <summary>
+    /// The canvas to paint on, in the texture's own pixels whatever size it holds them at. Ask for it again after the
+    /// texture has been drawn anywhere. What is painted on it is not known again, so the texture keeps its size from
+    /// then on.
+    /// </summary>
+    public SKCanvas BeginPainting()
+    {
+        ForgetStrokes();
+        return BeginPainting(Bounds);
+    }
 
     // No copy is at hand while smaller ones are still being made off the main thread: taking one waits for them.
-    internal override SKImage? Ready(int level) =>
-        IsMakingCopies || (level > 0 && (changed.Count > 0 || settling is not null)) ? null : chain.Find(level);
+    internal override SKImage? Ready(int level)
+    {
+        if (level < HeldLevel)
+            return null;
+        level = Own(level);
+        return IsMakingCopies || (level > 0 && (changed.Count > 0 || settling is not null)) ? null : chain.Find(level);
+    }
 
     private bool IsMakingCopies => refreshing is { IsCompleted: false } || settling is { IsCompleted: false };
 
     private protected override SKImage Level(int level)
     {
+        NoteWanted(level);
+        level = Own(level);
         Settle();
         if (level > 0 && changed.Count > 0)
         {
@@ -130,16 +161,18 @@ public sealed partial class RenderTexture : Texture
 
         // With its snapshot gone first, the surface is painted in place instead of being copied.
         chain.Drop(0);
+        float scale = 1f / (1 << HeldLevel);
         var reach = new SKRectI(
-            (int)MathF.Floor(area.Left) - Spill,
-            (int)MathF.Floor(area.Top) - Spill,
-            (int)MathF.Ceiling(area.Right) + Spill,
-            (int)MathF.Ceiling(area.Bottom) + Spill
+            (int)MathF.Floor(area.Left * scale) - Spill,
+            (int)MathF.Floor(area.Top * scale) - Spill,
+            (int)MathF.Ceiling(area.Right * scale) + Spill,
+            (int)MathF.Ceiling(area.Bottom * scale) + Spill
         );
-        reach.Intersect(SKRectI.Create(Width, Height));
+        var whole = SKRectI.Create(HeldWidth, HeldHeight);
+        reach.Intersect(whole);
 
         // Painted all over, as a camera's target is every frame, the smaller copies are simply made again.
-        if (reach == SKRectI.Create(Width, Height))
+        if (reach == whole)
         {
             chain.Clear();
             changed.Clear();
@@ -188,6 +221,7 @@ public sealed partial class RenderTexture : Texture
     private protected override void Release()
     {
         Settle();
+        ForgetStrokes();
         chain.Clear();
         surface.Dispose();
     }

@@ -132,7 +132,14 @@ public abstract class Texture : IDisposable
     /// <summary>The level of the last draw, or -1 before the first.</summary>
     private protected int DrawnLevel { get; private set; } = -1;
 
-    public PixelBuffer ReadPixels() => PixelBuffer.Read(ImageFor(1));
+    public PixelBuffer ReadPixels()
+    {
+        var image = ImageFor(1);
+        if (IsWhole(image))
+            return PixelBuffer.Read(image);
+        using var whole = Copy();
+        return whole.ReadPixels();
+    }
 
     /// <summary>An independent picture with the same pixels and name.</summary>
     public Texture Copy(bool flipX = false, bool flipY = false)
@@ -147,12 +154,21 @@ public abstract class Texture : IDisposable
     {
         using var pixels = new SKBitmap(SkiaExtensions.Format(Width, Height));
         using var map = pixels.PeekPixels();
-        ImageFor(1).ReadPixels(map);
+        if (ImageFor(1) is var image && IsWhole(image))
+            image.ReadPixels(map);
+        else
+        {
+            using var whole = Copy();
+            whole.ImageFor(1).ReadPixels(map);
+        }
 
         // Three times as fast as the default settings, for a slightly larger file.
         using var file = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
         return file?.ToArray() ?? throw new InvalidOperationException($"Texture '{Name}' could not be encoded.");
     }
+
+    // A page may hold only a smaller copy, which is stretched to the picture's size where its pixels are read.
+    private bool IsWhole(SKImage image) => image.Width == Width && image.Height == Height;
 
     public void Dispose()
     {

@@ -99,6 +99,7 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         clone.skeletonRole.Masking = Masking.OutsideMask;
         clone.SetAnimation(RoleAnim.Stand, isLoop: true);
         clone.roleSkeletonExt.PaintsInSteps = Role.roleSkeletonExt.PaintsInSteps = true;
+        Role.roleSkeletonExt.PaintPagesWhole();
         yield return DesignedGarments.Prepare();
         _dressing = StartChangeDressMatch();
     }

@@ -8,6 +8,10 @@ public sealed partial class RoleSkeletonExt : Component
 {
     private static readonly Lazy<Rig> RoleRig = new(() => RigFile.Read(BuiltIn.Bytes("rigs/role.rig")));
 
+    // The most screen units that a pixel of her pages covers on the screens that show her: in the wardrobe, where the
+    // camera comes closest. Drawn larger still, as in a portrait, the pages are painted again at that size.
+    private const float LargestShown = 1.3f;
+
     // The copies of the rig's pages that were made with it, until the first figure that is dressed takes them.
     private static Dictionary<Texture, RenderTexture>? firstCopies;
     private static bool isAnyFigureDressed;
@@ -36,29 +40,42 @@ public sealed partial class RoleSkeletonExt : Component
     }
 
     /// <summary>
-    /// Reads her rig, decodes its pages and copies them ready for painting, off the main thread, for whichever figure
-    /// is dressed first; then does <paramref name="afterwards"/> on the same thread.
+    /// Reads her rig, decodes its pages into copies ready for painting, off the main thread, for whichever figure is
+    /// dressed first; then does <paramref name="afterwards"/> on the same thread.
     /// </summary>
     internal static void StartLoadingRig(Action afterwards) =>
         Background.Run(
             () =>
             {
-                var pages = RoleRig.Value.Atlas.Pages;
-                Parallel.ForEach(pages, page => page.Texture.Decode());
-                var copies = pages
-                    .AsParallel()
-                    .ToDictionary(page => page.Texture, page => RenderTexture.CopyOf(page.Texture));
+                var copies = CopyPages();
                 afterwards();
                 return copies;
             },
             copied =>
             {
-                if (isAnyFigureDressed)
-                    DisposeAll(copied.Result);
-                else
-                    firstCopies = copied.Result;
+                Offer(copied.Result);
+
+                // Made before the window first drew, at the size of the window opened by default, they are made again
+                // for a larger one, or its first frame that shows her would paint them again.
+                if (firstCopies?.Values.All(copy => copy.Holds(PageScale)) == false)
+                    Background.Run(CopyPages, again => Offer(again.Result));
             }
         );
+
+    private static Dictionary<Texture, RenderTexture> CopyPages()
+    {
+        var pages = RoleRig.Value.Atlas.Pages;
+        return pages.AsParallel().ToDictionary(page => page.Texture, page => CopyAtShownSize(page.Texture));
+    }
+
+    /// <summary>Keeps copies of the pages for the first figure to be dressed, in place of any kept before.</summary>
+    private static void Offer(Dictionary<Texture, RenderTexture>? copies)
+    {
+        DisposeAll(firstCopies);
+        firstCopies = isAnyFigureDressed ? null : copies;
+        if (isAnyFigureDressed)
+            DisposeAll(copies);
+    }
 
     public void OnInit()
     {
@@ -67,6 +84,8 @@ public sealed partial class RoleSkeletonExt : Component
         foreach (var page in skeleton.Rig.Atlas.Pages)
         {
             var material = skeleton.Materials.First(candidate => candidate.Name == page.Name);
+            // Only the first figure's pages come at the size that she is shown at. A second one stands beside her in the
+            // vote game alone, which takes both their portraits every round: its pages are kept whole.
             var copy = TakeFirstCopy(material.Texture) ?? RenderTexture.CopyOf(material.Texture);
             copy.Name = "DrawTargetRenderTex_" + material.Name;
             allMaterialInfo.Add(new SkeletonMatInfo(material, material.Texture, copy));
@@ -81,6 +100,16 @@ public sealed partial class RoleSkeletonExt : Component
         materialMeiMao?.Texture = allMaterialInfo[0].renderTexDrawTarget;
     }
 
+    private static float PageScale => Viewport.PixelScale * LargestShown;
+
+    // The window's scale is read once the page is decoded, by when the window has most likely drawn at its own size.
+    private static RenderTexture CopyAtShownSize(Texture page)
+    {
+        var copy = RenderTexture.CopyOf(page);
+        copy.HoldFor(PageScale);
+        return copy;
+    }
+
     private static RenderTexture? TakeFirstCopy(Texture page) =>
         firstCopies?.Remove(page, out var copy) == true ? copy : null;
 
@@ -88,6 +117,16 @@ public sealed partial class RoleSkeletonExt : Component
     {
         foreach (var copy in copies?.Values ?? Enumerable.Empty<RenderTexture>())
             copy.Dispose();
+    }
+
+    /// <summary>
+    /// Paints her pages again at full size if they are held smaller, for a screen that takes her portrait: otherwise
+    /// the first portrait would, in the middle of the screen's play.
+    /// </summary>
+    public void PaintPagesWhole()
+    {
+        foreach (var info in allMaterialInfo)
+            info.renderTexDrawTarget.HoldWhole();
     }
 
     public void CloseAllDressSlot() =>
