@@ -15,8 +15,7 @@ internal static class FirstPictures
             return;
         started = true;
 
-        // Only once the rig's pages are copied: they are copied at full size, which takes more than the whole budget of
-        // decoded pictures, and the budget would let go of pictures decoded before them without their being drawn.
+        // Only once the rig's pages are copied, so that their pixels and the title page's are not all held at once.
         RoleSkeletonExt.StartLoadingRig(afterwards: () =>
             Parallel.ForEach([(ShellArt.ShopWindow, Covering(ShellArt.ShopWindow)), (ShellArt.Logo, 1f)], Prepare)
         );
