@@ -4,7 +4,7 @@ public sealed partial class TaskCard
 {
     private const float Width = 320;
     private const float Height = 380;
-    private const float PortraitSize = 186;
+    private const float PortraitSize = 168;
 
     internal SceneObject objLock = null!;
     internal Image imgUnlock = null!;
@@ -37,8 +37,8 @@ public sealed partial class TaskCard
                     .With(
                         Box(PortraitSize, PortraitSize, imgRolePortrait = Picture(null, PortraitSize, PortraitSize))
                             .Clipped(PortraitSize / 2)
-                            .At(0, 40),
-                        txtTaskId = Heading().Points(TypeSize.Body).Outlined(Tone.Plum).AtMost(260).At(0, -96)
+                            .At(0, 62),
+                        txtTaskId = Heading().Points(TypeSize.Body).Outlined(Tone.Plum).AtMost(260).At(0, -54)
                     )
                     .Hidden(),
                 objLock = Layer(
