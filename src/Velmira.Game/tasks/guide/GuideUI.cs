@@ -26,8 +26,21 @@ public sealed partial class GuideUI : BaseUI
         rectTransGuideHand.Object.IsActive = true;
         LiftOverSpotlight(rectTransGuideHand.Object, ref handOverSpotlight, UIMgr.Ins.InGuide);
         skeletonGuideHand.Skeleton.Play(GuideArt.Click, loop: true);
-        var at = guideTarget.Transform is UiRect rect ? rect.WorldRect.Center : ProjectedPosition(guideTarget);
-        PointHandAt(at + offset);
+        PointHandAt(
+            guideTarget.Transform is UiRect rect
+                ? Inside(rect.WorldRect, rect.WorldRect.Center + offset)
+                : ProjectedPosition(guideTarget) + offset
+        );
+    }
+
+    /// <summary>
+    /// A hand set off from the middle of a small card still points at the card: its fingertip stays a little inside the
+    /// card's edges, where a tap takes.
+    /// </summary>
+    private static Vector2 Inside(Rect target, Vector2 at)
+    {
+        var margin = target.Size * 0.2f;
+        return Vector2.Clamp(at, target.Min + margin, target.Max - margin);
     }
 
     public void HideClickGuide()
