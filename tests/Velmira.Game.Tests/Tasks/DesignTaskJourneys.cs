@@ -75,14 +75,12 @@ public class DesignTaskJourneys
                 );
                 player.Tap(garment);
                 player.WaitUntil(() => RoleController.Ins.DiyDressIconName is not null);
-                AssertOneWayOn(player);
                 player.Tap<DiyUI>(hud => hud.btnNextStep);
                 player.WaitUntil(() => editor.IsOpenMatPanel && !editor.IsOpenDiyPanel, seconds: 30);
 
                 var cutOut = player.PlaceFirstPart(Const.LouKong);
                 Assert.True(Hits(task, AssetData.GetAssetConfig(cutOut.AssetIconName!)!));
                 player.Snapshot("task-designing", settle: 0.5f);
-                AssertOneWayOn(player);
                 player.Tap<DiyUI>(hud => hud.btnNextStep);
 
                 var show = player.WaitFor<DressXiaoGuoZhanShiUI>(30);
@@ -95,16 +93,6 @@ public class DesignTaskJourneys
             },
             new Setup { SlowestLoad = slowestLoad }
         );
-
-    /// <summary>The HUD's Next leads on; the checklist beside it only ticks off the brief.</summary>
-    private static void AssertOneWayOn(Player player)
-    {
-        Assert.True(player.Find<DiyUI>()!.btnNextStep.Object.IsActiveInScene);
-        Assert.False(
-            player.WaitFor<TaskTipUI3>().Submit.ClickBtn.Object.IsActiveInScene,
-            "a second Next beside the HUD's"
-        );
-    }
 
     private static bool Hits(TaskConfigModel task, AssetConfigModel row) =>
         row.allStyle.Exists(task.allStyle.Contains) || row.allTag.Exists(task.allTag.Contains);

@@ -48,12 +48,7 @@ public static partial class TaskTipUtility
     }
 
     /// <summary>The checklist of a design step: the task's parts, steps, colour, styles and tags.</summary>
-    public static void OpenTask(
-        string titleId,
-        int pos,
-        Func<TaskTipUI3Item, bool>? handler,
-        Action<TaskTipUI3>? openCbk = null
-    )
+    public static void OpenTask(string titleId, int pos, Func<TaskTipUI3Item, bool>? handler)
     {
         if (TaskGuideMgr.InGuide || IsLoaded)
             return;
@@ -63,7 +58,6 @@ public static partial class TaskTipUtility
         {
             checklist.Submit.Title.SetLocalizedText(titleId);
             checklist.CheckFun = handler;
-            openCbk?.Invoke(checklist);
             AddTaskRows(checklist, withDressType: false);
             checklist.DoPos(pos);
             UIMgr.Ins.GetUI<DiyStepSelectUI2>()?.FitChecklist(checklist);

@@ -63,17 +63,7 @@ public sealed partial class SuiJiXuQiuMgr
     }
 
     /// <summary>The checklist's rows are met once a base garment is chosen.</summary>
-    private static void InnerCheckBanXing(TaskTipUI3 checklist)
-    {
-        checklist.StateFun = _ => HasChosenGarment;
-        LeaveTheWayOnToTheHud(checklist);
-    }
-
-    /// <summary>
-    /// The HUD's Next is this flow's way on, and the checklist's own Submit would stand beside it under the same
-    /// name; the list stays to tick off the brief.
-    /// </summary>
-    private static void LeaveTheWayOnToTheHud(TaskTipUI3 checklist) => checklist.Submit.ClickBtn.Hidden();
+    private static void InnerCheckBanXing(TaskTipUI3 checklist) => checklist.StateFun = _ => HasChosenGarment;
 
     internal static bool HasChosenGarment =>
         !string.IsNullOrEmpty(Role.DiyDressIconName) || !string.IsNullOrEmpty(DiyMoTe.Ins?.DressName);
@@ -83,7 +73,7 @@ public sealed partial class SuiJiXuQiuMgr
         Role.Hide();
         DiyToolMgr.Ins.InDiy = true;
         TaskTipUtility.Recoder?.ListenToolTagChange();
-        TaskTipUtility.OpenTask(TextId.DesignChecklist, DesignChecklistPos, null, LeaveTheWayOnToTheHud);
+        TaskTipUtility.OpenTask(TextId.DesignChecklist, DesignChecklistPos, null);
         if (!IsStartGuide)
             UIMgr.Ins.GetUI<DiyUI>()?.btnLastStep.Shown();
 
