@@ -80,6 +80,9 @@ public sealed partial class ThemeMakeGameMgr
 
         _isSubmitting = true;
         UIMgr.Ins.OnOpen<BlackLoadUI>();
+
+        // The photos draw her larger than the wardrobe does: her pages are painted at that size meanwhile.
+        var pages = Role.roleSkeletonExt.PaintPagesWhole();
         var outfit = GetCurDressMatchData();
         bool isUploaded = false;
         yield return Contests.UpdateActivityMatchData(outfit, Contests.OnoffConfigIndex, () => isUploaded = true, null);
@@ -93,6 +96,7 @@ public sealed partial class ThemeMakeGameMgr
 
         int work = outfit.dressMatchDataId;
         Contests.ClearProgress(Contests.CurActivityId);
+        yield return pages;
         yield return TakePhotos(work);
         Util.Log($"服装搭配数据保存成功,Id={work}");
         End();

@@ -53,11 +53,14 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
             _clone = null;
             VoteActivityBg.Ins?.Object.Destroy();
             DesignedGarments.Dispose();
+            RoleSkeletonExt.DropSpareCopies();
         });
     }
 
     private IEnumerator SetUp()
     {
+        // The second figure's pages, and those of the mannequin's figure that rebuilds the designs, unless it is there.
+        var copies = RoleSkeletonExt.CopyPagesAhead(DiyMoTe.Exists ? 1 : 2);
         if (Votes.VoteWorks.Count < VoteActivityData.WorkCount)
             yield return Votes.FillVoteWorks();
         if (Votes.VoteWorks.Count < VoteActivityData.WorkCount)
@@ -65,6 +68,7 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
             // Neither the server nor the shipped stand-ins gave works to judge: the curtain opens on the vote page.
             Util.ShowTipsByLocalizeId(TextId.NetworkError);
             UIMgr.Ins.GetUI<LoadUI>()?.Resume();
+            RoleSkeletonExt.DropSpareCopies();
             base.End();
             yield break;
         }
@@ -92,6 +96,7 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
 
         yield return ThemeMadeActivityData.Ins.PreloadBigBg(Votes.CurActivityConfig.UseBgIndex);
         VoteActivityBg.Create().OnInit();
+        yield return copies;
         _clone = CloneRole.Create();
         var clone = _clone.Get<CloneRole>()!;
         clone.OnInit();
@@ -99,8 +104,9 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         clone.skeletonRole.Masking = Masking.OutsideMask;
         clone.SetAnimation(RoleAnim.Stand, isLoop: true);
         clone.roleSkeletonExt.PaintsInSteps = Role.roleSkeletonExt.PaintsInSteps = true;
-        Role.roleSkeletonExt.PaintPagesWhole();
+        var whole = Role.roleSkeletonExt.PaintPagesWhole();
         yield return DesignedGarments.Prepare();
+        yield return whole;
         _dressing = StartChangeDressMatch();
     }
 
