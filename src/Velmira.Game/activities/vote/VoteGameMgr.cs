@@ -114,18 +114,16 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
 
     /// <summary>
     /// Readies, behind the frozen picture, what the first frame of a new pair draws, so that it does not all fall to
-    /// that frame: each page of both figures, sent to the screen's device one a frame. The background stays there.
+    /// that frame: each page of both figures, sent to the screen's device a size a frame. The background stays there.
     /// </summary>
     public IEnumerator ReadyToShow()
     {
         RoleSkeletonExt[] figures = _clone?.Get<CloneRole>() is { } clone
             ? [clone.roleSkeletonExt, Role.roleSkeletonExt]
             : [Role.roleSkeletonExt];
-        foreach (var page in figures.SelectMany(figure => figure.allMaterialInfo))
-        {
-            TextureUploads.SendIfAtHand(page.renderTexDrawTarget);
-            yield return null;
-        }
+        return TextureUploads.SendInTurn(
+            figures.SelectMany(figure => figure.allMaterialInfo).Select(page => page.renderTexDrawTarget)
+        );
     }
 
     private IEnumerator DressPairs()
