@@ -97,6 +97,9 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         yield return ThemeMadeActivityData.Ins.PreloadBigBg(Votes.CurActivityConfig.UseBgIndex);
         VoteActivityBg.Create().OnInit();
         yield return copies;
+
+        // The new view and its backdrop are drawn whole in one frame, the second figure's pages sent in the next.
+        yield return null;
         _clone = CloneRole.Create();
         var clone = _clone.Get<CloneRole>()!;
         clone.OnInit();
