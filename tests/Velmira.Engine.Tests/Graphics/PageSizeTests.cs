@@ -41,6 +41,40 @@ public sealed class PageSizeTests : DrawingTest
         Assert.Equal(0, half.HeldLevel);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_page_painted_whole_off_the_main_thread_matches_one_kept_whole_unless_it_is_painted_meanwhile(
+        bool isPaintedMeanwhile
+    )
+    {
+        var art = Texture.FromEncoded(Paint(402, 300, (x, y) => x < 200 ? Red : new Color(0, y / 300f, 1)).EncodePng());
+        var garment = Texture.FromEncoded(Speckles.EncodePng());
+        using var whole = RenderTexture.CopyOf(art);
+        using var half = RenderTexture.CopyOf(art);
+        half.HoldFor(0.5f);
+        foreach (var page in new[] { whole, half })
+        {
+            page.Draw(garment, 37.5f, 51, 101, 77.3f);
+            page.Erase(250, 10, 32, 16);
+            page.Draw(Speckles, 200, 150, 64, 48);
+        }
+
+        var painting = half.HoldWholeLater();
+        Assert.Equal(1, half.HeldLevel);
+        if (isPaintedMeanwhile)
+        {
+            whole.Draw(Speckles, 0, 0, 64, 48);
+            half.Draw(Speckles, 0, 0, 64, 48);
+        }
+        Host.Step(2);
+
+        Assert.True(painting.IsDone);
+        Assert.Equal(!isPaintedMeanwhile, painting.Result);
+        Assert.Equal(isPaintedMeanwhile ? 1 : 0, half.HeldLevel);
+        Assert.Equal(Bytes(whole.ImageFor(1)), Bytes(half.ImageFor(1)));
+    }
+
     [Fact]
     public void A_page_drawn_only_smaller_for_a_while_lets_go_of_its_larger_pixels_and_paints_them_again_when_asked()
     {

@@ -112,6 +112,50 @@ public sealed partial class RenderTexture
             PaintAgain(0);
     }
 
+    /// <summary>
+    /// <see cref="HoldWhole"/> with the painting done off the main thread, for a screen that opens on draws that need
+    /// the whole pixels: those held now are drawn meanwhile, and the whole ones take their place in a later frame,
+    /// unless the texture has been painted since.
+    /// </summary>
+    /// <returns>Done in a later frame; true if the pixels are held whole then.</returns>
+    public Job<bool> HoldWholeLater()
+    {
+        if (HeldLevel == 0 || !CanPaintAgain() || !CanPaintElsewhere())
+        {
+            HoldWhole();
+            return Engine.Background.Run(() => true, done => done.Result = HeldLevel == 0);
+        }
+
+        var plan = new Repaint(underlay, cleared, [.. strokes!], IsElsewhere: true);
+        int version = Version;
+        SKSurface? fresh = null;
+        return Engine.Background.Run(
+            () =>
+            {
+                fresh = MakeSurface(Width, Height, level: 0);
+                plan.Paint(fresh, Bounds, level: 0);
+                return true;
+            },
+            done =>
+            {
+                // A picture let go of meanwhile may be missing from what was painted.
+                if (done.Error is null && !IsDisposed && Version == version && HeldLevel > 0 && plan.IsWhole)
+                    HoldAt(fresh!, 0);
+                else
+                    fresh?.Dispose();
+                done.Result = HeldLevel == 0;
+            }
+        );
+    }
+
+    // Off the main thread, only pictures that lend their pixels behind a lock are read, and only in the plain way of
+    // painting, whose paint is not shared: a material's paint is.
+    private bool CanPaintElsewhere() =>
+        underlay is null or EncodedTexture
+        && strokes!.TrueForAll(stroke =>
+            stroke.Texture is null or EncodedTexture or PixelTexture && stroke.Material is null
+        );
+
     /// <summary>Notes a level asked for; on the drawing thread, one larger than is held is painted first.</summary>
     private void NoteWanted(int level)
     {
@@ -161,28 +205,54 @@ public sealed partial class RenderTexture
     private void PaintAgain(int level)
     {
         var fresh = MakeSurface(Width, Height, level);
-        var canvas = fresh.Canvas;
-        if (underlay is null)
-            canvas.Clear(cleared.ToSkia());
-        else if (level == 0 && underlay is EncodedTexture art)
-        {
-            using var pixels = fresh.PeekPixels();
-            art.CopyWholeInto(pixels);
-        }
-        else
-        {
-            underlay.Draw(canvas, underlay.Bounds, Bounds);
-            TextureBudget.Drop(underlay);
-        }
-
-        foreach (var stroke in strokes!)
-        {
-            if (stroke.Texture is null)
-                EraseOn(canvas, stroke.Area);
-            else
-                DrawOn(canvas, stroke);
-        }
+        new Repaint(underlay, cleared, strokes!, IsElsewhere: false).Paint(fresh, Bounds, level);
         HoldAt(fresh, level);
+    }
+
+    /// <summary>What a texture was made of, to paint it again from, on the main thread or off it.</summary>
+    private readonly record struct Repaint(
+        Texture? Underlay,
+        Color Cleared,
+        IReadOnlyList<Stroke> Strokes,
+        bool IsElsewhere
+    )
+    {
+        public bool IsWhole =>
+            Underlay is not { IsDisposed: true } && Strokes.All(stroke => stroke.Texture is not { IsDisposed: true });
+
+        public void Paint(SKSurface surface, SKRect bounds, int level)
+        {
+            var canvas = surface.Canvas;
+            if (Underlay is null)
+                canvas.Clear(Cleared.ToSkia());
+            else if (level == 0 && Underlay is EncodedTexture art)
+            {
+                using var pixels = surface.PeekPixels();
+                art.CopyWholeInto(pixels);
+            }
+            else
+            {
+                Underlay.Draw(canvas, Underlay.Bounds, bounds);
+                TextureBudget.Drop(Underlay);
+            }
+
+            foreach (var stroke in Strokes)
+            {
+                if (stroke.Texture is not { } texture)
+                    EraseOn(canvas, stroke.Area);
+                else if (IsElsewhere)
+                {
+                    // Lent, the pixels stay while they are drawn, whatever the budget does on the main thread meanwhile.
+                    float scale = Math.Max(stroke.Area.Width / texture.Width, stroke.Area.Height / texture.Height);
+                    using var plain = new SKPaint { Color = SKColors.White, BlendMode = (SKBlendMode)Blend.Normal };
+                    texture.Lend(scale, _ => texture.Draw(canvas, texture.Bounds, stroke.Area, plain));
+                }
+                else
+                {
+                    DrawOn(canvas, stroke);
+                }
+            }
+        }
     }
 
     /// <summary>Holds the pixels at a smaller level, made from those held now.</summary>

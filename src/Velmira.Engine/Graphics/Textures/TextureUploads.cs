@@ -62,6 +62,25 @@ public static class TextureUploads
         }
     }
 
+    /// <summary>
+    /// <see cref="SendIfAtHand"/> for each texture in turn, one size of one texture a frame: for pictures that the
+    /// screen is about to show again, sent behind something still, where frames that each send one cost less than one
+    /// that sends them all.
+    /// </summary>
+    public static IEnumerator SendInTurn(IEnumerable<Texture> textures)
+    {
+        foreach (var texture in textures)
+        {
+            for (int level = 0; level < MipChain.Levels; level++)
+            {
+                if (!isSending || (texture.LevelsOnDevice & (1 << level)) == 0)
+                    continue;
+                Waiting.Enqueue((texture, 1, level));
+                yield return null;
+            }
+        }
+    }
+
     // Several screens may open in one frame, as they do at start-up, each asking for the staged textures.
     private static bool IsWaiting(Texture texture)
     {

@@ -80,6 +80,9 @@ public sealed partial class ThemeMakeGameMgr
 
         _isSubmitting = true;
         UIMgr.Ins.OnOpen<BlackLoadUI>();
+
+        // The photos draw her larger than the wardrobe does: her pages are painted at that size meanwhile.
+        var pages = Role.roleSkeletonExt.PaintPagesWhole();
         var outfit = GetCurDressMatchData();
         bool isUploaded = false;
         yield return Contests.UpdateActivityMatchData(outfit, Contests.OnoffConfigIndex, () => isUploaded = true, null);
@@ -93,6 +96,7 @@ public sealed partial class ThemeMakeGameMgr
 
         int work = outfit.dressMatchDataId;
         Contests.ClearProgress(Contests.CurActivityId);
+        yield return pages;
         yield return TakePhotos(work);
         Util.Log($"服装搭配数据保存成功,Id={work}");
         End();
@@ -102,7 +106,10 @@ public sealed partial class ThemeMakeGameMgr
         ItemCountModule.Consume(ItemCountModule.DAPEI);
     }
 
-    /// <summary>The portrait and the half-length photo show the role alone; the full-length one, in her setting.</summary>
+    /// <summary>
+    /// The portrait and the half-length photo show the role alone; the full-length one, in her setting. Each is taken
+    /// of the scene as it is then, and painted, encoded and written off the main thread.
+    /// </summary>
     private static IEnumerator TakePhotos(int work)
     {
         Role.ChangeToCaptureCameraVisible();
@@ -110,17 +117,29 @@ public sealed partial class ThemeMakeGameMgr
         yield return null;
 
         var capture = CaptureTool.Ins;
-        capture.Capture(Role.srPortraitCaptureArea, Save(Contests.GetPortraitPathBy(work)), true, PortraitScale);
+        var portrait = Save(
+            capture.CaptureLater(Role.srPortraitCaptureArea, true, PortraitScale),
+            Contests.GetPortraitPathBy(work)
+        );
         Freeze(FullLengthPose);
         yield return Wait.Seconds(0.2f);
 
-        capture.Capture(Role.srBanShenCaptureArea, Save(Contests.GetBanShenPhotoPath(work)), true, BodyScale);
+        var halfLength = Save(
+            capture.CaptureLater(Role.srBanShenCaptureArea, true, BodyScale),
+            Contests.GetBanShenPhotoPath(work)
+        );
         int layer = Role.srBg.Object.Layer;
         Role.srBg.Object.Layer = CaptureTool.Layer;
-        capture.Capture(Role.srQuanShenCaptureArea, Save(Contests.GetQuanShenPhotoPath(work)), true, BodyScale);
+        var fullLength = Save(
+            capture.CaptureLater(Role.srQuanShenCaptureArea, true, BodyScale),
+            Contests.GetQuanShenPhotoPath(work)
+        );
         Role.srBg.Object.Layer = layer == CaptureTool.Layer ? BackgroundLayer : layer;
         Role.ChangeToCaptureCameraInvisible();
         Role.skeletonRole.Skeleton.TimeScale = 1;
+        yield return portrait;
+        yield return halfLength;
+        yield return fullLength;
     }
 
     private static void Freeze(string pose)
@@ -132,16 +151,26 @@ public sealed partial class ThemeMakeGameMgr
     }
 
     /// <summary>The work is uploaded already: a photo that cannot be written is only missing from the contest page.</summary>
-    private static Action<Texture> Save(string path) =>
-        photo =>
+    /// <returns>Ends once the photo is written, or could not be.</returns>
+    private static IEnumerator Save(Job<RenderTexture> photo, string path)
+    {
+        yield return photo;
+        if (photo.Error is { } failed)
         {
-            try
-            {
-                SafeFile.Write(path, photo.EncodePng());
-            }
-            catch (Exception error) when (error.IsFileError())
-            {
-                Log.Error($"The photo {path} could not be written: {error.Message}");
-            }
-        };
+            Log.Exception(failed);
+            yield break;
+        }
+
+        using var picture = photo.Result!;
+        var written = Background.Run(() =>
+        {
+            SafeFile.Write(path, picture.EncodePng());
+            return true;
+        });
+        yield return written;
+        if (written.Error is { } error && error.IsFileError())
+            Log.Error($"The photo {path} could not be written: {error.Message}");
+        else if (written.Error is { } other)
+            Log.Exception(other);
+    }
 }

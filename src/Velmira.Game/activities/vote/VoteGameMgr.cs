@@ -53,11 +53,14 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
             _clone = null;
             VoteActivityBg.Ins?.Object.Destroy();
             DesignedGarments.Dispose();
+            RoleSkeletonExt.DropSpareCopies();
         });
     }
 
     private IEnumerator SetUp()
     {
+        // The second figure's pages, and those of the mannequin's figure that rebuilds the designs, unless it is there.
+        var copies = RoleSkeletonExt.CopyPagesAhead(DiyMoTe.Exists ? 1 : 2);
         if (Votes.VoteWorks.Count < VoteActivityData.WorkCount)
             yield return Votes.FillVoteWorks();
         if (Votes.VoteWorks.Count < VoteActivityData.WorkCount)
@@ -65,6 +68,7 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
             // Neither the server nor the shipped stand-ins gave works to judge: the curtain opens on the vote page.
             Util.ShowTipsByLocalizeId(TextId.NetworkError);
             UIMgr.Ins.GetUI<LoadUI>()?.Resume();
+            RoleSkeletonExt.DropSpareCopies();
             base.End();
             yield break;
         }
@@ -92,6 +96,10 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
 
         yield return ThemeMadeActivityData.Ins.PreloadBigBg(Votes.CurActivityConfig.UseBgIndex);
         VoteActivityBg.Create().OnInit();
+        yield return copies;
+
+        // The new view and its backdrop are drawn whole in one frame, the second figure's pages sent in the next.
+        yield return null;
         _clone = CloneRole.Create();
         var clone = _clone.Get<CloneRole>()!;
         clone.OnInit();
@@ -99,8 +107,9 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
         clone.skeletonRole.Masking = Masking.OutsideMask;
         clone.SetAnimation(RoleAnim.Stand, isLoop: true);
         clone.roleSkeletonExt.PaintsInSteps = Role.roleSkeletonExt.PaintsInSteps = true;
-        Role.roleSkeletonExt.PaintPagesWhole();
+        var whole = Role.roleSkeletonExt.PaintPagesWhole();
         yield return DesignedGarments.Prepare();
+        yield return whole;
         _dressing = StartChangeDressMatch();
     }
 
@@ -108,18 +117,16 @@ public sealed class VoteGameMgr : BaseLogicHandler<VoteGameMgr>
 
     /// <summary>
     /// Readies, behind the frozen picture, what the first frame of a new pair draws, so that it does not all fall to
-    /// that frame: each page of both figures, sent to the screen's device one a frame. The background stays there.
+    /// that frame: each page of both figures, sent to the screen's device a size a frame. The background stays there.
     /// </summary>
     public IEnumerator ReadyToShow()
     {
         RoleSkeletonExt[] figures = _clone?.Get<CloneRole>() is { } clone
             ? [clone.roleSkeletonExt, Role.roleSkeletonExt]
             : [Role.roleSkeletonExt];
-        foreach (var page in figures.SelectMany(figure => figure.allMaterialInfo))
-        {
-            TextureUploads.SendIfAtHand(page.renderTexDrawTarget);
-            yield return null;
-        }
+        return TextureUploads.SendInTurn(
+            figures.SelectMany(figure => figure.allMaterialInfo).Select(page => page.renderTexDrawTarget)
+        );
     }
 
     private IEnumerator DressPairs()

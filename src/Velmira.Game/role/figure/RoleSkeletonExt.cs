@@ -16,6 +16,11 @@ public sealed partial class RoleSkeletonExt : Component
     private static Dictionary<Texture, RenderTexture>? firstCopies;
     private static bool isAnyFigureDressed;
 
+    // Whole copies made ahead for the figures that a screen sets up as it opens, a set for each; and how many times
+    // those not taken were let go of, so that a set still being made then is let go of when it comes.
+    private static readonly Queue<Dictionary<Texture, RenderTexture>> Spares = [];
+    private static int sparesDropped;
+
     public readonly WorldSkeleton skeletonRole;
     public readonly List<SkeletonMatInfo> allMaterialInfo = [];
     public readonly PageMaterial? materialMeiMao;
@@ -62,10 +67,48 @@ public sealed partial class RoleSkeletonExt : Component
             }
         );
 
-    private static Dictionary<Texture, RenderTexture> CopyPages()
+    private static Dictionary<Texture, RenderTexture> CopyPages() => CopyPages(CopyAtShownSize);
+
+    private static Dictionary<Texture, RenderTexture> CopyPages(Func<Texture, RenderTexture> copy)
     {
         var pages = RoleRig.Value.Atlas.Pages;
-        return pages.AsParallel().ToDictionary(page => page.Texture, page => CopyAtShownSize(page.Texture));
+        return pages.AsParallel().ToDictionary(page => page.Texture, page => copy(page.Texture));
+    }
+
+    /// <summary>
+    /// Copies her rig's pages whole, off the main thread, for figures about to be set up, a set for each, which their
+    /// <see cref="OnInit"/> takes instead of decoding the pages there.
+    /// </summary>
+    /// <returns>Done in a later frame, once the copies are at hand.</returns>
+    public static IWait CopyPagesAhead(int figures)
+    {
+        int dropped = sparesDropped;
+        List<Job<Dictionary<Texture, RenderTexture>>> sets =
+        [
+            .. Enumerable
+                .Range(0, figures)
+                .Select(_ =>
+                    Background.Run(
+                        () => CopyPages(RenderTexture.CopyOf),
+                        made =>
+                        {
+                            if (dropped != sparesDropped)
+                                DisposeAll(made.Result);
+                            else if (made.Result is { } set)
+                                Spares.Enqueue(set);
+                        }
+                    )
+                ),
+        ];
+        return Wait.Until(() => sets.TrueForAll(set => set.IsDone));
+    }
+
+    /// <summary>Lets go of the copies made ahead that no figure has taken.</summary>
+    public static void DropSpareCopies()
+    {
+        sparesDropped++;
+        while (Spares.TryDequeue(out var set))
+            DisposeAll(set);
     }
 
     /// <summary>Keeps copies of the pages for the first figure to be dressed, in place of any kept before.</summary>
@@ -81,17 +124,22 @@ public sealed partial class RoleSkeletonExt : Component
     {
         isAnyFigureDressed = true;
         var skeleton = skeletonRole.Skeleton;
+        var spare = firstCopies is null && Spares.TryDequeue(out var set) ? set : null;
         foreach (var page in skeleton.Rig.Atlas.Pages)
         {
             var material = skeleton.Materials.First(candidate => candidate.Name == page.Name);
             // Only the first figure's pages come at the size that she is shown at. A second one stands beside her in the
             // vote game alone, which takes both their portraits every round: its pages are kept whole.
-            var copy = TakeFirstCopy(material.Texture) ?? RenderTexture.CopyOf(material.Texture);
+            var copy =
+                TakeFirstCopy(material.Texture)
+                ?? (spare?.Remove(material.Texture, out var made) == true ? made : null)
+                ?? RenderTexture.CopyOf(material.Texture);
             copy.Name = "DrawTargetRenderTex_" + material.Name;
             allMaterialInfo.Add(new SkeletonMatInfo(material, material.Texture, copy));
             material.Texture = copy;
         }
         DisposeAll(firstCopies);
+        DisposeAll(spare);
         firstCopies = null;
 
         // The rig's own pages are drawn nowhere: only the copies are. Another figure decodes them again.
@@ -120,13 +168,14 @@ public sealed partial class RoleSkeletonExt : Component
     }
 
     /// <summary>
-    /// Paints her pages again at full size if they are held smaller, for a screen that takes her portrait: otherwise
-    /// the first portrait would, in the middle of the screen's play.
+    /// Paints her pages again at full size if they are held smaller, off the main thread, for a screen that takes her
+    /// portrait: otherwise the first portrait would, in the middle of the screen's play.
     /// </summary>
-    public void PaintPagesWhole()
+    /// <returns>Done in a later frame.</returns>
+    public IWait PaintPagesWhole()
     {
-        foreach (var info in allMaterialInfo)
-            info.renderTexDrawTarget.HoldWhole();
+        List<Job<bool>> pages = [.. allMaterialInfo.Select(info => info.renderTexDrawTarget.HoldWholeLater())];
+        return Wait.Until(() => pages.TrueForAll(page => page.IsDone));
     }
 
     public void CloseAllDressSlot() =>
