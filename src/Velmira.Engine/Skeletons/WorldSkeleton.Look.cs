@@ -60,6 +60,9 @@ public sealed partial class WorldSkeleton
             Note(motion.M32);
             // The version's bits, so that no count is lost to rounding.
             var texture = sprite.Texture;
+            // Kept in the camera's picture, a sprite in sight is on show all the same.
+            if (slot.Alpha * slot.AnimatedAlpha > 0)
+                texture.NoteShown();
             Note(
                 BitConverter.Int32BitsToSingle(
                     texture is RenderTexture painted ? painted.Version

@@ -1,3 +1,5 @@
+using Velmira.Engine.Ui;
+
 namespace Velmira.Engine.Tests;
 
 public sealed class TextureTests : DrawingTest
@@ -69,6 +71,39 @@ public sealed class TextureTests : DrawingTest
         Host.Step(1);
         Host.Step(1);
         Assert.Equal([0, 100 * 100 * 4], [shown.Bytes, ahead.Bytes]);
+    }
+
+    [Fact]
+    public void A_picture_on_show_in_a_kept_run_of_widgets_stays_over_the_budget_while_one_left_behind_goes()
+    {
+        using var budget = BudgetOf(100 * 100 * 4);
+        using var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+        using var left = Texture.FromEncoded(Paint(100, 100, (_, _) => Green).EncodePng());
+        // A run of two widgets, the shortest that a canvas keeps a picture of.
+        UiPainter.KeepsStillDrawing = true;
+        var canvas = SceneObject.Ui("Canvas").Add<UiCanvas>().UiRect;
+        foreach (var sprite in new[] { new Sprite(shown), null })
+        {
+            var image = SceneObject.Ui("Image", canvas).Add<Image>();
+            (image.UiRect.Size, image.Sprite) = (new Vector2(400), sprite);
+        }
+        try
+        {
+            // Drawn whole, then kept, then laid from what was kept while the other picture is read and let be.
+            for (int frame = 0; frame < 6; frame++)
+            {
+                if (frame == 3)
+                    left.ReadPixels();
+                Host.Step(1);
+                Host.Capture(100).Dispose();
+            }
+            Assert.True(shown.Bytes > 0, "the picture on show was dropped");
+            Assert.Equal(0, left.Bytes);
+        }
+        finally
+        {
+            UiPainter.KeepsStillDrawing = false;
+        }
     }
 
     [Fact]

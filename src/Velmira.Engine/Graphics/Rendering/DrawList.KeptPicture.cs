@@ -330,11 +330,15 @@ internal sealed partial class DrawList
                 return false;
 
             var texture = sprite.Sprite?.Texture;
+            var onScreen = sprite.Extent is { } place ? OnScreen(view, world, place) : SKRectI.Empty;
+            // Drawn only where something changes, it is still on show: dropped meanwhile, it would decode again then.
+            if (!onScreen.IsEmpty)
+                texture?.NoteShown();
             now.Add(
                 new Look(
                     sprite,
                     item,
-                    sprite.Extent is { } place ? OnScreen(view, world, place) : SKRectI.Empty,
+                    onScreen,
                     world,
                     sprite.Extent,
                     Sprite: sprite.Sprite,

@@ -28,6 +28,8 @@ internal sealed class DeviceCopies
 
     public bool Has(int level) => images[level] is not null;
 
+    public bool IsEmpty => Array.TrueForAll(images, image => image is null);
+
     /// <summary>The copy of a level on this device; null if it has none.</summary>
     public SKImage? Find(GRContext on, int level) => on == device ? images[level] : null;
 

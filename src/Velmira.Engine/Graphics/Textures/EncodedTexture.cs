@@ -184,6 +184,24 @@ internal sealed class EncodedTexture : Texture
             use(ImageFor(scale));
     }
 
+    internal override void NoteShown()
+    {
+        // A picture that another thread is decoding or copying is in use already.
+        if (!gate.TryEnter())
+            return;
+        try
+        {
+            if (chain.IsEmpty && onDevice.IsEmpty)
+                return;
+            LastUse = TextureBudget.NextUse();
+            drawnFrame = Clock.Frame;
+        }
+        finally
+        {
+            gate.Exit();
+        }
+    }
+
     internal override SKImage? Ready(int level)
     {
         lock (gate)

@@ -19,6 +19,8 @@ internal sealed class MipChain
 
     public SKImage? Find(int level) => images[level];
 
+    public bool IsEmpty => Array.TrueForAll(images, image => image is null);
+
     /// <summary>Makes a level from the nearest larger one, or from <paramref name="original"/> when there is none.</summary>
     public SKImage Get(int level, Func<SKImage> original)
     {

@@ -182,6 +182,12 @@ public abstract class Texture : IDisposable
     /// <summary>The picture halved <paramref name="level"/> times if that copy is at hand; null if it is not.</summary>
     internal virtual SKImage? Ready(int level) => null;
 
+    /// <summary>
+    /// Counts the picture as drawn in this frame though it was not: it is on show in a picture kept of the view or of
+    /// a canvas, which draws it again, in part, whenever something near it changes.
+    /// </summary>
+    internal virtual void NoteShown() { }
+
     /// <summary>The picture halved <paramref name="level"/> times.</summary>
     private protected abstract SKImage Level(int level);
 

@@ -166,6 +166,9 @@ public static class UiPainter
         var extent = SKRectI.Empty;
         if (!reach.IsEmpty && widget.Paints)
         {
+            // A widget in a run laid from its picture is on show all the same.
+            if (widget is IShowsSprite { Sprite.Texture: { } texture })
+                texture.NoteShown();
             // Smoothing may touch the pixel beyond an edge.
             extent = SKRectI.Ceiling(SKRect.Inflate(reach, 1, 1), outwards: true);
             extent.Intersect(device);

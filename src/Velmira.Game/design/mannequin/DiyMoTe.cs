@@ -75,11 +75,23 @@ public sealed partial class DiyMoTe : SceneSingleton<DiyMoTe>
     {
         FirstDressType = firstDressType;
         gameCameraController.OnInit();
+        PreparePictures();
         InitIconFigure();
         Show();
         this.RegHandler<int, ERanSeUITag, Color>(E.OnClickColorCard, OnClickColorCard);
         this.RegHandler<BaseTool?>(E.OnSelectedRanSeHintCard, OnSelectedRanSeHintCard);
         this.RegHandler(E.OnCloseColorPanel, RefreshColor);
+    }
+
+    /// <summary>
+    /// Decodes the mannequin's pictures off the main thread and keeps them while she stands: the camera turns to her
+    /// only once a garment is chosen, and her body would otherwise be decoded in the frame that first shows the editor.
+    /// </summary>
+    private void PreparePictures()
+    {
+        var pictures = TexturePreparation.Shown(Object);
+        this.DestroyHook(TextureBudget.Hold(pictures).Dispose);
+        TexturePreparation.Prepare(pictures, Viewport.PixelScale);
     }
 
     public void Show()

@@ -6,6 +6,9 @@ public sealed partial class StartPage : SceneSingleton<StartPage>
     private float? _loadProgress;
     private Tween? opening;
 
+    // The page's pictures, held decoded for its next opening.
+    private IDisposable? _prepared;
+
     public bool IsOpen => page.Object.IsActive;
 
     public void Open(float targetValue, float duration, bool isAutoRefreshTextHint)
@@ -26,6 +29,21 @@ public sealed partial class StartPage : SceneSingleton<StartPage>
         loadProgressBar.HideTextHint();
         page.Hidden();
         UIMgr.Ins.IsCovered = false;
+        _prepared?.Dispose();
+        _prepared = null;
+    }
+
+    /// <summary>
+    /// Decodes the page's pictures off the main thread and keeps them until it has opened and closed again, for a
+    /// page that is about to cover the game, as at the end of a task: its art, let go of since the start, would
+    /// otherwise be decoded in the frame that shows it.
+    /// </summary>
+    public void PrepareToOpen()
+    {
+        var pictures = TexturePreparation.Shown(page.Object);
+        _prepared?.Dispose();
+        _prepared = TextureBudget.Hold(pictures);
+        TexturePreparation.Prepare(pictures, Viewport.PixelScale);
     }
 
     protected override void OnWake()

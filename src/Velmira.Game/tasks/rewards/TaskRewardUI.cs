@@ -72,6 +72,8 @@ public sealed partial class TaskRewardUI : BaseUI
                 AssetData.SetHavingAsset(card.rewardContent, EAssetSource.Task);
         }
         bool isFlying = UIMgr.Ins.GetUI<RewardFlyEffectUI>()?.IsPlaying == true;
+        // The title page covers the way back to the map.
+        StartPage.Ins.PrepareToOpen();
         this.StartTimer(
             () =>
             {
