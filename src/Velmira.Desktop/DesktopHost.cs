@@ -98,6 +98,7 @@ public sealed class DesktopHost : IHost, IDisposable
         speaker.Feed(seconds);
         Window.Draw(Runtime.Draw);
         NativeHeap.GiveBackNowAndThen();
+        session.CheckServer();
     }
 
     public void Dispose()

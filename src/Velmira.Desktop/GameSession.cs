@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 using Velmira.Engine.Storage;
 using Velmira.Game;
@@ -14,18 +15,24 @@ public sealed class GameSession : IDisposable
     private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(5);
 
     private readonly BuildSettings settings;
+    private readonly Socket? listener;
     private readonly Task<GameServer>? server;
     private string? scratchFolder;
 
-    /// <summary>Starts the game's own server, if it needs one, and its first pictures, while the caller opens a window.</summary>
+    /// <summary>
+    /// Starts the game's own server, if it needs one, and its first pictures, while the caller opens a window. The
+    /// server's port is taken at once, so that the game can send its first requests while the server starts.
+    /// </summary>
     public GameSession(BuildSettings settings, string shippedFolder, string dataFolder, TimeProvider calendar)
     {
         this.settings = settings;
         ShippedFolder = shippedFolder;
         if (settings.NeedsEmbeddedServer)
         {
+            listener = ServerOptions.ListenOnLoopback();
+            ServerAddress = ServerOptions.AddressOf(listener);
             server = Task.Run(() => StartServer(Path.Combine(dataFolder, "server"), calendar));
-            server.ContinueWith(started => WarmUp(started.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+            _ = Task.Run(() => WarmUp(ServerAddress));
         }
         VelmiraGame.Prepare(settings, shippedFolder, dataFolder);
     }
@@ -38,16 +45,24 @@ public sealed class GameSession : IDisposable
     public void Launch()
     {
         Services.Install();
-        VelmiraGame.Launch(() => server is null ? settings : settings.WithServer(ServerAddress));
+        VelmiraGame.Launch(() => ServerAddress is null ? settings : settings.WithServer(ServerAddress));
     }
 
-    /// <summary>Waits for the game's own server to take requests.</summary>
-    internal string ServerAddress => WaitForServer(server ?? throw new InvalidOperationException("No server here."));
+    /// <summary>Where the game's own server takes requests, or will once it has started.</summary>
+    internal string? ServerAddress { get; }
+
+    /// <summary>The game cannot go on once its own server has failed to start: the host asks after every frame.</summary>
+    internal void CheckServer()
+    {
+        if (server is { IsFaulted: true, Exception.InnerException: var error })
+            throw new StartUpException($"Its server did not start: {error?.Message}", error);
+    }
 
     public void Dispose()
     {
         if (server is { IsCompletedSuccessfully: true })
             server.Result.DisposeAsync().AsTask().Wait();
+        listener?.Dispose();
         if (scratchFolder is not null)
             Directory.Delete(scratchFolder, recursive: true);
     }
@@ -56,43 +71,42 @@ public sealed class GameSession : IDisposable
     {
         try
         {
-            return await GameServer.StartAsync(new ServerOptions(ShippedFolder, folder) { Clock = calendar });
+            try
+            {
+                return await GameServer.StartAsync(Options(folder));
+            }
+            catch (Exception error) when (error.IsFileError() || error is SqliteException)
+            {
+                // A data folder that cannot be written costs this visit's contest entries, as it costs its save, and
+                // not the game; the save's own notice tells the player.
+                scratchFolder = Directory.CreateTempSubdirectory("velmira-server-").FullName;
+                return await GameServer.StartAsync(Options(scratchFolder));
+            }
         }
-        catch (Exception error) when (error.IsFileError() || error is SqliteException)
+        catch
         {
-            // A data folder that cannot be written costs this visit's contest entries, as it costs its save, and
-            // not the game; the save's own notice tells the player.
-            scratchFolder = Directory.CreateTempSubdirectory("velmira-server-").FullName;
-            return await GameServer.StartAsync(new ServerOptions(ShippedFolder, scratchFolder) { Clock = calendar });
+            // What waits in the socket's queue is refused, not left to time out.
+            listener!.Dispose();
+            throw;
         }
+
+        ServerOptions Options(string data) => new(ShippedFolder, data) { Listener = listener, Clock = calendar };
     }
 
     /// <summary>
-    /// Asks the new server the time, so that the pipeline that every request goes through is built while the window
-    /// opens, and not while the game waits for its first answers.
+    /// Asks the server the time as it starts, so that the pipeline that every request goes through, on both sides, is
+    /// built while the window opens, and not while the game waits for its first answers.
     /// </summary>
-    private static async Task WarmUp(GameServer started)
+    private static async Task WarmUp(string address)
     {
         using var client = new HttpClient { Timeout = WarmUpPatience };
         try
         {
-            await client.GetAsync(started.Address + "/api/time-ticks").ConfigureAwait(false);
+            await client.GetAsync(address + "/api/time-ticks").ConfigureAwait(false);
         }
         catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
         {
             // The game's own requests will meet whatever went wrong, and report it.
-        }
-    }
-
-    private static string WaitForServer(Task<GameServer> starting)
-    {
-        try
-        {
-            return starting.GetAwaiter().GetResult().Address;
-        }
-        catch (Exception error)
-        {
-            throw new StartUpException($"Its server did not start: {error.Message}", error);
         }
     }
 }

@@ -18,8 +18,7 @@ public static class VelmiraGame
 
     /// <summary>Builds the start scene; <see cref="GameRoot"/> takes it from there in the first frame.</summary>
     /// <param name="settings">
-    /// Asked for once the scene is built, as nothing before needs an address: the game's own server may still be
-    /// starting until then.
+    /// Asked for once the scene is built, as nothing before needs an address.
     /// </param>
     public static void Launch(Func<BuildSettings> settings)
     {
@@ -41,8 +40,7 @@ public static class VelmiraGame
         Platform.Samples.SampleScenes.Register();
 
         AppConst.Settings = settings();
-        // Not before: the scene has waited for the game's own server, which starts on the same workers. The first label
-        // is drawn some frames on.
+        // The first label is drawn some frames on.
         _ = TextWarmUp.Start();
         // A developer's build may start in one of the test scenes in place of the game.
         if (AppConst.Settings.StartScene != "")

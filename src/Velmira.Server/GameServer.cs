@@ -71,7 +71,14 @@ public sealed class GameServer : IAsyncDisposable
     private static WebApplication CreateApplication(ServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls.Split(';'));
+        builder.WebHost.UseKestrelCore();
+        if (options.Listener is { } listener)
+        {
+            builder.WebHost.UseUrls(ServerOptions.AddressOf(listener));
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
+        }
+        else
+            builder.WebHost.UseUrls(options.Urls.Split(';'));
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = ApiRequest.LargestBody);
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Error);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();

@@ -25,4 +25,29 @@ public sealed class GameSessionTests : IDisposable
 
         Assert.Equal("", File.ReadAllText(blocked));
     }
+
+    [Fact]
+    public async Task AServerThatCannotStartRefusesWhatWasSentToItAndStopsTheGame()
+    {
+        using var session = new GameSession(
+            new BuildSettings(),
+            Path.Combine(root, "no content"),
+            Path.Combine(root, "data"),
+            TimeProvider.System
+        );
+        // Refused at once, not left waiting in the socket's queue.
+        using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
+        await Assert.ThrowsAsync<HttpRequestException>(() =>
+            http.GetStringAsync($"{session.ServerAddress}/api/time-ticks")
+        );
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var failure = Record.Exception(session.CheckServer);
+        while (failure is null && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            await Task.Delay(10);
+            failure = Record.Exception(session.CheckServer);
+        }
+        Assert.StartsWith("Its server did not start", Assert.IsType<StartUpException>(failure).Message);
+    }
 }
