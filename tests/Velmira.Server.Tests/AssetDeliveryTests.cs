@@ -55,6 +55,37 @@ public class AssetDeliveryTests : TestServer
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_update_in_the_cache_leaves_the_shipped_catalog_and_the_downloads_in_use(bool truncated)
+    {
+        using var host = Launch(publish: true);
+        Update(host);
+        Assert.Equal("new", Finish(host, AssetSystem.Load<string>(Dress), release: true).Result);
+        var update = Directory.GetFiles(Cache, "catalog_*.json").Single();
+        var download = Directory.GetFiles(Cache, "*.bundle").Single();
+        var bytes = File.ReadAllBytes(update);
+        if (truncated)
+            bytes = bytes[..(bytes.Length / 2)];
+        else
+            new Random(bytes.Length).NextBytes(bytes);
+        File.WriteAllBytes(update, bytes);
+
+        var served = Address;
+        Address = "http://127.0.0.1:1";
+        AssetSystem.ReadAhead(Shipped, Cache);
+        Initialize(host);
+        Assert.Equal("old", Finish(host, AssetSystem.Load<string>(Dress), release: true).Result);
+        Assert.True(File.Exists(download), "the download waits for the next update");
+
+        Address = served;
+        Initialize(host);
+        Update(host);
+        Assert.Equal("new", Finish(host, AssetSystem.Load<string>(Dress)).Result);
+        Assert.Equal([download], Directory.GetFiles(Cache, "*.bundle"));
+    }
+
+    [Theory]
     [InlineData("""[{"Name":"../escape","Hash":"00","Size":1,"Keys":["a"]}]""")]
     [InlineData("""[{"Name":"a","Hash":"/../../b","Size":1,"Keys":["a"]}]""")]
     [InlineData("""[{"Name":"a"}]""")]

@@ -26,7 +26,17 @@ public class ConfigPackTests
     [InlineData(Copy.Missing, Copy.Missing, Copy.Good, Source.Shipped)]
     [InlineData(Copy.Garbled, Copy.Garbled, Copy.Good, Source.Shipped)]
     [InlineData(Copy.Garbled, Copy.Garbled, Copy.Garbled, Source.None)]
-    public void TakesTheFirstCopyThatOpens(Copy served, Copy cached, Copy shipped, Source expected) =>
+    // Read ahead as well, as the game has the copies on disk read while its window opens.
+    [InlineData(Copy.Good, Copy.Garbled, Copy.Good, Source.Server, true)]
+    [InlineData(Copy.Garbled, Copy.Garbled, Copy.Good, Source.Shipped, true)]
+    [InlineData(Copy.Garbled, Copy.Garbled, Copy.Garbled, Source.None, true)]
+    public void TakesTheFirstCopyThatOpens(
+        Copy served,
+        Copy cached,
+        Copy shipped,
+        Source expected,
+        bool readAhead = false
+    ) =>
         Isolated.Run(host =>
         {
             byte[] pack = File.ReadAllBytes(
@@ -47,6 +57,8 @@ public class ConfigPackTests
             AppConst.Settings = Settings() with { ContentServer = server.Address };
             string cachePath = AppConst.AssetCachePath($"/Download/{AppConst.CurVersion}/{ConfigMgr.PackFile}");
             Write(cachePath, Bytes(cached));
+            if (readAhead)
+                ConfigMgr.ReadAhead(AppConst.Settings.PackPassword, host.DataFolder, host.ShippedFolder);
 
             bool answered = false;
             ConfigPack? loaded = null;
