@@ -68,7 +68,7 @@ public sealed class Camera : Component
             else
             {
                 // Painted again in every frame, the target needs no more pixels than the last frame showed of it.
-                camera.Target.HoldAsViewed();
+                camera.Target.HoldAsViewed(size);
                 camera.Render(camera.Target);
             }
         }
