@@ -64,6 +64,39 @@ public sealed class CameraTests : DrawingTest
     }
 
     [Fact]
+    public void A_live_target_is_painted_at_the_size_it_is_shown_at_and_whole_once_it_is_shown_whole()
+    {
+        // A view of a green square on red, far from the screen's camera, shown over the whole screen.
+        var live = new SceneObject("Live").Add(new Camera { Size = 5, Background = Red });
+        live.Transform.Position = new Vector3(100, 0, -10);
+        Square(Green, 10, x: 95);
+        using var target = live.Target = new RenderTexture(400, 400, "Live");
+        var shown = new SceneObject("Shown").Add<SpriteRenderer>();
+        (shown.Sprite, shown.Size) = (new Sprite(target), new Vector2(10));
+
+        // The screen's colours a quarter of the way across, and three quarters.
+        (SkiaSharp.SKColor, SkiaSharp.SKColor) Screen(int width)
+        {
+            using var screen = Host.Capture(width);
+            int middle = screen.Height / 2;
+            return (screen.GetPixel(screen.Width / 4, middle), screen.GetPixel(screen.Width * 3 / 4, middle));
+        }
+        var greenOnRed = (Green.ToSkia(), Red.ToSkia());
+
+        // Shown at less than half its size, it is painted at half from the next frame on, and still reads whole.
+        Screen(100);
+        Assert.Equal(greenOnRed, Screen(100));
+        Assert.Equal(1, target.HeldLevel);
+        var read = target.ReadPixels();
+        Assert.Equal((400, Green, Red), (read.Width, read[100, 200], read[300, 200]));
+
+        // Shown larger than it is, it gets all its pixels again.
+        Screen(400);
+        Assert.Equal(greenOnRed, Screen(400));
+        Assert.Equal(0, target.HeldLevel);
+    }
+
+    [Fact]
     public void Sorting_goes_by_layer_then_order_and_the_layer_mask_hides()
     {
         var red = Square(Red, 2, order: 5);

@@ -66,7 +66,11 @@ public sealed class Camera : Component
             if (camera.Target is null)
                 camera.Render(screen, size);
             else
+            {
+                // Painted again in every frame, the target needs no more pixels than the last frame showed of it.
+                camera.Target.HoldAsViewed(size);
                 camera.Render(camera.Target);
+            }
         }
     }
 

@@ -28,6 +28,10 @@ public sealed partial class RenderTexture
     private int keptHalvings;
     private bool isSized;
 
+    // The largest size asked for on the drawing thread since a camera last painted the texture, as an absolute level.
+    private int askedSinceViewed = int.MaxValue;
+    private bool isViewed;
+
     /// <summary>
     /// The level that the pixels are held at: 0 at full size, 1 at half, and so on. A draw at a larger size paints them
     /// again at its size first; a texture drawn only smaller for a while lets go of the larger pixels.
@@ -156,10 +160,32 @@ public sealed partial class RenderTexture
             stroke.Texture is null or EncodedTexture or PixelTexture && stroke.Material is null
         );
 
+    /// <summary>
+    /// Holds the pixels, unpainted, at the largest size that they were asked for at since the last call, if that is
+    /// another: for a camera's live target, which is painted all over again in every frame, so that a view shown at
+    /// half size is painted, and sent to the graphics device, at half, and one shown larger gets more pixels from the
+    /// next frame on. Not asked for meanwhile, it keeps its size; before it is first shown, it needs no more pixels
+    /// than the screen would show of it whole.
+    /// </summary>
+    /// <param name="screen">The size of the screen, in pixels.</param>
+    internal void HoldAsViewed(Vector2 screen)
+    {
+        int level = askedSinceViewed;
+        askedSinceViewed = int.MaxValue;
+        if (level == int.MaxValue && !isViewed)
+            level = LevelFor(Math.Min(screen.X / Width, screen.Y / Height));
+        isViewed = true;
+        if (level != int.MaxValue && level != HeldLevel)
+            HoldAt(MakeSurface(Width, Height, level), level);
+    }
+
     /// <summary>Notes a level asked for; on the drawing thread, one larger than is held is painted first.</summary>
     private void NoteWanted(int level)
     {
-        if (strokes is null || !TextureBudget.IsDrawingThread)
+        if (!TextureBudget.IsDrawingThread)
+            return;
+        askedSinceViewed = Math.Min(askedSinceViewed, level);
+        if (strokes is null)
             return;
         if (!isSized)
         {
