@@ -35,6 +35,9 @@ public sealed class FlakyServer : IAsyncDisposable
         relay.listener.Prefixes.Add(relay.Address + "/");
         relay.listener.Start();
         _ = Task.Run(relay.Serve);
+        // The first call through a cold relay and server is slow on a busy machine: slow enough for the game's two
+        // seconds of patience with the clock. A server that has been up for a while answers at once.
+        (await Http.GetAsync(relay.Address + "/api/time-ticks")).EnsureSuccessStatusCode();
         return relay;
     }
 

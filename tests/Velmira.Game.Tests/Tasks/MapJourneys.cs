@@ -66,6 +66,45 @@ public class MapJourneys
             new Setup { SlowestLoad = slowestLoad }
         );
     }
+
+    [Fact]
+    public void AClientOutOfSightIsPointedAtFromWithinTheScreen() =>
+        Installation.PlayOnce(player =>
+        {
+            var menu = player.StartAsReturningPlayer();
+            TaskFixture.Load(3, 2);
+            player.Tap(menu.btnMap);
+            var map = player.WaitFor<MapUI>();
+            // Frame by frame, from before the arrows first show until after: none is ever drawn off the edge.
+            for (int frame = 0; frame < 600 && !map.IsEndOpenAnim; frame++)
+                StepAndLookAtTheArrows();
+            for (int frame = 0; frame < 90; frame++)
+                StepAndLookAtTheArrows();
+
+            player.Drag(new Vector2(200, 1300), new Vector2(1200, 1300));
+            player.Drag(new Vector2(200, 1300), new Vector2(1200, 1300));
+            player.Wait(0.2f);
+            Assert.Single(map.allTaskCard, card => card.leftEdge.Position.X > Viewport.Size.X);
+            var shown = Assert.Single(Shown());
+            Assert.InRange(shown.UiRect.WorldRect.Center.X, Viewport.Size.X * 3 / 4, Viewport.Size.X);
+            player.Snapshot("map-client-out-of-sight");
+
+            static IEnumerable<CardHint> Shown() =>
+                Scene.FindAll<CardHint>().Where(hint => hint.Object.IsActiveInScene && hint.Transform.WorldScale.X > 0);
+
+            void StepAndLookAtTheArrows()
+            {
+                player.Host.Step();
+                foreach (var hint in Shown())
+                {
+                    var bounds = hint.UiRect.WorldRect;
+                    Assert.True(
+                        bounds.Min.X >= 0 && bounds.Max.X <= Viewport.Size.X,
+                        $"An arrow is drawn at {bounds}, off the screen's side."
+                    );
+                }
+            }
+        });
 }
 
 public class DailyRewardJourneys

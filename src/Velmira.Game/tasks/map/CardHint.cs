@@ -50,7 +50,12 @@ public sealed class CardHint : Component
         card.StartTimer(() => Object.IsActive = true, ShowDelay);
     }
 
-    protected override void OnFixedStep()
+    // Placed as soon as it shows, too: until its first step it would stand at the edge, half off the screen.
+    protected override void OnEnable() => Follow();
+
+    protected override void OnFixedStep() => Follow();
+
+    private void Follow()
     {
         if (!_taskCard.IsAlive() || _taskCard.IsLock)
         {
