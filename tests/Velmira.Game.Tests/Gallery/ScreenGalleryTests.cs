@@ -58,7 +58,9 @@ public class ScreenGalleryTests
             var priced = AssetData.AllAssetConfig.Where(row => row.unlockCondition == EUnlockCondition.Dollar);
             var dress = priced.First(row => row.assetType == Const.LianYiQun);
             var hair = priced.First(row => row.assetType == Const.TouFa);
-            Show(player, new BuyAllUI.Args([(dress, 1), (hair, 2)]));
+            // Garments are missing once each; a design may use one part several times.
+            var part = priced.First(row => Util.IsDiyAsset(row.iconName) && !Util.IsDiyBanXing(row.iconName));
+            Show(player, new BuyAllUI.Args([(dress, 1), (hair, 1), (part, 2)]));
             Show(player, new AssetInfoUI.Args(hair));
             AssetData.GetIcon(
                 dress.iconName,

@@ -15,11 +15,13 @@ public class ShellDialogGallery
                 var priced = AssetData.AllAssetConfig.Where(row => row.unlockCondition == EUnlockCondition.Dollar);
                 var dress = priced.First(row => row.assetType == Const.LianYiQun);
                 var hair = priced.First(row => row.assetType == Const.TouFa);
+                // Garments are missing once each; a design may use one part several times.
+                var part = priced.First(row => Util.IsDiyAsset(row.iconName) && !Util.IsDiyBanXing(row.iconName));
 
                 Show<QuitConfirmUI>(player);
                 Show<RewardAdHintUI>(player);
                 Show(player, new DiamondChangeUI.Args(12));
-                Show(player, new BuyAllUI.Args([(dress, 1), (hair, 2)]));
+                Show(player, new BuyAllUI.Args([(dress, 1), (hair, 1), (part, 2)]));
                 player.Services.Ads.IsStocked = false;
                 Show(player, new RewardAdLoadUI.Args(() => { }));
                 player.Services.Ads.IsStocked = true;
