@@ -7,7 +7,6 @@ namespace Velmira.Desktop;
 
 internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext skia) : IDisplay
 {
-    private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
     // Textures kept on the graphics side, as many screens' worth as a frame of the busiest scene draws: a backdrop,
@@ -18,6 +17,15 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* g
     // A picture that has changed, as the figure's pages do with each garment, leaves its old texture behind, and the
     // budget would keep those until it is full. What no frame has drawn for this long is let go.
     private const long UnusedTextureMilliseconds = 500;
+
+    // Without a stencil, a path that is not a simple shape, such as the dashes of a stitch, is drawn from a mask made
+    // once and kept, rather than stencilled into an atlas. That atlas costs the software driver some fifty
+    // milliseconds to make on the first such path, which falls on the opening of a screen, and more to use.
+    private static readonly GRContextOptions Options = new()
+    {
+        AvoidStencilBuffers = true,
+        AllowPathMaskCaching = true,
+    };
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -30,7 +38,7 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* g
         SDL_GL_SetAttribute(SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GL_DEPTH_SIZE, 0);
     }
 
@@ -44,7 +52,7 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* g
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
-        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        if (functions is null || GRContext.CreateGl(functions, Options) is not { } skia)
         {
             SDL_GL_DestroyContext(gl);
             return null;
@@ -65,7 +73,7 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* g
             ReleaseSurface();
             size = pixels;
             skia.SetResourceCacheLimit(Math.Max(LeastTextureBudget, ScreensOfTextures * 4L * width * height));
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            target = new GRBackendRenderTarget(width, height, 0, 0, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;
         }

@@ -97,11 +97,11 @@ public abstract class Texture : IDisposable
     /// </summary>
     public virtual void Prepare(float scale) { }
 
-    /// <summary>
-    /// The copy of its last draw, or else the copy for a draw at this scale, if it is at hand with nothing to decode or
-    /// make; null when it is not.
-    /// </summary>
-    internal SKImage? ImageToDrawIfReady(float scale) => IfReady(DrawnLevel >= 0 ? DrawnLevel : LevelFor(scale));
+    /// <summary>The level of its last draw, or else the level of a draw at this scale.</summary>
+    internal int LevelToDraw(float scale) => DrawnLevel >= 0 ? DrawnLevel : LevelFor(scale);
+
+    /// <summary>The copy of a level that a draw on the canvas takes, without counting as a draw.</summary>
+    internal SKImage LevelOn(SKCanvas canvas, int level) => LevelToDrawOn(canvas, level);
 
     /// <summary>The copy that a draw at this scale takes on the canvas, which notes the level of a draw on a device.</summary>
     internal SKImage ImageToDrawOn(SKCanvas canvas, float scale)

@@ -8,8 +8,12 @@ namespace Velmira.Engine.Graphics;
 /// </summary>
 public static class TextureUploads
 {
-    // A backdrop and both pages of the figure at the size of a small window; beyond that, the next frame sends more.
-    private const long BytesPerFrame = 24L << 20;
+    // Two backdrops, or a page of the figure, at the size of a small window: some fifteen milliseconds without a
+    // graphics card. Beyond that, the next frame sends more.
+    private const long BytesPerFrame = 12L << 20;
+
+    // The most frames that a wait for what is waiting lasts: out of sight, the window draws no frames to send it in.
+    private const int MostFramesToWait = 6;
 
     // A picture to send at the size of its last draw, or else at a scale; or, for a level of 0 or more, that level if
     // it is at hand.
@@ -44,6 +48,16 @@ public static class TextureUploads
             if (staged.TryGetTarget(out var texture) && !IsWaiting(texture))
                 Waiting.Enqueue((texture, scale, Level: -1));
         }
+    }
+
+    /// <summary>Whether pictures are waiting to be sent in the frames to come.</summary>
+    public static bool HasWaiting => Waiting.Count > 0;
+
+    /// <summary>Waits until what is waiting has been sent, for a few frames at most.</summary>
+    public static IEnumerator Sent()
+    {
+        for (int frame = 0; frame < MostFramesToWait && HasWaiting; frame++)
+            yield return null;
     }
 
     /// <summary>
@@ -114,20 +128,23 @@ public static class TextureUploads
         while (Waiting.TryPeek(out var waiting))
         {
             var texture = waiting.Texture;
-            var image =
-                texture.IsDisposed ? null
-                : waiting.Level >= 0 ? texture.IfReady(waiting.Level)
-                : texture.ImageToDrawIfReady(waiting.Scale);
-            if (image is null)
+            int level = waiting.Level >= 0 ? waiting.Level : texture.LevelToDraw(waiting.Scale);
+            var pixels = texture.IsDisposed ? null : texture.IfReady(level);
+            if (pixels is null)
             {
                 Waiting.Dequeue();
                 continue;
             }
-            if (sent > 0 && sent + image.Info.BytesSize > BytesPerFrame)
+            long bytes = pixels.Info.BytesSize64;
+            if (sent > 0 && sent + bytes > BytesPerFrame)
                 break;
             Waiting.Dequeue();
-            target!.Canvas.DrawImage(image, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear));
-            sent += image.Info.BytesSize;
+
+            // Taken as a draw takes it: a large picture keeps a copy of its own on the device, which a copy of its
+            // pixels sent by any other way would not give it, and lets go of the pixels in main memory.
+            var image = texture.LevelOn(target!.Canvas, level);
+            target.Canvas.DrawImage(image, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear));
+            sent += bytes;
         }
     }
 }

@@ -114,10 +114,25 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
         var declaration = BaseUI.DeclarationOf(typeof(T));
         object ticket = _loading[typeof(T)] = new();
 
-        // What most screens show goes to the graphics device while the screen's template loads.
+        // What most screens show goes to the graphics device while the screen's template loads, a frame's share at a
+        // time, and the screen opens once it is there: its first frame would otherwise send all the rest at once.
         if (!IsCovered)
             TextureUploads.SendStaged(Viewport.PixelScale);
-        return ResMgr.LoadAsync<Template>(declaration.AssetKey, Create, failCb: GiveUp);
+        return ResMgr.LoadAsync<Template>(declaration.AssetKey, CreateOnceSent, failCb: GiveUp);
+
+        void CreateOnceSent(Template template, AssetHandle<Template> handle)
+        {
+            if (TextureUploads.HasWaiting)
+                AfterUploads(template, handle).Start(this);
+            else
+                Create(template, handle);
+        }
+
+        IEnumerator AfterUploads(Template template, AssetHandle<Template> handle)
+        {
+            yield return TextureUploads.Sent();
+            Create(template, handle);
+        }
 
         bool EndLoading() => _loading.GetValueOrDefault(typeof(T)) == ticket && _loading.Remove(typeof(T));
 
