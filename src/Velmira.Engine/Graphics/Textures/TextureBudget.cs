@@ -45,7 +45,7 @@ public static class TextureBudget
                 return;
         }
         TexturePreparation.Prepare([art], scale);
-        TextureUploads.Stage(art);
+        TextureUploads.Stage(art, scale);
     }
 
     /// <summary>

@@ -18,7 +18,7 @@ public static class TextureUploads
     // A picture to send at the size of its last draw, or else at a scale; or, for a level of 0 or more, that level if
     // it is at hand.
     private static readonly Queue<(Texture Texture, float Scale, int Level)> Waiting = [];
-    private static readonly List<WeakReference<Texture>> Staged = [];
+    private static readonly List<(WeakReference<Texture> Texture, float? Scale)> Staged = [];
     private static SKSurface? target;
     private static GRRecordingContext? device;
 
@@ -30,23 +30,26 @@ public static class TextureUploads
     /// between them, such as a backdrop of the stage or a page of the figure: the device lets go of what it has not
     /// drawn for a while.
     /// </summary>
-    public static void Stage(Texture texture) => Staged.Add(new WeakReference<Texture>(texture));
+    /// <param name="scale">Screen pixels to a picture pixel where it is expected to be drawn, when that is known.</param>
+    public static void Stage(Texture texture, float? scale = null) =>
+        Staged.Add((new WeakReference<Texture>(texture), scale));
 
     /// <summary>
-    /// Sends the staged textures on the next frame, at the size of their last draw or else at this one, of those whose
-    /// pixels are at hand then. A page still being painted is left for the next time: its smaller copies are made
-    /// again off the main thread once painting stops, and sending it meanwhile would make them on this one.
+    /// Sends the staged textures on the next frame, of those whose pixels are at hand then: at the size of their last
+    /// draw, or else at the size they were staged for, or else at this one. A page still being painted is left for
+    /// the next time: its smaller copies are made again off the main thread once painting stops, and sending it
+    /// meanwhile would make them on this one.
     /// </summary>
-    /// <param name="scale">Screen pixels to a picture pixel.</param>
+    /// <param name="scale">Screen pixels to a picture pixel, for the textures staged without one.</param>
     public static void SendStaged(float scale)
     {
-        Staged.RemoveAll(staged => !staged.TryGetTarget(out var texture) || texture.IsDisposed);
+        Staged.RemoveAll(staged => !staged.Texture.TryGetTarget(out var texture) || texture.IsDisposed);
         if (!isSending)
             return;
         foreach (var staged in Staged)
         {
-            if (staged.TryGetTarget(out var texture) && !IsWaiting(texture))
-                Waiting.Enqueue((texture, scale, Level: -1));
+            if (staged.Texture.TryGetTarget(out var texture) && !IsWaiting(texture))
+                Waiting.Enqueue((texture, staged.Scale ?? scale, Level: -1));
         }
     }
 
