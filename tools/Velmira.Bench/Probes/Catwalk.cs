@@ -13,6 +13,7 @@ internal static class Catwalk
 {
     private const int Task = 3;
     private const int WheelTurns = 120;
+    private const int AdviceTaps = 10;
 
     // A save of an earlier version that had come as far as the third task: the game itself marks the first two done.
     public static void Run() =>
@@ -62,12 +63,15 @@ internal static class Catwalk
             "the client's card"
         );
         var brief = game.WaitFor<TaskInfoUI>(60);
-        game.Run(60);
-        // Her advice lies over the brief: a tap finishes her line, the next closes it.
-        for (int taps = 0; taps < 6 && (UIMgr.Ins.InGuide || !game.CanTap(brief.btnConfirm)); taps++)
+        bool IsReady() => !UIMgr.Ins.InGuide && game.CanTap(brief.btnConfirm);
+
+        // Her advice lies over the brief: a tap finishes her line, the next closes it. She takes her time in seconds,
+        // which may be any number of frames, and a tap while she comes in goes unheard.
+        game.RunUntil(IsReady, seconds: 1);
+        for (int taps = 0; taps < AdviceTaps && !IsReady(); taps++)
         {
             game.TapAt(Viewport.Size / 2);
-            game.Run(30);
+            game.RunUntil(IsReady, seconds: 1);
         }
 
         game.Tap(brief.btnConfirm);
