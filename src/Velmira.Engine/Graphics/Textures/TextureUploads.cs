@@ -30,7 +30,7 @@ public static class TextureUploads
     /// between them, such as a backdrop of the stage or a page of the figure: the device lets go of what it has not
     /// drawn for a while.
     /// </summary>
-    /// <param name="scale">Screen pixels to a picture pixel where it is expected to be drawn, when that is known.</param>
+    /// <param name="scale">Screen pixels to a picture pixel where it is expected to be drawn, if known.</param>
     public static void Stage(Texture texture, float? scale = null) =>
         Staged.Add((new WeakReference<Texture>(texture), scale));
 
@@ -65,8 +65,8 @@ public static class TextureUploads
 
     /// <summary>
     /// Sends a picture on the next frame at each size that the device drew it in the last frame that drew it there, of
-    /// those whose pixels are at hand then: nothing is decoded or made for it. What is on the device already is only drawn there again, which keeps
-    /// it there, and its pixels in the budget, for a while longer.
+    /// those whose pixels are at hand then: nothing is decoded or made for it. What is on the device already is only
+    /// drawn there again, which keeps it there, and its pixels in the budget, for a while longer.
     /// </summary>
     public static void SendIfAtHand(Texture texture)
     {
