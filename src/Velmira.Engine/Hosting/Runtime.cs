@@ -60,6 +60,7 @@ public static class Runtime
     {
         Viewport.PixelScale = size.X / Viewport.Width;
         TextureUploads.Upload(canvas);
+        PictureAtlas.Shared.Gather(canvas);
         canvas.Clear(SKColors.Black);
         Camera.RenderAll(canvas, size);
         UiPainter.DrawAll(canvas, size);
@@ -70,6 +71,7 @@ public static class Runtime
         Log.Guard(Quitting);
         Quitting = null;
         Scene.Reset();
+        PictureAtlas.Shared.Dispose();
         Prefs.Close();
         Tween.Reset();
         NativeBridge.Reset();

@@ -337,7 +337,7 @@ public sealed class PaintingTests : UiTest
     {
         public SceneObject? Hidden;
 
-        protected override void Draw(SKCanvas canvas, float alpha)
+        protected internal override void Draw(SKCanvas canvas, float alpha)
         {
             if (Hidden is { } hidden)
                 hidden.IsActive = true;

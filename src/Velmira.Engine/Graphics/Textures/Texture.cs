@@ -75,7 +75,11 @@ public abstract class Texture : IDisposable
         float x = (float)image.Width / Width;
         float y = (float)image.Height / Height;
         var part = new SKRect(source.Left * x, source.Top * y, source.Right * x, source.Bottom * y);
-        canvas.DrawImage(image, part, destination, Smooth, paint);
+        // A page painted again is a new picture each time, which would only crowd the atlas.
+        if (this is RenderTexture)
+            canvas.DrawImage(image, part, destination, Smooth, paint);
+        else
+            PictureAtlas.Shared.Draw(canvas, image, part, destination, Smooth, paint);
     }
 
     /// <summary>The smallest copy that still has a pixel for each screen pixel. Use it at once; do not keep it.</summary>

@@ -45,7 +45,9 @@ internal static class PlateStamps
         int saved = canvas.Save();
         canvas.ResetMatrix();
         Fade.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * 255));
-        canvas.DrawImage(stamp.Picture, wholeX + stamp.Origin.X, wholeY + stamp.Origin.Y, Exact, Fade);
+        var picture = stamp.Picture;
+        var onScreen = SKRect.Create(wholeX + stamp.Origin.X, wholeY + stamp.Origin.Y, picture.Width, picture.Height);
+        PictureAtlas.Shared.Draw(canvas, picture, SKRect.Create(picture.Width, picture.Height), onScreen, Exact, Fade);
         canvas.RestoreToCount(saved);
         return true;
     }
