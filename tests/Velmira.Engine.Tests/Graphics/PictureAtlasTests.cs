@@ -10,7 +10,7 @@ public sealed class PictureAtlasTests
     public void A_picture_drawn_from_its_page_looks_as_it_does_alone_up_to_its_edges()
     {
         using var atlas = new PictureAtlas(onDeviceOnly: false);
-        using var neighbour = Picture(60, 60, (_, _) => SKColors.Black);
+        using var neighbour = Solid(60, 60);
         // Opaque to its edges, so that anything read from beyond them would show.
         using var picture = Picture(40, 30, (x, y) => new SKColor((byte)(x * 6), (byte)(y * 8), 200));
         using var screen = SKSurface.Create(new SKImageInfo(120, 100));
@@ -43,26 +43,25 @@ public sealed class PictureAtlasTests
         // Each is ringed with a copy of its edge pixels.
         int perPage = (PictureAtlas.PageSide / (side + 2)) * (PictureAtlas.PageSide / (side + 2));
         var pictures = Enumerable
-            .Range(0, 4 * perPage + 1)
-            .Select(_ => Picture(side, side, (_, _) => SKColors.Red))
+            .Range(0, PictureAtlas.MostPages * perPage + 1)
+            .Select(_ => Solid(side, side))
             .ToList();
 
-        foreach (var picture in pictures.Take(4 * perPage))
+        foreach (var picture in pictures.Take(PictureAtlas.MostPages * perPage))
             atlas.Find(canvas, picture);
         atlas.Gather(canvas);
-        Assert.Equal(4, atlas.PageCount);
+        Assert.Equal(PictureAtlas.MostPages, atlas.PageCount);
 
-        // All four pages drawn in the frame just gone: the last picture waits for room.
-        for (int page = 0; page < 4; page++)
+        // All the pages drawn in the frame just gone: the last picture waits for room.
+        for (int page = 0; page < PictureAtlas.MostPages; page++)
             Assert.NotNull(atlas.Find(canvas, pictures[page * perPage]));
         Assert.Null(atlas.Find(canvas, pictures[^1]));
         atlas.Gather(canvas);
         Assert.Null(atlas.Find(canvas, pictures[^1]));
 
         // A frame later, the first page is drawn no more and makes room.
-        for (int page = 1; page < 4; page++)
+        for (int page = 1; page < PictureAtlas.MostPages; page++)
             atlas.Find(canvas, pictures[page * perPage]);
-        atlas.Gather(canvas);
         atlas.Gather(canvas);
         Assert.NotNull(atlas.Find(canvas, pictures[^1]));
         Assert.Null(atlas.Find(canvas, pictures[0]));
@@ -75,6 +74,13 @@ public sealed class PictureAtlasTests
         && Math.Abs(a.Green - b.Green) <= 2
         && Math.Abs(a.Blue - b.Blue) <= 2
         && Math.Abs(a.Alpha - b.Alpha) <= 2;
+
+    private static SKImage Solid(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Red);
+        return SKImage.FromBitmap(bitmap);
+    }
 
     private static SKImage Picture(int width, int height, Func<int, int, SKColor> colorAt)
     {

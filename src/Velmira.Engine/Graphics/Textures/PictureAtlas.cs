@@ -13,8 +13,9 @@ internal sealed class PictureAtlas(bool onDeviceOnly) : IDisposable
     public const int PageSide = 1024;
     public const int LargestSide = 256;
 
-    // Some sixteen megabytes at most. When all are full, the page that has gone longest undrawn is emptied.
-    private const int MostPages = 4;
+    // Eight megabytes at most, enough for the icons and card frames of a screen or two. When all are full, the page that
+    // has gone longest undrawn is emptied.
+    public const int MostPages = 2;
 
     // The picture's edge pixels, copied once more around it, so that smoothing at its edge reads what it would read
     // off the picture alone.
