@@ -21,16 +21,18 @@ public sealed class PictureAtlasTests
         atlas.Gather(canvas);
         Assert.NotNull(atlas.Find(canvas, picture));
 
-        // Stretched to a fraction of a pixel, where smoothing reads across the edges.
-        var source = SKRect.Create(picture.Width, picture.Height);
+        // Stretched to a fraction of a pixel, where smoothing reads across the edges; and asked for more than it has.
         var destination = new SKRect(10.3f, 7.6f, 97.9f, 81.2f);
-        canvas.Clear(SKColors.White);
-        canvas.DrawImage(picture, source, destination, Smooth);
-        var alone = Pixels(screen);
-        canvas.Clear(SKColors.White);
-        atlas.Draw(canvas, picture, source, destination, Smooth, null);
-        // The page's coordinates round a little differently; a neighbour or an empty border read would be far off.
-        Assert.All(alone.Zip(Pixels(screen)), pair => Assert.True(Near(pair.First, pair.Second), $"{pair}"));
+        foreach (var source in new[] { SKRect.Create(picture.Width, picture.Height), new SKRect(-5, -5, 45, 35) })
+        {
+            canvas.Clear(SKColors.White);
+            canvas.DrawImage(picture, source, destination, Smooth);
+            var alone = Pixels(screen);
+            canvas.Clear(SKColors.White);
+            atlas.Draw(canvas, picture, source, destination, Smooth, null);
+            // The page's coordinates round a little differently; a neighbour or an empty border read would be far off.
+            Assert.All(alone.Zip(Pixels(screen)), pair => Assert.True(Near(pair.First, pair.Second), $"{pair}"));
+        }
     }
 
     [Fact]

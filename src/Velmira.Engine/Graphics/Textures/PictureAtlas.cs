@@ -34,12 +34,12 @@ internal sealed class PictureAtlas(bool onDeviceOnly) : IDisposable
     /// <summary>The atlas of the frames drawn on a graphics device.</summary>
     public static PictureAtlas Shared { get; } = new(onDeviceOnly: true);
 
-    /// <summary>The pages, for telling what holds the memory.</summary>
+    /// <summary>How many pages it has made.</summary>
     public int PageCount => pages.Count;
 
     /// <summary>
     /// Draws a part of a picture over a rectangle of the canvas, from its page if it is on one. Smoothing may read a
-    /// pixel beyond the part, which on the page is a copy of the part's edge.
+    /// pixel beyond the part: inside the picture, the same pixel as off the picture alone; past its edge, the rim.
     /// </summary>
     public void Draw(
         SKCanvas canvas,
@@ -50,7 +50,14 @@ internal sealed class PictureAtlas(bool onDeviceOnly) : IDisposable
         SKPaint? paint
     )
     {
-        if (Find(canvas, image) is { } found)
+        // Beyond the picture's edges, a page has its neighbours; a hair's breadth is its rim.
+        const float hair = 0.01f;
+        bool isWithin =
+            part.Left >= -hair
+            && part.Top >= -hair
+            && part.Right <= image.Width + hair
+            && part.Bottom <= image.Height + hair;
+        if (isWithin && Find(canvas, image) is { } found)
         {
             part.Offset(found.Origin.X, found.Origin.Y);
             image = found.Page;
