@@ -118,19 +118,17 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
         // time, and the screen opens once it is there: its first frame would otherwise send all the rest at once.
         if (!IsCovered)
             TextureUploads.SendStaged(Viewport.PixelScale);
-        return ResMgr.LoadAsync<Template>(declaration.AssetKey, CreateOnceSent, failCb: GiveUp);
+        return ResMgr.LoadAsync<Template>(
+            declaration.AssetKey,
+            (template, handle) => CreateOnceSent(template, handle).Start(this),
+            failCb: GiveUp
+        );
 
-        void CreateOnceSent(Template template, AssetHandle<Template> handle)
+        // A routine runs at once up to its first wait, so with nothing to send the screen is made right away.
+        IEnumerator CreateOnceSent(Template template, AssetHandle<Template> handle)
         {
             if (TextureUploads.HasWaiting)
-                AfterUploads(template, handle).Start(this);
-            else
-                Create(template, handle);
-        }
-
-        IEnumerator AfterUploads(Template template, AssetHandle<Template> handle)
-        {
-            yield return TextureUploads.Sent();
+                yield return TextureUploads.Sent();
             Create(template, handle);
         }
 
