@@ -96,7 +96,8 @@ public sealed class DesktopHost : IHost, IDisposable
         Window.PumpEvents();
         Runtime.Step(seconds);
         speaker.Feed(seconds);
-        Window.Draw(Runtime.Draw);
+        if (!Runtime.IsPictureHeld)
+            Window.Draw(Runtime.Draw);
         NativeHeap.GiveBackNowAndThen();
         session.CheckServer();
     }

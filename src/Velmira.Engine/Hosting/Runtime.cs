@@ -33,8 +33,21 @@ public static class Runtime
         Prefs.Open(machine.DataFolder);
     }
 
+    /// <summary>Whether the frame just stepped leaves the last picture on screen: see <see cref="HoldPicture"/>.</summary>
+    public static bool IsPictureHeld { get; private set; }
+
+    private static bool wasPictureHeld;
+
+    /// <summary>
+    /// Leaves the last picture on screen for this frame and has the next one drawn: for a frame that has built a
+    /// screen, so that building it and drawing it for the first time take two frames rather than one long one. Two
+    /// frames in a row are never held.
+    /// </summary>
+    public static void HoldPicture() => IsPictureHeld = !wasPictureHeld;
+
     public static void Step(float seconds)
     {
+        (wasPictureHeld, IsPictureHeld) = (IsPictureHeld, false);
         Clock.Advance(seconds);
         Input.BeginFrame();
         NativeBridge.Deliver();
@@ -79,6 +92,7 @@ public static class Runtime
         Input.Reset();
         UiInput.Reset();
         Clock.Reset();
+        (IsPictureHeld, wasPictureHeld) = (false, false);
         host = null;
     }
 }

@@ -13,8 +13,8 @@ internal sealed class MeshPainter(MeshAttachment mesh)
     private static SKPaint? paint;
 
     private readonly SKPoint[] positions = new SKPoint[mesh.Vertices.Length];
-    private readonly SKPoint[] pagePixels = [.. mesh.Vertices.Select(vertex => vertex.PagePixel.ToSkia())];
-    private readonly SKColor[] shades = [.. mesh.Vertices.Select(vertex => Grey(vertex.Brightness))];
+    private readonly SKPoint[] pagePixels = PagePixels(mesh.Vertices);
+    private readonly SKColor[] shades = Shades(mesh.Vertices);
 
     private readonly float unitsPerPagePixel =
         Vector2.Distance(mesh.Vertices[0].Position, mesh.Vertices[^1].Position)
@@ -43,6 +43,24 @@ internal sealed class MeshPainter(MeshAttachment mesh)
         paint.BlendMode = material.Multiplies ? SKBlendMode.Multiply : SKBlendMode.SrcOver;
         MeshDrawing.Draw(canvas, paint, material.Texture, scale, positions, pagePixels, [], plain);
         MeshDrawing.Draw(canvas, paint, material.Texture, scale, positions, pagePixels, shades, shaded);
+    }
+
+    // Loops rather than queries: a query over the rig's own structs is compiled as it first runs, in the frame that
+    // first shows the figure.
+    private static SKPoint[] PagePixels(MeshVertex[] vertices)
+    {
+        var pixels = new SKPoint[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+            pixels[i] = vertices[i].PagePixel.ToSkia();
+        return pixels;
+    }
+
+    private static SKColor[] Shades(MeshVertex[] vertices)
+    {
+        var shades = new SKColor[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+            shades[i] = Grey(vertices[i].Brightness);
+        return shades;
     }
 
     private static SKColor Grey(float brightness) => new Color(brightness, brightness, brightness, 1).ToSkia();

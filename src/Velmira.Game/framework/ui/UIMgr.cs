@@ -54,6 +54,7 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
             screen.OnOpen(args);
             openedCb?.Invoke(screen);
             PreparePictures(screen);
+            Runtime.HoldPicture();
         }
         return null;
     }
@@ -159,6 +160,7 @@ public sealed partial class UIMgr : SceneSingleton<UIMgr>
             screen.OnOpen(args);
             openedCb?.Invoke(screen);
             PreparePictures(screen);
+            Runtime.HoldPicture();
         }
     }
 
