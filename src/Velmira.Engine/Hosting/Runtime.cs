@@ -36,18 +36,19 @@ public static class Runtime
     /// <summary>Whether the frame just stepped leaves the last picture on screen: see <see cref="HoldPicture"/>.</summary>
     public static bool IsPictureHeld { get; private set; }
 
-    private static bool wasPictureHeld;
+    /// <summary>Whether the frame before this one left the last picture on screen.</summary>
+    internal static bool WasPictureHeld { get; private set; }
 
     /// <summary>
     /// Leaves the last picture on screen for this frame and has the next one drawn: for a frame that has built a
     /// screen, so that building it and drawing it for the first time take two frames rather than one long one. Two
     /// frames in a row are never held.
     /// </summary>
-    public static void HoldPicture() => IsPictureHeld = !wasPictureHeld;
+    public static void HoldPicture() => IsPictureHeld = !WasPictureHeld;
 
     public static void Step(float seconds)
     {
-        (wasPictureHeld, IsPictureHeld) = (IsPictureHeld, false);
+        (WasPictureHeld, IsPictureHeld) = (IsPictureHeld, false);
         Clock.Advance(seconds);
         Input.BeginFrame();
         NativeBridge.Deliver();
@@ -92,7 +93,7 @@ public static class Runtime
         Input.Reset();
         UiInput.Reset();
         Clock.Reset();
-        (IsPictureHeld, wasPictureHeld) = (false, false);
+        (IsPictureHeld, WasPictureHeld) = (false, false);
         host = null;
     }
 }

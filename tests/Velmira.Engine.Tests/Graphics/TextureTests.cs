@@ -74,6 +74,32 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void A_picture_left_on_screen_by_a_frame_that_built_a_screen_still_counts_as_shown()
+    {
+        using var budget = BudgetOf(100 * 100 * 4);
+        using var shown = Texture.FromEncoded(Paint(100, 100, (_, _) => Red).EncodePng());
+        using var next = Texture.FromEncoded(Paint(100, 100, (_, _) => Green).EncodePng());
+        Host.Step(1);
+        shown.ReadPixels();
+        new SceneObject("builder").Add<Builder>().StartRoutine(HoldTheNextFrame());
+        Host.Step(1);
+        Assert.True(Runtime.IsPictureHeld);
+
+        // The next screen's picture comes in while the last one drawn is still what the window shows.
+        next.ReadPixels();
+        Host.Step(1);
+        Assert.Equal([100 * 100 * 4, 100 * 100 * 4], [shown.Bytes, next.Bytes]);
+        Host.Step(1);
+        Assert.Equal([0, 100 * 100 * 4], [shown.Bytes, next.Bytes]);
+
+        static IEnumerator HoldTheNextFrame()
+        {
+            yield return null;
+            Runtime.HoldPicture();
+        }
+    }
+
+    [Fact]
     public void A_picture_on_show_in_a_kept_run_of_widgets_stays_over_the_budget_while_one_left_behind_goes()
     {
         using var budget = BudgetOf(100 * 100 * 4);
@@ -368,4 +394,6 @@ public sealed class TextureTests : DrawingTest
     {
         public void Dispose() => restore();
     }
+
+    private sealed class Builder : Component;
 }

@@ -34,7 +34,12 @@ internal static class PlayedGame
             host.Window.Size = Scenes.WindowSize;
             session.Launch();
             var game = new Driver(host);
-            game.WaitUntil(() => !StartPage.Ins.IsOpen && game.Shown<FirstLevelMenuUI>() is not null, 60, "the map");
+            // Drawn as well: the frame that builds a screen leaves the last picture on screen.
+            game.WaitUntil(
+                () => !StartPage.Ins.IsOpen && game.Shown<FirstLevelMenuUI>() is not null && !Runtime.IsPictureHeld,
+                60,
+                "the map"
+            );
             play(game, host);
         }
         finally
@@ -48,9 +53,14 @@ internal static class PlayedGame
     {
         using var save = new SqliteConnection($"Data Source={Path.Combine(data, "save.db")};Pooling=False");
         save.Open();
+        using var command = save.CreateCommand();
+        // A save thrown away afterwards need not wait for the disk: the time until the map is the game's own.
+        command.CommandText = "PRAGMA synchronous = OFF";
+        command.ExecuteNonQuery();
+
         // One transaction, as the game itself writes a frame's changes, and not a flush to disk for every row.
         using var transaction = save.BeginTransaction();
-        using var command = save.CreateCommand();
+        command.Transaction = transaction;
         command.CommandText = "CREATE TABLE prefs (key TEXT PRIMARY KEY, value) WITHOUT ROWID;";
         command.ExecuteNonQuery();
         command.CommandText = "INSERT INTO prefs VALUES ($key, $value)";

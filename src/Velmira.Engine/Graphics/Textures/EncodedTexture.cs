@@ -9,8 +9,9 @@ internal sealed class EncodedTexture : Texture
     // garments of an outfit, which arrive side by side, to be painted one after another.
     private const int FirstDrawPatience = 30;
 
-    // Frames after a draw by the drawing thread for which a picture counts as shown.
-    private const int ShownFrames = 1;
+    // Frames after a draw by the drawing thread for which a picture counts as shown: one more after a frame that drew
+    // nothing, having built a screen, as the picture on screen is still the one drawn before it.
+    private static int ShownFrames => Runtime.WasPictureHeld ? 2 : 1;
 
     private readonly SKData file;
     private readonly long fileBytes;
