@@ -1,8 +1,9 @@
 namespace Velmira.Game.Shell;
 
 /// <summary>
-/// The largest pictures of the first frames: the title page and its logo, and the role's rig behind them. Decoding
-/// them is the longest work of those frames, so it is done off the main thread, ahead of them.
+/// The largest pictures of the first frames: the title page and its logo, the role's rig behind them, and the clouds
+/// that part over the map as it opens. Decoding them is the longest work of those frames, so it is done off the main
+/// thread, ahead of them.
 /// </summary>
 internal static class FirstPictures
 {
@@ -17,7 +18,14 @@ internal static class FirstPictures
 
         // Only once the rig's pages are copied, so that their pixels and the title page's are not all held at once.
         RoleSkeletonExt.StartLoadingRig(afterwards: () =>
-            Parallel.ForEach([(ShellArt.ShopWindow, Covering(ShellArt.ShopWindow)), (ShellArt.Logo, 1f)], Prepare)
+            Parallel.ForEach(
+                [
+                    (ShellArt.ShopWindow, Covering(ShellArt.ShopWindow)),
+                    (ShellArt.Logo, 1f),
+                    (MapArt.Cloud, MapArt.SmallestCloudScale),
+                ],
+                Prepare
+            )
         );
     }
 

@@ -19,6 +19,9 @@ internal static class MapArt
 
     public static Sprite Cloud => BuiltIn.Sprite("ui/map/cloud");
 
+    /// <summary>Layout units to a pixel of the cloud picture in the smallest of the banks.</summary>
+    public const float SmallestCloudScale = 1.5f;
+
     /// <summary>A card's face, by the kind of task.</summary>
     public static Sprite CardFace(ETaskType type) => BuiltIn.Sprite($"ui/map/card-{type}");
 
