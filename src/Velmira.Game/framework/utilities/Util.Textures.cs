@@ -19,14 +19,14 @@ public static partial class Util
 
     public static Texture HorizontalFlipTexture(Texture texture) => texture.Copy(flipX: true);
 
-    /// <summary>Decodes the pictures' pixels off the main thread, so that drawing them next does not.</summary>
+    /// <summary>Decodes the pictures' pixels off the main thread, side by side, so that drawing them next does not.</summary>
     /// <returns>Done in a later frame.</returns>
     public static Job<bool> DecodeOffThread(IEnumerable<Texture> textures)
     {
         Texture[] all = [.. textures];
         return Background.Run(() =>
         {
-            Array.ForEach(all, texture => texture.Decode());
+            Parallel.ForEach(all, texture => texture.Decode());
             return true;
         });
     }

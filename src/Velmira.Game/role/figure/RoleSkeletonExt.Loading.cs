@@ -64,11 +64,17 @@ public sealed partial class RoleSkeletonExt
         List<List<Texture>> allTextures = [];
         List<TextureLoads> holds = [];
         yield return LoadMultipleDressTexture(wanted, allTextures, holds);
+
+        // Decoding is most of the work, and it need not be done on the main thread: the garments are painted once
+        // they are decoded, side by side, elsewhere.
+        List<IDisposable> decoded = [];
+        yield return DecodeAhead([.. allTextures.SelectMany(textures => textures)], decoded);
         foreach (var (iconName, textures) in wanted.Zip(allTextures).Where(item => IsWorn(item.First)))
             PaintItem(iconName, textures, wanted);
 
         // Painted into the pages, the pictures need not stay decoded. The merged region is redrawn from some of them
         // later, and those decode again then.
+        LetGo(decoded);
         holds.ForEach(loads => loads.Release());
     }
 

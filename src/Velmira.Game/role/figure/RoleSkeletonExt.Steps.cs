@@ -93,11 +93,18 @@ public sealed partial class RoleSkeletonExt
     {
         if (!PaintsInSteps)
             yield break;
+        yield return DecodeAhead(textures, decoded);
+        yield return FrameToPaint();
+    }
+
+    /// <summary>Decodes the pictures off the main thread and keeps them decoded until they are let go.</summary>
+    /// <param name="decoded">Gains the hold that keeps the pictures decoded, for the caller to let go once painted.</param>
+    private IEnumerator DecodeAhead(IReadOnlyCollection<Texture> textures, List<IDisposable> decoded)
+    {
         var hold = TextureBudget.Hold(textures);
         _decodedAhead.Add(hold);
         decoded.Add(hold);
         yield return Util.DecodeOffThread(textures);
-        yield return FrameToPaint();
     }
 
     private void LetGo(List<IDisposable> decoded)
