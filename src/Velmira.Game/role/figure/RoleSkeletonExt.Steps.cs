@@ -85,14 +85,12 @@ public sealed partial class RoleSkeletonExt
     }
 
     /// <summary>
-    /// In steps, decodes the pictures off the main thread and then waits for a frame in which nothing else has been
-    /// painted on the figure, since its skin, make-up and clothes arrive side by side. Otherwise it goes on at once.
+    /// Decodes the pictures off the main thread; in steps, then waits for a frame in which nothing else has been
+    /// painted on the figure, since its skin, make-up and clothes arrive side by side.
     /// </summary>
     /// <param name="decoded">Gains the hold that keeps the pictures decoded, for the caller to let go once painted.</param>
     private IEnumerator ReadyToPaint(IReadOnlyCollection<Texture> textures, List<IDisposable> decoded)
     {
-        if (!PaintsInSteps)
-            yield break;
         yield return DecodeAhead(textures, decoded);
         yield return FrameToPaint();
     }
