@@ -68,7 +68,7 @@ public sealed partial class RoleSkeletonExt
         // Decoding is most of the work, and it need not be done on the main thread: the garments are painted once
         // they are decoded, side by side, elsewhere.
         List<IDisposable> decoded = [];
-        yield return DecodeAhead([.. allTextures.SelectMany(textures => textures)], decoded);
+        yield return ReadyToPaint([.. allTextures.SelectMany(textures => textures)], decoded);
         foreach (var (iconName, textures) in wanted.Zip(allTextures).Where(item => IsWorn(item.First)))
             PaintItem(iconName, textures, wanted);
 

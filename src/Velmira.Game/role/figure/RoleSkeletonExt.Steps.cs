@@ -1,7 +1,7 @@
 namespace Velmira.Game.Role;
 
-// A figure that nobody sees while it changes need not be dressed in one frame: it can take an item a frame, and have
-// every picture decoded off the main thread before it is painted.
+// A figure that nobody sees while it changes need not be dressed in one frame: it can take an item a frame, each
+// decoded off the main thread while the one before it is painted.
 public sealed partial class RoleSkeletonExt
 {
     /// <summary>
@@ -91,18 +91,11 @@ public sealed partial class RoleSkeletonExt
     /// <param name="decoded">Gains the hold that keeps the pictures decoded, for the caller to let go once painted.</param>
     private IEnumerator ReadyToPaint(IReadOnlyCollection<Texture> textures, List<IDisposable> decoded)
     {
-        yield return DecodeAhead(textures, decoded);
-        yield return FrameToPaint();
-    }
-
-    /// <summary>Decodes the pictures off the main thread and keeps them decoded until they are let go.</summary>
-    /// <param name="decoded">Gains the hold that keeps the pictures decoded, for the caller to let go once painted.</param>
-    private IEnumerator DecodeAhead(IReadOnlyCollection<Texture> textures, List<IDisposable> decoded)
-    {
         var hold = TextureBudget.Hold(textures);
         _decodedAhead.Add(hold);
         decoded.Add(hold);
         yield return Util.DecodeOffThread(textures);
+        yield return FrameToPaint();
     }
 
     private void LetGo(List<IDisposable> decoded)
