@@ -133,6 +133,31 @@ public sealed class PageSizeTests : DrawingTest
         Assert.Equal([Color.Clear, Red], [pixels[50, 50], pixels[150, 120]]);
     }
 
+    [Fact]
+    public void Strokes_blended_off_the_main_thread_come_out_as_painted_on_it_in_the_same_order()
+    {
+        var art = Texture.FromEncoded(Paint(400, 300, (x, y) => new Color(x / 400f, y / 300f, 0.5f, 1)).EncodePng());
+        using var here = RenderTexture.CopyOf(art);
+        using var elsewhere = RenderTexture.CopyOf(art);
+        _ = elsewhere.ImageFor(0.5f);
+        elsewhere.BlendsElsewhere = true;
+
+        foreach (var page in new[] { here, elsewhere })
+        {
+            page.Draw(Speckles, 0, 0, 300, 200);
+            page.Erase(50, 40, 120, 90);
+            page.Draw(Speckles, 100, 80, 200, 150);
+            page.Draw(Speckles, 20, 30, 64, 48, new Material { Blend = Blend.Multiply });
+            page.Erase(0, 0, 30, 30);
+            page.Draw(Speckles, 10, 10, 40, 40);
+        }
+
+        // Read back, the half size is made from pixels that every stroke is in.
+        Assert.Equal(Bytes(here.ImageFor(0.5f)), Bytes(elsewhere.ImageFor(0.5f)));
+        Assert.False(elsewhere.IsBlending);
+        Assert.Equal(Bytes(here.ImageFor(1)), Bytes(elsewhere.ImageFor(1)));
+    }
+
     private static byte[] Bytes(SkiaSharp.SKImage image)
     {
         using var bitmap = SkiaSharp.SKBitmap.FromImage(image);

@@ -68,10 +68,10 @@ public sealed partial class RenderTexture
     {
         if (IsDisposed || !HasStaleHalvings)
             return null;
-        if (refreshing is not null || settling is not null)
+        if (refreshing is not null || settling is not null || blending is not null)
         {
-            // Painted again while the last refresh was under way, which will come to nothing, or being settled by
-            // the caller: try again later.
+            // Painted again while the last refresh was under way, which will come to nothing, being settled by the
+            // caller, or still being blended: try again later.
             paintedNow.Add(this);
             return null;
         }

@@ -154,11 +154,22 @@ public sealed partial class RenderTexture
 
     // Off the main thread, only pictures that lend their pixels behind a lock are read, and only in the plain way of
     // painting, whose paint is not shared: a material's paint is.
-    private bool CanPaintElsewhere() =>
-        underlay is null or EncodedTexture
-        && strokes!.TrueForAll(stroke =>
-            stroke.Texture is null or EncodedTexture or PixelTexture && stroke.Material is null
-        );
+    private bool CanPaintElsewhere() => underlay is null or EncodedTexture && strokes!.TrueForAll(CanBlendElsewhere);
+
+    private static bool CanBlendElsewhere(Stroke stroke) =>
+        stroke.Texture is null or EncodedTexture or PixelTexture && stroke.Material is null;
+
+    /// <summary>
+    /// Draws a stroke off the main thread. Lent, the pixels stay while they are drawn, whatever the budget does on the
+    /// main thread meanwhile.
+    /// </summary>
+    private static void DrawElsewhere(SKCanvas canvas, Stroke stroke)
+    {
+        var texture = stroke.Texture!;
+        float scale = Math.Max(stroke.Area.Width / texture.Width, stroke.Area.Height / texture.Height);
+        using var plain = new SKPaint { Color = SKColors.White, BlendMode = (SKBlendMode)Blend.Normal };
+        texture.Lend(scale, _ => texture.Draw(canvas, texture.Bounds, stroke.Area, plain));
+    }
 
     /// <summary>
     /// Holds the pixels, unpainted, at the largest size that they were asked for at since the last call, if that is
@@ -267,12 +278,7 @@ public sealed partial class RenderTexture
                 if (stroke.Texture is not { } texture)
                     EraseOn(canvas, stroke.Area);
                 else if (IsElsewhere)
-                {
-                    // Lent, the pixels stay while they are drawn, whatever the budget does on the main thread meanwhile.
-                    float scale = Math.Max(stroke.Area.Width / texture.Width, stroke.Area.Height / texture.Height);
-                    using var plain = new SKPaint { Color = SKColors.White, BlendMode = (SKBlendMode)Blend.Normal };
-                    texture.Lend(scale, _ => texture.Draw(canvas, texture.Bounds, stroke.Area, plain));
-                }
+                    DrawElsewhere(canvas, stroke);
                 else
                 {
                     DrawOn(canvas, stroke);

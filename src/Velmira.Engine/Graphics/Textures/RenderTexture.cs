@@ -24,6 +24,10 @@ public sealed partial class RenderTexture : Texture
     // Smaller copies being made off the main thread, which nothing here may drop until they are in place.
     private Task<SKImage?[]>? settling;
 
+    // Strokes being blended off the main thread, one after another, which whatever else reads or paints the pixels
+    // waits for.
+    private Task? blending;
+
     public RenderTexture(int width, int height, string name = "")
         : base(width, height, name)
     {
@@ -73,9 +77,21 @@ public sealed partial class RenderTexture : Texture
 
     public void Clear(Color color = default)
     {
-        BeginPainting(Bounds).Clear(color.ToSkia());
+        var canvas = BeginPainting(Bounds);
+        FinishBlending();
+        canvas.Clear(color.ToSkia());
         NoteCleared(color);
     }
+
+    /// <summary>
+    /// Whether whole pictures drawn on it from now on are blended off the main thread, in turn, while the main thread
+    /// goes on: for a page painted out of sight, a stroke a frame. Reading the pixels, or painting them in any other
+    /// way, waits for the strokes; letting go of their pictures must wait for <see cref="IsBlending"/>.
+    /// </summary>
+    public bool BlendsElsewhere { get; set; }
+
+    /// <summary>Whether strokes are still being blended off the main thread.</summary>
+    public bool IsBlending => blending is { IsCompleted: false };
 
     /// <summary>
     /// Brings the smaller copies that have been made up to date with what was painted, off the main thread, so that
@@ -97,7 +113,14 @@ public sealed partial class RenderTexture : Texture
     /// <summary>Makes a rectangle of pixels transparent.</summary>
     public void Erase(SKRect area)
     {
-        EraseOn(BeginPainting(area), area);
+        var canvas = BeginPainting(area);
+        if (IsBlending)
+            BlendLater(() => EraseOn(canvas, area));
+        else
+        {
+            FinishBlending();
+            EraseOn(canvas, area);
+        }
         Note(new Stroke(null, area, null));
     }
 
@@ -105,7 +128,14 @@ public sealed partial class RenderTexture : Texture
     public void Draw(Texture texture, SKRect area, Material? material = null)
     {
         var stroke = new Stroke(texture, area, material);
-        DrawOn(BeginPainting(area), stroke);
+        var canvas = BeginPainting(area);
+        if (BlendsElsewhere && CanBlendElsewhere(stroke))
+            BlendLater(() => DrawElsewhere(canvas, stroke));
+        else
+        {
+            FinishBlending();
+            DrawOn(canvas, stroke);
+        }
         Note(stroke);
     }
 
@@ -125,7 +155,9 @@ public sealed partial class RenderTexture : Texture
     public SKCanvas BeginPainting()
     {
         ForgetStrokes();
-        return BeginPainting(Bounds);
+        var canvas = BeginPainting(Bounds);
+        FinishBlending();
+        return canvas;
     }
 
     // No copy is at hand while smaller ones are still being made off the main thread: taking one waits for them.
@@ -153,11 +185,16 @@ public sealed partial class RenderTexture : Texture
         return chain.Get(level, snapshot);
     }
 
-    /// <summary>The canvas, for painting that stays within an area of pixels.</summary>
+    /// <summary>
+    /// The canvas, for painting that stays within an area of pixels, after the strokes being blended off the main
+    /// thread, if any: those are not waited for.
+    /// </summary>
     private SKCanvas BeginPainting(SKRect area)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
-        Settle();
+
+        // Nothing makes smaller copies while strokes are being blended: they would read the pixels.
+        SettleCopies();
 
         // With its snapshot gone first, the surface is painted in place instead of being copied.
         chain.Drop(0);
@@ -204,8 +241,17 @@ public sealed partial class RenderTexture : Texture
         changed.Add(area);
     }
 
-    /// <summary>Waits for the smaller copies being made off the main thread, if any, and puts them in place.</summary>
+    /// <summary>
+    /// Waits for the strokes being blended and the smaller copies being made off the main thread, if any, and puts the
+    /// copies in place.
+    /// </summary>
     private void Settle()
+    {
+        FinishBlending();
+        SettleCopies();
+    }
+
+    private void SettleCopies()
     {
         FinishRefresh();
         if (settling is not { } work)
@@ -216,6 +262,36 @@ public sealed partial class RenderTexture : Texture
             return;
         chain.Replace(work.Result);
         changed.Clear();
+    }
+
+    /// <summary>Blends a stroke off the main thread once those before it are done.</summary>
+    private void BlendLater(Action stroke)
+    {
+        var before = blending ?? Task.CompletedTask;
+        blending = before.ContinueWith(
+            earlier =>
+            {
+                stroke();
+                earlier.GetAwaiter().GetResult();
+            },
+            TaskScheduler.Default
+        );
+    }
+
+    /// <summary>Waits for the strokes being blended off the main thread, if any.</summary>
+    private void FinishBlending()
+    {
+        if (blending is not { } work)
+            return;
+        blending = null;
+        try
+        {
+            work.GetAwaiter().GetResult();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
     }
 
     private protected override void Release()

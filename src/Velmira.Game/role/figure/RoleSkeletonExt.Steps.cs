@@ -1,7 +1,7 @@
 namespace Velmira.Game.Role;
 
 // A figure that nobody sees while it changes need not be dressed in one frame: it can take an item a frame, each
-// decoded off the main thread while the one before it is painted.
+// decoded off the main thread while the one before it is painted, and blended into the pages off it too.
 public sealed partial class RoleSkeletonExt
 {
     /// <summary>
@@ -50,7 +50,9 @@ public sealed partial class RoleSkeletonExt
             next = i + 1 < iconNames.Count ? new Item(this, iconNames[i + 1]) : null;
             yield return ReadyToPaint(item.Textures, item.Decoded);
             if (IsWorn(item.IconName))
-                PaintItem(item.IconName, item.Textures, iconNames, drawsMergedRegion: false);
+                PaintElsewhere(() => PaintItem(item.IconName, item.Textures, iconNames, drawsMergedRegion: false));
+            if (ArePagesBlending)
+                yield return Wait.Until(() => !ArePagesBlending);
 
             LetGo(item.Decoded);
             if (allMergeLayerDress.Contains(Util.GetTypeByIconName(item.IconName) ?? ""))
@@ -79,8 +81,10 @@ public sealed partial class RoleSkeletonExt
                 yield return FrameToPaint();
             if (_isMergedRegionStale || !curMergeDressList.SequenceEqual(garments))
                 break;
-            ChangeAttachmentTexture(garments[i], DressRegions.Merged, isErase: i == 0);
+            PaintElsewhere(() => ChangeAttachmentTexture(garments[i], DressRegions.Merged, isErase: i == 0));
         }
+        if (ArePagesBlending)
+            yield return Wait.Until(() => !ArePagesBlending);
         LetGo(decoded);
     }
 
@@ -96,6 +100,42 @@ public sealed partial class RoleSkeletonExt
         decoded.Add(hold);
         yield return Util.DecodeOffThread(textures);
         yield return FrameToPaint();
+    }
+
+    /// <summary>
+    /// Paints with the pictures blended into the pages off the main thread: they must not be let go of while
+    /// <see cref="ArePagesBlending"/>.
+    /// </summary>
+    private void PaintElsewhere(Action paint)
+    {
+        SetBlendsElsewhere(true);
+        try
+        {
+            paint();
+        }
+        finally
+        {
+            SetBlendsElsewhere(false);
+        }
+    }
+
+    private void SetBlendsElsewhere(bool value)
+    {
+        foreach (var info in allMaterialInfo)
+            info.renderTexDrawTarget.BlendsElsewhere = value;
+    }
+
+    private bool ArePagesBlending
+    {
+        get
+        {
+            foreach (var info in allMaterialInfo)
+            {
+                if (info.renderTexDrawTarget.IsBlending)
+                    return true;
+            }
+            return false;
+        }
     }
 
     private void LetGo(List<IDisposable> decoded)
