@@ -85,8 +85,8 @@ public sealed partial class RenderTexture : Texture
 
     /// <summary>
     /// Whether whole pictures drawn on it from now on are blended off the main thread, in turn, while the main thread
-    /// goes on: for a page painted out of sight, a stroke a frame. Reading the pixels, or painting them in any other
-    /// way, waits for the strokes; letting go of their pictures must wait for <see cref="IsBlending"/>.
+    /// goes on. Drawing or reading the pixels, or painting them in any other way, waits for the strokes; letting go of
+    /// their pictures must wait for <see cref="IsBlending"/>.
     /// </summary>
     public bool BlendsElsewhere { get; set; }
 

@@ -69,11 +69,15 @@ public sealed partial class RoleSkeletonExt
         // they are decoded, side by side, elsewhere.
         List<IDisposable> decoded = [];
         yield return ReadyToPaint([.. allTextures.SelectMany(textures => textures)], decoded);
-        foreach (var (iconName, textures) in wanted.Zip(allTextures).Where(item => IsWorn(item.First)))
-            PaintItem(iconName, textures, wanted);
+        PaintElsewhere(() =>
+        {
+            foreach (var (iconName, textures) in wanted.Zip(allTextures).Where(item => IsWorn(item.First)))
+                PaintItem(iconName, textures, wanted);
+        });
 
         // Painted into the pages, the pictures need not stay decoded. The merged region is redrawn from some of them
         // later, and those decode again then.
+        yield return Blended();
         LetGo(decoded);
         holds.ForEach(loads => loads.Release());
     }
@@ -140,6 +144,7 @@ public sealed partial class RoleSkeletonExt
             yield return ChangeSkinColor(StandInSkin);
         else if (request == _skinRequests)
             yield return PaintSkin(roleId, loads.Arrived, request);
+        yield return Blended();
         loads.Release();
         LetGo(decoded);
         finishCb?.Invoke();
@@ -164,7 +169,8 @@ public sealed partial class RoleSkeletonExt
         List<IDisposable> decoded = [];
         yield return ReadyToPaint([.. loads.Arrived], decoded);
         if (skin == PlainFaceSkin(dressList))
-            ChangeDress([.. loads.Arrived]);
+            PaintElsewhere(() => ChangeDress([.. loads.Arrived]));
+        yield return Blended();
         loads.Release();
         LetGo(decoded);
     }
@@ -209,16 +215,56 @@ public sealed partial class RoleSkeletonExt
             if (request != _skinRequests)
                 yield break;
             isFirst = false;
-            ChangeAttachmentTexture(
-                part,
-                DressRegions.Skin.First(region => Path.GetFileName(region) == part.Name),
-                isErase: true
-            );
+            string region = DressRegions.Skin.First(region => Path.GetFileName(region) == part.Name);
+            PaintElsewhere(() => ChangeAttachmentTexture(part, region, isErase: true));
         }
         if (materialMeiMao is null)
             yield break;
         materialMeiMao.Multiplies = SkinsWithBlendedBrows.Contains(skin);
         materialMeiMao.Alpha = materialMeiMao.Multiplies ? 0.8f : 1;
+    }
+
+    /// <summary>
+    /// Paints with the pictures blended into the pages off the main thread: they must not be let go of while
+    /// <see cref="ArePagesBlending"/>.
+    /// </summary>
+    private void PaintElsewhere(Action paint)
+    {
+        SetBlendsElsewhere(true);
+        try
+        {
+            paint();
+        }
+        finally
+        {
+            SetBlendsElsewhere(false);
+        }
+    }
+
+    private void SetBlendsElsewhere(bool value)
+    {
+        foreach (var info in allMaterialInfo)
+            info.renderTexDrawTarget.BlendsElsewhere = value;
+    }
+
+    /// <summary>Waits for the pictures being blended into the pages off the main thread, which read them till then.</summary>
+    private IEnumerator Blended()
+    {
+        while (ArePagesBlending)
+            yield return null;
+    }
+
+    private bool ArePagesBlending
+    {
+        get
+        {
+            foreach (var info in allMaterialInfo)
+            {
+                if (info.renderTexDrawTarget.IsBlending)
+                    return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>The slots of an item that could not be loaded must not show what was painted there before it.</summary>

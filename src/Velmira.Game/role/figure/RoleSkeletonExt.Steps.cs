@@ -1,7 +1,7 @@
 namespace Velmira.Game.Role;
 
 // A figure that nobody sees while it changes need not be dressed in one frame: it can take an item a frame, each
-// decoded off the main thread while the one before it is painted, and blended into the pages off it too.
+// decoded off the main thread while the one before it is painted.
 public sealed partial class RoleSkeletonExt
 {
     /// <summary>
@@ -51,8 +51,7 @@ public sealed partial class RoleSkeletonExt
             yield return ReadyToPaint(item.Textures, item.Decoded);
             if (IsWorn(item.IconName))
                 PaintElsewhere(() => PaintItem(item.IconName, item.Textures, iconNames, drawsMergedRegion: false));
-            if (ArePagesBlending)
-                yield return Wait.Until(() => !ArePagesBlending);
+            yield return Blended();
 
             LetGo(item.Decoded);
             if (allMergeLayerDress.Contains(Util.GetTypeByIconName(item.IconName) ?? ""))
@@ -83,8 +82,7 @@ public sealed partial class RoleSkeletonExt
                 break;
             PaintElsewhere(() => ChangeAttachmentTexture(garments[i], DressRegions.Merged, isErase: i == 0));
         }
-        if (ArePagesBlending)
-            yield return Wait.Until(() => !ArePagesBlending);
+        yield return Blended();
         LetGo(decoded);
     }
 
@@ -100,42 +98,6 @@ public sealed partial class RoleSkeletonExt
         decoded.Add(hold);
         yield return Util.DecodeOffThread(textures);
         yield return FrameToPaint();
-    }
-
-    /// <summary>
-    /// Paints with the pictures blended into the pages off the main thread: they must not be let go of while
-    /// <see cref="ArePagesBlending"/>.
-    /// </summary>
-    private void PaintElsewhere(Action paint)
-    {
-        SetBlendsElsewhere(true);
-        try
-        {
-            paint();
-        }
-        finally
-        {
-            SetBlendsElsewhere(false);
-        }
-    }
-
-    private void SetBlendsElsewhere(bool value)
-    {
-        foreach (var info in allMaterialInfo)
-            info.renderTexDrawTarget.BlendsElsewhere = value;
-    }
-
-    private bool ArePagesBlending
-    {
-        get
-        {
-            foreach (var info in allMaterialInfo)
-            {
-                if (info.renderTexDrawTarget.IsBlending)
-                    return true;
-            }
-            return false;
-        }
     }
 
     private void LetGo(List<IDisposable> decoded)
