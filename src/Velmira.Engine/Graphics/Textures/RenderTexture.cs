@@ -279,7 +279,7 @@ public sealed partial class RenderTexture : Texture
     }
 
     /// <summary>Waits for the strokes being blended off the main thread, if any.</summary>
-    private void FinishBlending()
+    public void FinishBlending()
     {
         if (blending is not { } work)
             return;

@@ -77,9 +77,11 @@ public sealed partial class RoleSkeletonExt
 
         // Painted into the pages, the pictures need not stay decoded. The merged region is redrawn from some of them
         // later, and those decode again then.
-        yield return Blended();
-        LetGo(decoded);
-        holds.ForEach(loads => loads.Release());
+        LetGoOnceBlended(() =>
+        {
+            LetGo(decoded);
+            holds.ForEach(loads => loads.Release());
+        });
     }
 
     /// <param name="iconNames">The items loaded with it, for the log.</param>
@@ -144,9 +146,11 @@ public sealed partial class RoleSkeletonExt
             yield return ChangeSkinColor(StandInSkin);
         else if (request == _skinRequests)
             yield return PaintSkin(roleId, loads.Arrived, request);
-        yield return Blended();
-        loads.Release();
-        LetGo(decoded);
+        LetGoOnceBlended(() =>
+        {
+            loads.Release();
+            LetGo(decoded);
+        });
         finishCb?.Invoke();
     }
 
@@ -170,9 +174,11 @@ public sealed partial class RoleSkeletonExt
         yield return ReadyToPaint([.. loads.Arrived], decoded);
         if (skin == PlainFaceSkin(dressList))
             PaintElsewhere(() => ChangeDress([.. loads.Arrived]));
-        yield return Blended();
-        loads.Release();
-        LetGo(decoded);
+        LetGoOnceBlended(() =>
+        {
+            loads.Release();
+            LetGo(decoded);
+        });
     }
 
     /// <returns>0 when make-up, or no skin, is worn.</returns>
@@ -252,6 +258,34 @@ public sealed partial class RoleSkeletonExt
     {
         while (ArePagesBlending)
             yield return null;
+    }
+
+    // What to let go of once the pages have blended in the pictures that they still read.
+    private readonly List<Action> _afterBlending = [];
+    private Routine? _lettingGo;
+
+    /// <summary>
+    /// Lets go of pictures once the pages have blended them in, without holding up what follows: the next outfit's
+    /// strokes are blended after these.
+    /// </summary>
+    private void LetGoOnceBlended(Action letGo)
+    {
+        _afterBlending.Add(letGo);
+        if (_lettingGo is not { IsDone: false })
+            _lettingGo = StartRoutine(LetGoWhenBlended());
+    }
+
+    private IEnumerator LetGoWhenBlended()
+    {
+        yield return Blended();
+        LetGoBlended();
+    }
+
+    private void LetGoBlended()
+    {
+        foreach (var letGo in _afterBlending)
+            letGo();
+        _afterBlending.Clear();
     }
 
     private bool ArePagesBlending

@@ -113,6 +113,9 @@ public sealed partial class RoleSkeletonExt
     // A figure put away stops its routines, which would never let go of what they hold.
     protected override void OnDisable()
     {
+        foreach (var info in allMaterialInfo)
+            info.renderTexDrawTarget.FinishBlending();
+        LetGoBlended();
         _decodedAhead.ForEach(hold => hold.Dispose());
         _decodedAhead.Clear();
     }
