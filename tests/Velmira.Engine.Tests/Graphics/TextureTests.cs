@@ -257,6 +257,24 @@ public sealed class TextureTests : DrawingTest
     }
 
     [Fact]
+    public void Smaller_copies_of_a_page_left_alone_after_strokes_blended_off_the_main_thread_are_made_off_it_too()
+    {
+        using var page = RenderTexture.CopyOf(Paint(402, 300, (x, _) => x < 200 ? Red : Blue));
+        page.ImageFor(0.25f);
+        page.BlendsElsewhere = true;
+        page.Draw(Paint(2, 2, (_, _) => Green), 10, 10, 120, 90);
+
+        // Nothing draws the page meanwhile, so nothing else waits for the stroke.
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (page.IfReady(2) is null && patience.Elapsed < TimeSpan.FromSeconds(5))
+            Host.Step();
+        Assert.NotNull(page.IfReady(2));
+
+        using var whole = RenderTexture.CopyOf(page);
+        Assert.Equal(Bytes(whole.ImageFor(0.25f)), Bytes(page.ImageFor(0.25f)));
+    }
+
+    [Fact]
     public void A_prepared_picture_is_decoded_at_the_size_it_will_be_drawn_and_draws_the_same()
     {
         var picture = Texture.FromEncoded(Paint(600, 600, (x, _) => x < 300 ? Red : Blue).EncodePng());

@@ -68,6 +68,10 @@ public sealed partial class RenderTexture
     {
         if (IsDisposed || !HasStaleHalvings)
             return null;
+
+        // Strokes blended in by now are done with, though nothing has drawn the page since.
+        if (!IsBlending)
+            FinishBlending();
         if (refreshing is not null || settling is not null || blending is not null)
         {
             // Painted again while the last refresh was under way, which will come to nothing, being settled by the
