@@ -221,7 +221,7 @@ public sealed partial class RoleSkeletonExt
             if (request != _skinRequests)
                 yield break;
             isFirst = false;
-            string region = DressRegions.Skin.First(region => Path.GetFileName(region) == part.Name);
+            string region = DressRegions.Skin.First(path => Path.GetFileName(path) == part.Name);
             PaintElsewhere(() => ChangeAttachmentTexture(part, region, isErase: true));
         }
         if (materialMeiMao is null)

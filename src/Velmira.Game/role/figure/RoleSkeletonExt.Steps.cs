@@ -51,6 +51,8 @@ public sealed partial class RoleSkeletonExt
             yield return ReadyToPaint(item.Textures, item.Decoded);
             if (IsWorn(item.IconName))
                 PaintElsewhere(() => PaintItem(item.IconName, item.Textures, iconNames, drawsMergedRegion: false));
+
+            // Out of sight there is no hurry: an item's strokes are blended in before the next is painted.
             yield return Blended();
 
             LetGo(item.Decoded);
