@@ -23,6 +23,9 @@ public static class UiTweens
     public static Tween TweenWidth(this UiRect rect, float to, float seconds) =>
         Tween.To(() => rect.Width, to, seconds, width => rect.Width = width).LinkedTo(rect.Object);
 
+    public static Tween TweenHeight(this UiRect rect, float to, float seconds) =>
+        Tween.To(() => rect.Height, to, seconds, height => rect.Height = height).LinkedTo(rect.Object);
+
     /// <summary>The player's drag or wheel ends it.</summary>
     public static Tween TweenHorizontal(this ScrollView view, float to, float seconds) =>
         view.Glide(Tween.To(() => view.HorizontalPosition, to, seconds, at => view.HorizontalPosition = at));

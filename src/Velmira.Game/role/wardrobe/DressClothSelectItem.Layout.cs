@@ -45,7 +45,12 @@ public sealed partial class DressClothSelectItem
             Box(
                     FootWidth,
                     84,
-                    SelectObj = Surface(Looks.Badge(Tone.Pink), 0, 84, SelectIcon = Kit.Icon(Glyphs.Check, 54))
+                    SelectObj = Surface(
+                            Looks.Badge(Tone.Pink),
+                            0,
+                            MarkerHeight,
+                            SelectIcon = Kit.Icon(Glyphs.Check, 54)
+                        )
                         .Pin(Align.Left),
                     Currency.Sized(FootWidth, 84).Pin(Align.Right),
                     Channel.At(Align.Right, -42, 6).Scaled(1.2f)

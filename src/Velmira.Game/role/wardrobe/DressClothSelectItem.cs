@@ -7,6 +7,9 @@ public sealed partial class DressClothSelectItem : AssetModelItemBase
     private const float BarWidth = 20;
     private const float MarkerWidth = 110;
     private const float OwnedMarkerWidth = 20;
+
+    // The badge's own height; owned and unmarked, it shrinks to a dot as wide as it is, rather than a thin bar.
+    private const float MarkerHeight = 84;
     private const float ChannelShift = -58.972f;
 
     private readonly List<Tween> _selecting = [];
@@ -47,6 +50,7 @@ public sealed partial class DressClothSelectItem : AssetModelItemBase
                 TweenSeconds
             )
         );
+        _selecting.Add(SelectObj.UiRect.TweenHeight(isMarked ? MarkerHeight : OwnedMarkerWidth, TweenSeconds));
         _selecting.Add(SelectIcon.TweenAlpha(isMarked ? 1 : 0, TweenSeconds));
         _selecting.Add(Currency.UiRect.TweenWidth(priceWidth, TweenSeconds));
         if (!anim)
