@@ -15,6 +15,9 @@ public static class Background
 {
     private static readonly List<Pending> Jobs = [];
 
+    // Work off the main thread that nobody is told of when it ends, such as strokes blended into a page.
+    private static readonly List<Task> Unannounced = [];
+
     /// <summary>The least number of frames that a job takes; a host raises it to play a slow machine.</summary>
     public static Func<int> Latency { get; set; } = () => 1;
 
@@ -25,11 +28,24 @@ public static class Background
     /// <inheritdoc cref="Run"/>
     public static Job<T> RunAsync<T>(Func<Task<T>> work, Action<Job<T>>? done = null) => Track(Task.Run(work), done);
 
+    /// <summary>
+    /// Has <see cref="Drain"/> wait for work that its starter looks in on itself, with no job to be told when it ends.
+    /// Call it on the main thread.
+    /// </summary>
+    internal static void Include(Task work)
+    {
+        Unannounced.RemoveAll(task => task.IsCompleted);
+        Unannounced.Add(work);
+    }
+
     /// <summary>Blocks until the work that is under way has ended, though nobody is told before the next frame.</summary>
     internal static void Drain()
     {
         foreach (var job in Jobs)
             ((IAsyncResult)job.Task).AsyncWaitHandle.WaitOne();
+        foreach (var work in Unannounced)
+            ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+        Unannounced.Clear();
     }
 
     internal static void Deliver()
@@ -45,7 +61,11 @@ public static class Background
         }
     }
 
-    internal static void Reset() => Jobs.Clear();
+    internal static void Reset()
+    {
+        Jobs.Clear();
+        Unannounced.Clear();
+    }
 
     private static Job<T> Track<T>(Task<T> task, Action<Job<T>>? done)
     {

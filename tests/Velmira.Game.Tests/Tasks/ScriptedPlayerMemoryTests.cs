@@ -27,9 +27,9 @@ public class ScriptedPlayerMemoryTests
             {
                 player.PlayTask(id);
                 if (id == Settled)
-                    settled = LiveTextures();
+                    settled = LiveTextures(player);
             }
-            var last = LiveTextures();
+            var last = LiveTextures(player);
             Assert.InRange(TextureBudget.UsedBytes, 0, TextureBudget.LimitBytes);
             var grown = last.Select(pair => (pair.Key, Bytes: pair.Value - settled.GetValueOrDefault(pair.Key)))
                 .Where(pair => pair.Bytes > 0)
@@ -43,8 +43,11 @@ public class ScriptedPlayerMemoryTests
             );
         });
 
-    private static Dictionary<string, long> LiveTextures()
+    // Weighed once the game has been left alone for a moment. A figure dressed at the end of a task holds its pictures,
+    // and they may pass the budget, until their strokes are blended in; its pages make their smaller copies after that.
+    private static Dictionary<string, long> LiveTextures(Player player)
     {
+        player.Wait(1);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         return Texture

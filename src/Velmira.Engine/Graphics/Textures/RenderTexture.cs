@@ -276,6 +276,7 @@ public sealed partial class RenderTexture : Texture
             },
             TaskScheduler.Default
         );
+        Background.Include(blending);
     }
 
     /// <summary>Waits for the strokes being blended off the main thread, if any.</summary>
