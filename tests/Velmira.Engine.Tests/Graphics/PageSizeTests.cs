@@ -158,6 +158,19 @@ public sealed class PageSizeTests : DrawingTest
         Assert.Equal(Bytes(here.ImageFor(1)), Bytes(elsewhere.ImageFor(1)));
     }
 
+    [Fact]
+    public void A_step_of_the_test_host_waits_for_the_strokes_being_blended_so_that_a_run_repeats()
+    {
+        var art = Paint(800, 800, (x, y) => new Color(x / 800f, y / 800f, 0.5f, 0.5f));
+        using var page = new RenderTexture(2400, 2400) { BlendsElsewhere = true };
+        for (int i = 0; i < 6; i++)
+            page.Draw(art, i * 7, i * 5, 2300, 2300);
+        Assert.True(page.IsBlending);
+
+        Host.Step();
+        Assert.False(page.IsBlending);
+    }
+
     private static byte[] Bytes(SkiaSharp.SKImage image)
     {
         using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
