@@ -37,6 +37,17 @@ internal sealed class Driver(DesktopHost host)
         return true;
     }
 
+    /// <summary>Steps at a player's pace, about sixty frames a second, for as long as the screen is to rest.</summary>
+    public void Rest(double seconds)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds)
+        {
+            Step();
+            Thread.Sleep(16);
+        }
+    }
+
     /// <summary>Steps until the condition holds; a probe that cannot get there fails, naming what it waited for.</summary>
     public void WaitUntil(Func<bool> done, double seconds, string what)
     {

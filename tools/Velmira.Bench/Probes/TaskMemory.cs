@@ -9,13 +9,16 @@ namespace Velmira.Bench.Probes;
 /// <summary>
 /// How memory grows as a player works through the tasks. Each task is finished as its reward screen records it: done,
 /// with three stars, its rewards in the wardrobe. She then goes back to the map, which shows the next client, and to
-/// her wardrobe. The memory is taken after each task, after a full collection.
+/// her wardrobe. The memory is taken after each task, once home has rested, after a full collection.
 /// </summary>
 internal static class TaskMemory
 {
     private const int From = 10;
     private const int To = 40;
     private const int SettleFrames = 30;
+
+    // The device lets go of the pictures that no frame has drawn for half a second, such as the wardrobe's just left.
+    private const double RestSeconds = 1;
 
     public static void Run() => PlayedGame.Play((game, _) => Play(game));
 
@@ -41,6 +44,7 @@ internal static class TaskMemory
             game.WaitFor<HomeUI>();
             if (task >= From)
             {
+                game.Rest(RestSeconds);
                 memory[task] = MemoryAfterCollecting();
                 managed[task] = GC.GetTotalMemory(forceFullCollection: false) / 1e6;
                 textures[task] = Texture.Live().Sum(texture => texture.Bytes) / 1e6;
