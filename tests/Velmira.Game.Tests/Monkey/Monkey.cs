@@ -74,10 +74,15 @@ public sealed class Monkey(Player player, int seed)
         return $"key {key}";
     }
 
+    /// <summary>
+    /// Any of the buttons that can be tapped, each as likely as another: the first such in a shuffled order. Asking
+    /// each whether it can be tapped costs a search of what is drawn above it, which a large design makes long.
+    /// </summary>
     private Button? PickButton()
     {
-        var buttons = Scene.FindAll<Button>().Where(player.CanTap).ToList();
-        return buttons.Count == 0 ? null : buttons[dice.Next(buttons.Count)];
+        var buttons = Scene.FindAll<Button>().ToArray();
+        dice.Shuffle(buttons);
+        return Array.Find(buttons, player.CanTap);
     }
 
     private void Check(int action)
