@@ -15,13 +15,13 @@ public sealed class GameSession : IDisposable
     private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(5);
 
     private readonly BuildSettings settings;
-    private readonly Socket? listener;
+    private readonly Task<Socket>? listening;
     private readonly Task<GameServer>? server;
     private string? scratchFolder;
 
     /// <summary>
     /// Starts the game's own server, if it needs one, and its first pictures, while the caller opens a window. The
-    /// server's port is taken at once, so that the game can send its first requests while the server starts.
+    /// server's port is taken first, so that the game can send its first requests while the server starts.
     /// </summary>
     public GameSession(BuildSettings settings, string shippedFolder, string dataFolder, TimeProvider calendar)
     {
@@ -29,10 +29,12 @@ public sealed class GameSession : IDisposable
         ShippedFolder = shippedFolder;
         if (settings.NeedsEmbeddedServer)
         {
-            listener = ServerOptions.ListenOnLoopback();
-            ServerAddress = ServerOptions.AddressOf(listener);
-            server = Task.Run(() => StartServer(Path.Combine(dataFolder, "server"), calendar));
-            _ = Task.Run(() => WarmUp(ServerAddress));
+            // The first socket of the process costs the main thread some milliseconds that the window can use.
+            listening = Task.Run(ServerOptions.ListenOnLoopback);
+            server = Task.Run(async () =>
+                await StartServer(await listening, Path.Combine(dataFolder, "server"), calendar)
+            );
+            _ = Task.Run(async () => await WarmUp(ServerOptions.AddressOf(await listening)));
         }
         VelmiraGame.Prepare(settings, shippedFolder, dataFolder);
     }
@@ -45,11 +47,23 @@ public sealed class GameSession : IDisposable
     public void Launch()
     {
         Services.Install();
-        VelmiraGame.Launch(() => ServerAddress is null ? settings : settings.WithServer(ServerAddress));
+        VelmiraGame.Launch(() => ServerAddress is { } address ? settings.WithServer(address) : settings);
     }
 
-    /// <summary>Where the game's own server takes requests, or will once it has started.</summary>
-    internal string? ServerAddress { get; }
+    /// <summary>
+    /// Where the game's own server takes requests, or will once it has started; null without one, or if it could not
+    /// take a port, which <see cref="CheckServer"/> then reports.
+    /// </summary>
+    internal string? ServerAddress
+    {
+        get
+        {
+            if (listening is null)
+                return null;
+            Task.WaitAny(listening);
+            return listening.IsCompletedSuccessfully ? ServerOptions.AddressOf(listening.Result) : null;
+        }
+    }
 
     /// <summary>The game cannot go on once its own server has failed to start: the host asks after every frame.</summary>
     internal void CheckServer()
@@ -62,12 +76,13 @@ public sealed class GameSession : IDisposable
     {
         if (server is { IsCompletedSuccessfully: true })
             server.Result.DisposeAsync().AsTask().Wait();
-        listener?.Dispose();
+        if (listening is { IsCompletedSuccessfully: true })
+            listening.Result.Dispose();
         if (scratchFolder is not null)
             Directory.Delete(scratchFolder, recursive: true);
     }
 
-    private async Task<GameServer> StartServer(string folder, TimeProvider calendar)
+    private async Task<GameServer> StartServer(Socket listener, string folder, TimeProvider calendar)
     {
         try
         {
@@ -86,7 +101,7 @@ public sealed class GameSession : IDisposable
         catch
         {
             // What waits in the socket's queue is refused, not left to time out.
-            listener!.Dispose();
+            listener.Dispose();
             throw;
         }
 

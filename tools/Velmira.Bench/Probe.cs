@@ -1,3 +1,5 @@
+using Velmira.Bench.Probes;
+
 namespace Velmira.Bench;
 
 internal static class Probe
@@ -17,6 +19,22 @@ internal static class Probe
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
 
+        string? data = PlayedGame.PrepareSave(name);
+        if (data is not null)
+            start.Environment[PlayedGame.DataVariable] = data;
+        try
+        {
+            return Await(start, line);
+        }
+        finally
+        {
+            if (data is not null)
+                Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static string? Await(ProcessStartInfo start, Action<string> line)
+    {
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         while (process.StandardOutput.ReadLine() is { } text)

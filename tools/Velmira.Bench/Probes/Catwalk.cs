@@ -11,13 +11,11 @@ namespace Velmira.Bench.Probes;
 /// </summary>
 internal static class Catwalk
 {
-    private const int Task = 3;
+    public const int Task = 3;
     private const int WheelTurns = 120;
     private const int AdviceTaps = 10;
 
-    // A save of an earlier version that had come as far as the third task: the game itself marks the first two done.
-    public static void Run() =>
-        PlayedGame.Play((game, _) => Play(game), ("NewUnlockTaskId", Task), ("LastLaunchIsQiPaoTask", 0));
+    public static void Run() => PlayedGame.Play("catwalk", (game, _) => Play(game));
 
     private static void Play(Driver game)
     {

@@ -17,7 +17,7 @@ internal static class DesignEditor
 
     private static readonly string[] Kinds = [Const.HuaWen, Const.LouKong, Const.LeiSi, Const.TieZhi, Const.ShiPin];
 
-    public static void Run() => PlayedGame.Play((game, _) => Play(game));
+    public static void Run() => PlayedGame.Play("design", (game, _) => Play(game));
 
     private static void Play(Driver game)
     {

@@ -21,7 +21,7 @@ internal static class GamePlay
     // The second card of the list, when it is scrolled to the top.
     private static readonly Vector2 SecondGarment = new(1253, 1493);
 
-    public static void Run() => PlayedGame.Play((game, _) => Play(game));
+    public static void Run() => PlayedGame.Play("game", (game, _) => Play(game));
 
     private static void Play(Driver game)
     {

@@ -15,7 +15,7 @@ internal static unsafe class MinimisedWindow
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(3);
 
-    public static void Run() => PlayedGame.Play(Play);
+    public static void Run() => PlayedGame.Play("minimised", Play);
 
     private static void Play(Driver game, DesktopHost host)
     {

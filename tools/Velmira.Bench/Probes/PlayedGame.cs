@@ -8,10 +8,15 @@ namespace Velmira.Bench.Probes;
 
 /// <summary>
 /// The real game in its window, on a save of its own that is thrown away afterwards: a returning player who has
-/// chosen her character and seen the tours, so that the game goes straight to the map.
+/// chosen her character and seen the tours, so that the game goes straight to the map. The benchmark writes the save
+/// before it starts the probe's process, as a player's is on disk before the game starts; a probe run by hand writes
+/// its own, and its start-up then counts the writing.
 /// </summary>
 internal static class PlayedGame
 {
+    /// <summary>Names the data folder, with its save, that the benchmark has made for the probe.</summary>
+    public const string DataVariable = "VELMIRA_BENCH_DATA";
+
     // What the save of such a player holds, as the game itself writes it.
     private static readonly string[] SeenAlready =
     [
@@ -22,12 +27,35 @@ internal static class PlayedGame
         "FirstEnterVoteActivity",
     ];
 
-    public static void Play(Action<Driver, DesktopHost> play, params (string Key, int Value)[] saved)
+    // The probes that play the game, with what their saves hold beyond the returning player's.
+    private static readonly Dictionary<string, (string Key, int Value)[]> Saves = new()
     {
+        ["game"] = [],
+        ["design"] = [],
+        ["minimised"] = [],
+        ["tasks"] = [],
+        // A save of an earlier version that had come as far as the catwalk's task: the game itself marks the ones
+        // before it done.
+        ["catwalk"] = [("NewUnlockTaskId", Catwalk.Task), ("LastLaunchIsQiPaoTask", 0)],
+        ["vote"] = [("IsUnlockActivity", 1)],
+    };
+
+    /// <summary>A data folder holding the save that the probe plays on, or null for a probe that plays no game.</summary>
+    public static string? PrepareSave(string probe)
+    {
+        if (!Saves.TryGetValue(probe, out var saved))
+            return null;
         string data = Directory.CreateTempSubdirectory("velmira bench ").FullName;
+        WriteSave(data, [.. SeenAlready.Select(flag => (flag, 1)), .. saved]);
+        return data;
+    }
+
+    public static void Play(string probe, Action<Driver, DesktopHost> play)
+    {
+        string? prepared = System.Environment.GetEnvironmentVariable(DataVariable);
+        string data = prepared ?? PrepareSave(probe) ?? throw new ArgumentException($"{probe} plays no game");
         try
         {
-            WriteSave(data, [.. SeenAlready.Select(flag => (flag, 1)), .. saved]);
             var settings = BuildSettings.Read(Path.Combine(AppContext.BaseDirectory, GameSession.SettingsFile));
             using var session = new GameSession(settings, ContentFolder.Find(), data, TimeProvider.System);
             using var host = new DesktopHost(data, session);
@@ -45,7 +73,8 @@ internal static class PlayedGame
         finally
         {
             SqliteConnection.ClearAllPools();
-            Directory.Delete(data, recursive: true);
+            if (prepared is null)
+                Directory.Delete(data, recursive: true);
         }
     }
 

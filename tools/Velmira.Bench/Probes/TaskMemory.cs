@@ -20,7 +20,7 @@ internal static class TaskMemory
     // The device lets go of the pictures that no frame has drawn for half a second, such as the wardrobe's just left.
     private const double RestSeconds = 1;
 
-    public static void Run() => PlayedGame.Play((game, _) => Play(game));
+    public static void Run() => PlayedGame.Play("tasks", (game, _) => Play(game));
 
     private static void Play(Driver game)
     {

@@ -10,7 +10,7 @@ internal static class VoteGame
     // About as long as a player looks at a pair before choosing.
     private const int FramesToLook = 45;
 
-    public static void Run() => PlayedGame.Play((game, _) => Play(game), ("IsUnlockActivity", 1));
+    public static void Run() => PlayedGame.Play("vote", (game, _) => Play(game));
 
     private static void Play(Driver game)
     {
