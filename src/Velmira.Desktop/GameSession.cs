@@ -12,6 +12,9 @@ public sealed class GameSession : IDisposable
 {
     public const string SettingsFile = "settings.json";
 
+    /// <summary>Where, in the data folder, the game's own server keeps its data.</summary>
+    public const string ServerFolder = "server";
+
     private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(5);
 
     private readonly BuildSettings settings;
@@ -32,7 +35,7 @@ public sealed class GameSession : IDisposable
             // The first socket of the process costs the main thread some milliseconds that the window can use.
             listening = Task.Run(ServerOptions.ListenOnLoopback);
             server = Task.Run(async () =>
-                await StartServer(await listening, Path.Combine(dataFolder, "server"), calendar)
+                await StartServer(await listening, Path.Combine(dataFolder, ServerFolder), calendar)
             );
             _ = Task.Run(async () => await WarmUp(ServerOptions.AddressOf(await listening)));
         }

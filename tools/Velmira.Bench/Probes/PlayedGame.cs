@@ -1,16 +1,18 @@
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Velmira.Desktop;
 using Velmira.Game.Data;
 using Velmira.Game.Framework;
 using Velmira.Game.Shell;
+using Velmira.Server;
 
 namespace Velmira.Bench.Probes;
 
 /// <summary>
-/// The real game in its window, on a save of its own that is thrown away afterwards: a returning player who has
-/// chosen her character and seen the tours, so that the game goes straight to the map. The benchmark writes the save
-/// before it starts the probe's process, as a player's is on disk before the game starts; a probe run by hand writes
-/// its own, and its start-up then counts the writing.
+/// The real game in its window, on a save of its own that is thrown away afterwards: a returning player, known to the
+/// game's own server, who has chosen her character and seen the tours, so that the game goes straight to the map. The
+/// benchmark writes the save before it starts the probe's process, as a player's is on disk before the game starts; a
+/// probe run by hand writes its own, and its start-up then counts the writing.
 /// </summary>
 internal static class PlayedGame
 {
@@ -46,7 +48,16 @@ internal static class PlayedGame
         if (!Saves.TryGetValue(probe, out var saved))
             return null;
         string data = Directory.CreateTempSubdirectory("velmira bench ").FullName;
-        WriteSave(data, [.. SeenAlready.Select(flag => (flag, 1)), .. saved]);
+        var (id, name) = Register(Path.Combine(data, GameSession.ServerFolder));
+        WriteSave(
+            data,
+            [
+                .. SeenAlready.Select(flag => (flag, (object)1)),
+                .. saved.Select(pref => (pref.Key, (object)pref.Value)),
+                ("UserId", id),
+                ("UserName", name),
+            ]
+        );
         return data;
     }
 
@@ -78,7 +89,29 @@ internal static class PlayedGame
         }
     }
 
-    private static void WriteSave(string data, IEnumerable<(string Key, int Value)> prefs)
+    /// <summary>The id and name that the game's own server gives a new player, as it did on her first visit.</summary>
+    private static (string Id, string Name) Register(string serverData)
+    {
+        var server = GameServer
+            .StartAsync(new ServerOptions(ContentFolder.Find(), serverData))
+            .GetAwaiter()
+            .GetResult();
+        try
+        {
+            using var http = new HttpClient();
+            string reply = http.GetStringAsync(server.ApiAddress + "/users/new").GetAwaiter().GetResult();
+            var user = JsonNode.Parse(reply)!["data"]!;
+            return (user["Id"]!.ToString(), user["Name"]!.ToString());
+        }
+        finally
+        {
+            server.DisposeAsync().AsTask().Wait();
+            // The game's own server opens the database next, from the probe's process.
+            SqliteConnection.ClearAllPools();
+        }
+    }
+
+    private static void WriteSave(string data, IEnumerable<(string Key, object Value)> prefs)
     {
         using var save = new SqliteConnection($"Data Source={Path.Combine(data, "save.db")};Pooling=False");
         save.Open();
@@ -94,7 +127,7 @@ internal static class PlayedGame
         command.ExecuteNonQuery();
         command.CommandText = "INSERT INTO prefs VALUES ($key, $value)";
         var key = command.Parameters.Add("$key", SqliteType.Text);
-        var value = command.Parameters.Add("$value", SqliteType.Integer);
+        var value = command.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
         foreach (var pref in prefs)
         {
             (key.Value, value.Value) = pref;
