@@ -2,9 +2,9 @@ namespace Velmira.Game.Tasks;
 
 public sealed partial class TaskCard
 {
-    private const float Width = 320;
-    private const float Height = 380;
-    private const float PortraitSize = 168;
+    private const float Width = 416;
+    private const float Height = 494;
+    private const float PortraitSize = 218;
 
     internal SceneObject objLock = null!;
     internal Image imgUnlock = null!;
@@ -37,8 +37,8 @@ public sealed partial class TaskCard
                     .With(
                         Box(PortraitSize, PortraitSize, imgRolePortrait = Picture(null, PortraitSize, PortraitSize))
                             .Clipped(PortraitSize / 2)
-                            .At(0, 62),
-                        txtTaskId = Heading().Points(TypeSize.Body).Outlined(Tone.Plum).AtMost(260).At(0, -54)
+                            .At(0, 81),
+                        txtTaskId = Heading().Points(TypeSize.Button).Outlined(Tone.Plum).AtMost(340).At(0, -70)
                     )
                     .Hidden(),
                 objLock = Layer(
@@ -50,7 +50,7 @@ public sealed partial class TaskCard
             ),
             leftEdge = Box(0, 0).Pin(Align.Left).UiRect,
             rightEdge = Box(0, 0).Pin(Align.Right).UiRect,
-            objClickGuide = Icon(Icons.Hand, 130).At(110, 0).Bobbing(16, 1).Hidden().Object
+            objClickGuide = Icon(Icons.Hand, 150).At(145, 0).Bobbing(16, 1).Hidden().Object
         );
     }
 }
