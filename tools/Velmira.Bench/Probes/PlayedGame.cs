@@ -63,7 +63,9 @@ internal static class PlayedGame
 
     public static void Play(string probe, Action<Driver, DesktopHost> play)
     {
-        string? prepared = System.Environment.GetEnvironmentVariable(DataVariable);
+        string? prepared = System.Environment.GetEnvironmentVariable(DataVariable) is { Length: > 0 } given
+            ? given
+            : null;
         string data = prepared ?? PrepareSave(probe) ?? throw new ArgumentException($"{probe} plays no game");
         try
         {
