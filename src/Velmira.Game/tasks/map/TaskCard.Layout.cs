@@ -3,8 +3,12 @@ namespace Velmira.Game.Tasks;
 public sealed partial class TaskCard
 {
     private const float Width = 416;
-    private const float Height = 494;
-    private const float PortraitSize = 218;
+    private const float Height = 546;
+    private const float PortraitSize = 260;
+    private const float PortraitCorner = 34;
+
+    // The portraits show her head and shoulders; the card shows her closer, her face in the middle of its frame.
+    private const float PortraitZoom = 1.35f;
 
     internal SceneObject objLock = null!;
     internal Image imgUnlock = null!;
@@ -35,10 +39,18 @@ public sealed partial class TaskCard
                 Height,
                 imgUnlock = Picture(null, Width, Height)
                     .With(
-                        Box(PortraitSize, PortraitSize, imgRolePortrait = Picture(null, PortraitSize, PortraitSize))
-                            .Clipped(PortraitSize / 2)
-                            .At(0, 81),
-                        txtTaskId = Heading().Points(TypeSize.Button).Outlined(Tone.Plum).AtMost(340).At(0, -70)
+                        Box(
+                                PortraitSize,
+                                PortraitSize,
+                                imgRolePortrait = Picture(
+                                    null,
+                                    PortraitSize * PortraitZoom,
+                                    PortraitSize * PortraitZoom
+                                )
+                            )
+                            .Clipped(PortraitCorner)
+                            .At(0, 73),
+                        txtTaskId = Heading().Points(TypeSize.Button).Outlined(Tone.Plum).AtMost(340).At(0, -99)
                     )
                     .Hidden(),
                 objLock = Layer(
